@@ -1,1 +1,16 @@
-return 0;
+using System.CommandLine;
+using Tuckaway.Bake;
+using Tuckaway.Bake.Fonts;
+
+// The build runs a step by its name; Baked.targets lists what each one is made from.
+IBakeStep[] steps =
+[
+    new FontStep(),
+];
+
+var root = new RootCommand("Makes the files that Tuckaway ships but does not keep in its repository.")
+{
+    BakeCommand.Create(steps),
+};
+
+return root.Parse(args).Invoke();
