@@ -1,0 +1,9 @@
+namespace Tuckaway.Engine;
+
+/// <summary>How much a log line matters.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
