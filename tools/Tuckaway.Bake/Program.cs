@@ -11,6 +11,7 @@ IBakeStep[] steps =
 var root = new RootCommand("Makes the files that Tuckaway ships but does not keep in its repository.")
 {
     BakeCommand.Create(steps),
+    FindablesCommand.Create(),
 };
 
 return root.Parse(args).Invoke();
