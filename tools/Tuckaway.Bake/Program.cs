@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Tuckaway.Bake;
 using Tuckaway.Bake.Fonts;
+using Tuckaway.Bake.Sounds;
 
 // The build runs a step by its name; Baked.targets lists what each one is made from.
 IBakeStep[] steps =
 [
     new FontStep(),
+    new SoundStep(),
 ];
 
 var root = new RootCommand("Makes the files that Tuckaway ships but does not keep in its repository.")
