@@ -1,5 +1,6 @@
 using System.CommandLine;
 using SkiaSharp;
+using Tuckaway.Art.Coloring;
 using Tuckaway.Art.Drawing;
 using Tuckaway.Art.Findables;
 
@@ -29,6 +30,7 @@ internal static class FindablesCommand
         folder.Create();
         foreach (var (index, page) in FindableLibrary.All.Append(FindableLibrary.Clover).Chunk(PerSheet).Index())
             WriteSheet(Path.Combine(folder.FullName, $"objects-{index + 1}.png"), page);
+        WriteSheet(Path.Combine(folder.FullName, "coloring.png"), [.. ColoringKind.All.SelectMany(kind => kind.Poses)]);
     }
 
     private static void WriteSheet(string path, IReadOnlyList<Findable> findables)
