@@ -1,0 +1,8 @@
+namespace Tuckaway.Engine.Platform;
+
+/// <summary>Whether the device has what an outside service needs.</summary>
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

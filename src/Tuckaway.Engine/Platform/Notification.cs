@@ -1,0 +1,4 @@
+namespace Tuckaway.Engine.Platform;
+
+/// <summary>A local notification, whose fire time is a local date and time.</summary>
+public sealed record Notification(string Title, string Text, DateTime FireTime, int BadgeNumber);
