@@ -1,0 +1,164 @@
+using SkiaSharp;
+
+namespace Tuckaway.Engine;
+
+/// <summary>The running game: owns the stage and turns the frame loop. A process has one at a time.</summary>
+public sealed class App : IDisposable
+{
+    private const float LongestDelta = 0.1f;
+
+    private static App? current;
+
+    private readonly Painter painter = new();
+    private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    private bool layoutStale;
+    private bool focused = true;
+    private bool quitting;
+
+    public App(AppHost host)
+    {
+        if (current is not null)
+        {
+            throw new InvalidOperationException("Another game is running in this process.");
+        }
+
+        current = this;
+        Host = host;
+        ScreenSize = host.ScreenSize;
+        Input = new EventSystem(Display);
+        SynchronizationContext.SetSynchronizationContext(Scheduler);
+    }
+
+    public static App Current => current ?? throw new InvalidOperationException("No game is running.");
+
+    public static Random Random => Current.Host.Random;
+
+    public static string Version => Current.Host.Version;
+
+    public static AssetCatalog Catalog => Current.Host.Catalog;
+
+    public AppHost Host { get; }
+
+    public Stage Stage { get; } = new();
+
+    public EventSystem Input { get; }
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>False while the screen still shows what the stage looks like.</summary>
+    public bool NeedsDrawing { get; private set; } = true;
+
+    /// <summary>Why the game cannot go on; the host ends the program with this line.</summary>
+    public string? FatalError { get; private set; }
+
+    public int WaitingTasks => Scheduler.WaitingCount;
+
+    internal FrameScheduler Scheduler { get; } = new();
+
+    internal DisplayList Display { get; } = new();
+
+    internal Vector2 ScreenSize { get; private set; }
+
+    internal float Delta { get; private set; }
+
+    internal double GameTime { get; private set; }
+
+    internal long Frame { get; private set; }
+
+    public void Start(string firstScene) => Stage.Open(Host.Catalog.BuildScene(firstScene));
+
+    /// <summary>Runs a frame up to the point where it can be drawn.</summary>
+    public void Update(float delta)
+    {
+        Frame++;
+        Delta = Math.Clamp(delta, 0, LongestDelta);
+        GameTime += Delta;
+
+        Input.Dispatch();
+        Stage.RunFirstFrames();
+        Stage.RunFrame();
+        Host.Catalog.Deliver();
+        Scheduler.ResumeFrameWaits();
+        Stage.RunLateFrame();
+        Stage.Camera?.Follow(Stage.VirtualCamera);
+        SettleLayout();
+        Stage.DestroyPending();
+    }
+
+    public void Draw(SKCanvas canvas)
+    {
+        NeedsDrawing = false;
+        painter.Paint(canvas, Display.Items);
+
+        // What was drawn from a stand-in while it changed size is drawn sharp once it rests.
+        NeedsDrawing |= painter.UsedStandIn;
+    }
+
+    public void EndFrame() => Scheduler.ResumeEndOfFrameWaits();
+
+    public void Resize(int width, int height)
+    {
+        ScreenSize = new Vector2(width, height);
+        Invalidate();
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (focused == hasFocus || quitting)
+        {
+            return;
+        }
+
+        focused = hasFocus;
+        if (!hasFocus)
+        {
+            Input.LiftAllFingers();
+        }
+
+        Stage.Notify(component => component.FocusChanged(hasFocus));
+    }
+
+    /// <summary>Tells every component that the game is closing, once, while everything is still alive.</summary>
+    public void Quit()
+    {
+        if (quitting)
+        {
+            return;
+        }
+
+        quitting = true;
+        Stage.Notify(component => component.Quit());
+    }
+
+    public void Fail(string reason) => FatalError ??= reason;
+
+    public void Dispose()
+    {
+        if (current != this)
+        {
+            return;
+        }
+
+        Stage.Clear();
+        Host.Catalog.Dispose();
+        painter.Dispose();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        current = null;
+    }
+
+    internal void Invalidate()
+    {
+        NeedsDrawing = true;
+        layoutStale = true;
+        Display.Invalidate();
+    }
+
+    private void SettleLayout()
+    {
+        if (layoutStale)
+        {
+            Layout.Settle(Stage.Root);
+            layoutStale = false;
+        }
+    }
+}

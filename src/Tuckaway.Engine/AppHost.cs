@@ -1,0 +1,21 @@
+using Autofac;
+
+namespace Tuckaway.Engine;
+
+/// <summary>What a host, a window or a test, lends to the engine.</summary>
+public sealed record AppHost
+{
+    public required TimeProvider Time { get; init; }
+
+    public required Random Random { get; init; }
+
+    public required string Version { get; init; }
+
+    /// <summary>In pixels.</summary>
+    public required Vector2 ScreenSize { get; init; }
+
+    public required AssetCatalog Catalog { get; init; }
+
+    /// <summary>Adds the device and the outside services to the outermost scope.</summary>
+    public Action<ContainerBuilder>? RegisterServices { get; init; }
+}

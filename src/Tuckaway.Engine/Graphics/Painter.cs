@@ -1,0 +1,246 @@
+using SkiaSharp;
+
+namespace Tuckaway.Engine.Graphics;
+
+/// <summary>Puts the display list on a canvas. Visuals speak to it in screen pixels with Y up; only it knows that Y is down.</summary>
+internal sealed class Painter : IDisposable
+{
+    private const int MostTints = 256;
+    private const float Invisible = 0.5f / 255;
+
+    private static readonly SKColor Backdrop = new(0x4A, 0x2F, 0x2A);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
+
+    private readonly SKPaint paint = new();
+    private readonly Dictionary<uint, SKColorFilter> tints = [];
+    private SKCanvas canvas = null!;
+    private float screenHeight;
+    private bool covered;
+
+    /// <summary>Drains the colour and lifts what is left a little, as for something that cannot be used yet.</summary>
+    public static SKColorFilter GreyFilter { get; } = SKColorFilter.CreateColorMatrix(
+    [
+        0.27f, 0.53f, 0.06f, 0, 0.11f,
+        0.24f, 0.56f, 0.06f, 0, 0.10f,
+        0.24f, 0.53f, 0.09f, 0, 0.11f,
+        0, 0, 0, 1, 0,
+    ]);
+
+    /// <summary>Whether the last frame showed a sprite from a copy of another size.</summary>
+    public bool UsedStandIn { get; private set; }
+
+    public void Paint(SKCanvas target, ReadOnlySpan<DisplayItem> items)
+    {
+        canvas = target;
+        screenHeight = Screen.Height;
+        UsedStandIn = false;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var firstSeen = FirstSeen(items, screen);
+        if (firstSeen < 0)
+        {
+            canvas.DrawColor(Backdrop, SKBlendMode.Src);
+        }
+
+        var clip = screen;
+        var outerState = canvas.Save();
+        for (var i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Alpha < Invisible || !item.ScreenBounds.Overlaps(item.Clip))
+            {
+                continue;
+            }
+
+            if (item.Clip != clip)
+            {
+                clip = item.Clip;
+                canvas.Restore();
+                canvas.Save();
+                canvas.ClipRect(OnCanvas(clip));
+            }
+
+            // What is covered still makes its pixel copies, so that lifting the curtain does not stutter.
+            covered = i < firstSeen;
+            item.Visual.Draw(this, item);
+        }
+
+        canvas.RestoreToCount(outerState);
+    }
+
+    /// <summary>The copy to draw a sprite from: an exact one unless its size differs from the last frame's.</summary>
+    public SKImage Rasterise(Sprite sprite, RasterKey key, ref RasterKey previous)
+    {
+        var resting = previous == default || (previous.Width == key.Width && previous.Height == key.Height);
+        previous = key;
+        UsedStandIn |= !resting;
+        return resting ? sprite.Exact(key) : sprite.Near(key);
+    }
+
+    /// <summary>Draws an image over a rectangle, on whole pixels if it is within <paramref name="snap"/> of their size.</summary>
+    public void DrawImage(SKImage image, Rect local, in Matrix3x2 toScreen, Color color, float snap = 0.51f)
+    {
+        if (!Prepare(color))
+        {
+            return;
+        }
+
+        if (IsUpright(toScreen))
+        {
+            var target = OnCanvas(local.Transform(toScreen));
+            if (Math.Abs(target.Width - image.Width) <= snap && Math.Abs(target.Height - image.Height) <= snap)
+            {
+                canvas.DrawImage(image, Round(target.Left), Round(target.Top), PixelForPixel, paint);
+            }
+            else
+            {
+                canvas.DrawImage(image, target, Smooth, paint);
+            }
+
+            return;
+        }
+
+        PushTransform(toScreen);
+        canvas.DrawImage(image, Flipped(local), Smooth, paint);
+        canvas.Restore();
+    }
+
+    /// <summary>Stretches the middle of an image and keeps its border, of <paramref name="unitsPerPixel"/>, as it is.</summary>
+    public void DrawSliced(SKImage image, SKRectI middle, float unitsPerPixel, Rect local, in Matrix3x2 toScreen, Color color)
+    {
+        if (!Prepare(color))
+        {
+            return;
+        }
+
+        var border = new SKSize(image.Width - middle.Width, image.Height - middle.Height);
+        var exact = IsUpright(toScreen) && Math.Abs((unitsPerPixel * toScreen.M11) - 1) < 0.02f;
+        var target = exact ? OnCanvas(local.Transform(toScreen)) : Flipped(local);
+        if (exact)
+        {
+            target = SKRect.Create(Round(target.Left), Round(target.Top), Round(target.Width), Round(target.Height));
+            unitsPerPixel = 1;
+        }
+        else
+        {
+            PushTransform(toScreen);
+        }
+
+        // Too small for its border, the image shrinks as a whole and its corners stay round.
+        var shrink = Math.Min(1, Math.Min(target.Width / border.Width, target.Height / border.Height) / unitsPerPixel);
+        var scale = unitsPerPixel * shrink;
+        ReadOnlySpan<float> fromX = [0, middle.Left, middle.Right, image.Width];
+        ReadOnlySpan<float> fromY = [0, middle.Top, middle.Bottom, image.Height];
+        ReadOnlySpan<float> toX = [target.Left, target.Left + (fromX[1] * scale), target.Right - ((fromX[3] - fromX[2]) * scale), target.Right];
+        ReadOnlySpan<float> toY = [target.Top, target.Top + (fromY[1] * scale), target.Bottom - ((fromY[3] - fromY[2]) * scale), target.Bottom];
+        var sampling = exact && shrink == 1 ? PixelForPixel : Smooth;
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var from = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
+                var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+                canvas.DrawImage(image, from, to, sampling, paint);
+            }
+        }
+
+        if (!exact)
+        {
+            canvas.Restore();
+        }
+    }
+
+    public void Fill(Rect local, in Matrix3x2 toScreen, Color color)
+    {
+        if (Prepare(Color.White.WithAlpha(color.A)))
+        {
+            paint.Color = color.ToSkia();
+            PushTransform(toScreen);
+            canvas.DrawRect(Flipped(local), paint);
+            canvas.Restore();
+        }
+    }
+
+    public void PushClip(Rect screenArea)
+    {
+        canvas.Save();
+        canvas.ClipRect(OnCanvas(screenArea));
+    }
+
+    public void PopClip() => canvas.Restore();
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        DropTints();
+    }
+
+    private static int FirstSeen(ReadOnlySpan<DisplayItem> items, Rect screen)
+    {
+        var inside = Rect.Around(screen.Center, screen.Size - new Vector2(0.5f));
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Alpha >= 1 && item.Visual.HidesWhatIsBeneath && IsUpright(item.ToScreen)
+                && item.ScreenBounds.Intersect(item.Clip) is var area && area.Contains(inside.Min) && area.Contains(inside.Max))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static bool IsUpright(in Matrix3x2 matrix) => matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+
+    private static float Round(float pixels) => MathF.Floor(pixels + 0.5f);
+
+    private static SKRect Flipped(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
+
+    private SKRect OnCanvas(Rect area) => new(area.Min.X, screenHeight - area.Max.Y, area.Max.X, screenHeight - area.Min.Y);
+
+    /// <summary>After this the canvas takes <see cref="Flipped"/> rectangles of the object's own space.</summary>
+    private void PushTransform(in Matrix3x2 m)
+    {
+        canvas.Save();
+        canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, screenHeight - m.M32, 0, 0, 1));
+    }
+
+    private bool Prepare(Color color)
+    {
+        if (covered || color.A < Invisible)
+        {
+            return false;
+        }
+
+        var tint = color.WithAlpha(1).ToSkia();
+        paint.Color = Color.White.WithAlpha(color.A).ToSkia();
+        paint.ColorFilter = tint == SKColors.White ? null : TintFilter(tint);
+        return true;
+    }
+
+    private SKColorFilter TintFilter(SKColor tint)
+    {
+        if (!tints.TryGetValue((uint)tint, out var filter))
+        {
+            if (tints.Count == MostTints)
+            {
+                DropTints();
+            }
+
+            tints[(uint)tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
+
+        return filter;
+    }
+
+    private void DropTints()
+    {
+        foreach (var filter in tints.Values)
+        {
+            filter.Dispose();
+        }
+
+        tints.Clear();
+    }
+}

@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Tuckaway.Engine.Graphics;
+
+/// <summary>The pixel copies of one sprite. Past its budget it drops those that have gone unused the longest.</summary>
+internal sealed class RasterCache
+{
+    private const int PixelBudget = 400_000;
+    private const int MostCopies = 24;
+
+    private readonly List<Entry> entries = [];
+
+    public SKImage? Find(RasterKey key)
+    {
+        foreach (var entry in entries)
+        {
+            if (entry.Key == key)
+            {
+                return entry.Use();
+            }
+        }
+
+        return null;
+    }
+
+    public SKImage? FindNear(RasterKey key)
+    {
+        Entry? largest = null;
+        foreach (var entry in entries)
+        {
+            if (entry.Key.CanStandInFor(key) && entry.Key.Width > (largest?.Key.Width ?? 0))
+            {
+                largest = entry;
+            }
+        }
+
+        return largest?.Use();
+    }
+
+    public SKImage Add(RasterKey key, SKImage image)
+    {
+        while ((entries.Count >= MostCopies || entries.Sum(entry => entry.Key.Width * entry.Key.Height) > PixelBudget)
+            && entries.MinBy(entry => entry.LastUsed) is { } oldest
+            && Math.Abs(Clock.Frame - oldest.LastUsed) > 1)
+        {
+            entries.Remove(oldest);
+            oldest.Image.Dispose();
+        }
+
+        entries.Add(new Entry(key, image));
+        return entries[^1].Use();
+    }
+
+    public void Clear()
+    {
+        entries.ForEach(entry => entry.Image.Dispose());
+        entries.Clear();
+    }
+
+    private sealed class Entry(RasterKey key, SKImage image)
+    {
+        public RasterKey Key => key;
+
+        public SKImage Image => image;
+
+        public long LastUsed { get; private set; }
+
+        public SKImage Use()
+        {
+            LastUsed = Clock.Frame;
+            return image;
+        }
+    }
+}

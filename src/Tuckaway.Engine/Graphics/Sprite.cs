@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Tuckaway.Engine.Graphics;
+
+/// <summary>A picture that can be shown at any size. It keeps copies at the pixel sizes in use, which draw sharp and fast.</summary>
+public abstract class Sprite : IDisposable
+{
+    private readonly RasterCache rasters = new();
+
+    /// <summary>The natural size, in the sprite's own pixels.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>How many of the sprite's own pixels make one unit of the world.</summary>
+    public float PixelsPerUnit { get; init; } = 100;
+
+    /// <summary>The edges that keep their size when an image stretches the sprite; none for a plain stretch.</summary>
+    public Edges Border { get; init; }
+
+    /// <summary>Promises that no pixel lets anything through, which makes drawing cheaper.</summary>
+    public bool IsOpaque { get; init; }
+
+    public bool IsDisposed { get; private set; }
+
+    public virtual void Dispose()
+    {
+        IsDisposed = true;
+        rasters.Clear();
+    }
+
+    internal SKImage Exact(RasterKey key) => rasters.Find(key) ?? rasters.Add(key, Rasterise(key));
+
+    /// <summary>Good enough for something that is changing size, without a new copy in every frame.</summary>
+    internal virtual SKImage Near(RasterKey key) => rasters.FindNear(key) ?? Exact(key.Scaled(1.25f));
+
+    /// <summary>Paints the whole sprite over a rectangle from the origin to <paramref name="pixels"/>, Y down.</summary>
+    private protected abstract void Paint(SKCanvas canvas, SKSize pixels);
+
+    private SKImage Rasterise(RasterKey key)
+    {
+        var alphaType = IsOpaque && key.CornerRadius == 0 ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKImageInfo.PlatformColorType, alphaType));
+        var canvas = surface.Canvas;
+        var pixels = new SKSize(key.Width, key.Height);
+        if (key.CornerRadius > 0)
+        {
+            using var corners = new SKRoundRect(SKRect.Create(pixels), key.CornerRadius);
+            canvas.ClipRoundRect(corners, antialias: true);
+        }
+
+        using var greying = key.Greyed ? new SKPaint { ColorFilter = Painter.GreyFilter } : null;
+        if (greying is not null)
+        {
+            canvas.SaveLayer(greying);
+        }
+
+        if (key.Crops)
+        {
+            var covering = Size * Math.Max(key.Width / Size.X, key.Height / Size.Y);
+            canvas.Translate((key.Width - covering.X) / 2, (key.Height - covering.Y) / 2);
+            pixels = new SKSize(covering.X, covering.Y);
+        }
+
+        Paint(canvas, pixels);
+        canvas.RestoreToCount(1);
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Tuckaway.Engine.UI;
+
+/// <summary>Shows a sprite, or without one a flat colour, in its object's rectangle.</summary>
+public sealed class Image : Visual
+{
+    private RasterKey lastDrawn;
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value))
+            {
+                lastDrawn = default;
+            }
+        }
+    }
+
+    /// <summary>Multiplies the sprite's own colours.</summary>
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
+
+    public bool Greyed { get; set => Change(ref field, value); }
+
+    public ImageFit Fit { get; init; }
+
+    /// <summary>Rounds the corners of a sprite without a border.</summary>
+    public float CornerRadius { get; init; }
+
+    /// <summary>Above 1 a sprite's border is drawn thinner than authored, below 1 thicker.</summary>
+    public float PixelsPerUnitMultiplier { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>The share of the image that shows, from the left or from the bottom.</summary>
+    public float FillAmount { get; set => Change(ref field, Mathx.Clamp01(value)); } = 1;
+
+    public Axis FillAxis { get; init; }
+
+    internal override Rect LocalBounds => Fit == ImageFit.Contain && Sprite is { Size: var shape }
+        ? Rect.Around(Object.Rect.Center, shape * Math.Min(Object.Size.X / shape.X, Object.Size.Y / shape.Y))
+        : Object.Rect;
+
+    internal override bool HidesWhatIsBeneath => Sprite?.IsOpaque != false && Color.A >= 1 && FillAmount >= 1 && CornerRadius == 0;
+
+    internal override void Draw(Painter painter, in DisplayItem item)
+    {
+        var area = LocalBounds;
+        if (area.Width <= 0 || area.Height <= 0 || FillAmount <= 0 || Sprite is { IsDisposed: true })
+        {
+            return;
+        }
+
+        if (FillAmount < 1)
+        {
+            var filled = area.Size;
+            filled[(int)FillAxis] *= FillAmount;
+            painter.PushClip(new Rect(area.Min, filled).Transform(item.ToScreen));
+        }
+
+        var color = Color.WithAlpha(Color.A * item.Alpha);
+        if (Sprite is null)
+        {
+            painter.Fill(area, item.ToScreen, color);
+        }
+        else if (Sprite.Border == default)
+        {
+            var key = KeyFor(area.Size, item) with { Crops = Fit == ImageFit.Cover, CornerRadius = (int)(CornerRadius * item.PixelsPerUnit) };
+            painter.DrawImage(painter.Rasterise(Sprite, key, ref lastDrawn), area, item.ToScreen, color);
+        }
+        else
+        {
+            DrawSliced(painter, item, Sprite, color);
+        }
+
+        if (FillAmount < 1)
+        {
+            painter.PopClip();
+        }
+    }
+
+    private RasterKey KeyFor(Vector2 size, in DisplayItem item) => RasterKey.Of(size * item.PixelsPerUnit) with { Greyed = Greyed || item.Greyed };
+
+    private void DrawSliced(Painter painter, in DisplayItem item, Sprite sprite, Color color)
+    {
+        var natural = sprite.Size / PixelsPerUnitMultiplier;
+        var image = painter.Rasterise(sprite, KeyFor(natural, item), ref lastDrawn);
+        var pixels = new Vector2(image.Width, image.Height) / sprite.Size;
+        var border = sprite.Border;
+        var middle = new SKRectI(
+            (int)(border.Left * pixels.X),
+            (int)(border.Top * pixels.Y),
+            image.Width - (int)(border.Right * pixels.X),
+            image.Height - (int)(border.Bottom * pixels.Y));
+        painter.DrawSliced(image, middle, natural.X / image.Width, Object.Rect, item.ToScreen, color);
+    }
+}
