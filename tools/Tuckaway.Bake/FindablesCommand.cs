@@ -12,7 +12,7 @@ internal static class FindablesCommand
     private const int Columns = 8;
     private const int PerSheet = 48;
     private const int IconSize = 150;
-    private const int PlaySize = 40;
+    private const int PlaySize = 44;
     private const int Gap = 4;
     private const int CellWidth = IconSize + PlaySize + 2 * Gap;
     private const int CellHeight = IconSize + 2 * Gap;
@@ -50,7 +50,13 @@ internal static class FindablesCommand
     {
         using var sketch = Sketch.Of(findable.Draw, PenStyle.Daylight with { InkWeight = 0.85, Wobble = 0.5 });
         using var icon = sketch.Fit(IconSize, IconSize, margin: 10);
-        using var small = sketch.Fit(PlaySize, PlaySize, margin: 0);
+        using var inPlay = Sketch.Of(pen =>
+        {
+            // Shrunk with the pen, as in a level, where the ink keeps its full weight.
+            using (pen.At(0, 0, scale: PlaySize / Math.Max(sketch.Bounds.Width, sketch.Bounds.Height)))
+                findable.Draw(pen);
+        });
+        using var small = inPlay.Fit(PlaySize, PlaySize, margin: 0);
         using var card = new SKPaint { Color = Palette.Cream, IsAntialias = true };
         canvas.DrawRoundRect(left, top, IconSize, IconSize, 18, 18, card);
         canvas.DrawImage(icon, left, top, SKSamplingOptions.Default);

@@ -127,10 +127,10 @@ internal static class BirdPoses
     private static void Strutting(Pen pen)
     {
         pen.Ink("M-3-16L-10-2L-4 0M4-16L13-5L18-9");
-        pen.Solid("M-12-30L-22-50L-26-43L-33-41L-18-22Z", Coat);
+        pen.Solid("M-8-30L-24-48L-26-40L-33-37L-13-20Z", Coat);
         Beak(pen, 23, -44);
         pen.Solid("M-19-30Q-6-32 0-40C0-62 26-60 24-42C26-8-16-6-19-30Z", Coat);
-        Wing(pen, 8, -28, turn: 6);
+        Wing(pen, 9, -28, turn: 6);
         Face(pen, 14, -46);
     }
 
@@ -138,10 +138,10 @@ internal static class BirdPoses
     {
         Legs(pen, 2, -10);
         pen.Solid("M-12-24L-34-22L-30-15L-31-8L-10-14Z", Coat);
-        Beak(pen, -5, -43, turn: 180);
-        pen.Solid("M-5-34C-14-60 24-62 21-38C32-2-18 0-18-22Q-8-26-5-34Z", Coat);
-        Wing(pen, 10, -23);
-        pen.Eye(3, -45);
+        Beak(pen, -6, -43, turn: 180);
+        pen.Solid("M-4-33C-15-60 24-62 22-36C26-2-18-2-18-22Q-8-26-4-33Z", Coat);
+        Wing(pen, 11, -23);
+        Face(pen, 3, -45);
     }
 
     private static void Early(Pen pen)

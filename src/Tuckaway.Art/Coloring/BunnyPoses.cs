@@ -14,11 +14,11 @@ internal static class BunnyPoses
         new("bunny_hopping", Hopping, Perch.Ground | Perch.Roof, Point(18, -35)),
         new("bunny_sleeping", Sleeping, Perch.Ground | Perch.Table | Perch.Roof, Point(15, -15)),
         new("bunny_standing", Standing, Perch.Ground | Perch.Table, Point(2, -44)),
-        new("bunny_lop_eared", LopEared, Perch.Ground | Perch.Table | Perch.Roof, Point(0, -32)),
+        new("bunny_daydreaming", Daydreaming, Perch.Ground | Perch.Table | Perch.Roof, Point(-2, -36)),
         new("bunny_munching", Munching, Perch.Ground | Perch.Table, Point(-3, -37)),
-        new("bunny_turned_away", TurnedAway, Perch.Ground | Perch.Table | Perch.Roof, Point(4, -38)),
+        new("bunny_turned_away", TurnedAway, Perch.Ground | Perch.Table | Perch.Roof, Point(4, -40)),
         new("bunny_waving", Waving, Perch.Ground | Perch.Table, Point(0, -38)),
-        new("bunny_burrowing", Burrowing, Perch.Ground, Point(0, -24)),
+        new("bunny_burrowing", Burrowing, Perch.Ground, Point(0, -27)),
         new("bunny_sprawling", Sprawling, Perch.Ground | Perch.Table | Perch.Roof, Point(-16, -20)),
         new("bunny_tumbling", Tumbling, Perch.Ground | Perch.Table, Point(0, -35)),
         new("bunny_sniffing", Sniffing, Perch.Ground | Perch.Roof, Point(18, -16)),
@@ -84,18 +84,14 @@ internal static class BunnyPoses
         Head(pen, 2, -44, turn: 6, flop: 50);
     }
 
-    private static void LopEared(Pen pen)
+    private static void Daydreaming(Pen pen)
     {
-        pen.Solid("M-14 0Q-22-14-10-26H10Q22-14 14 0Z", Coat);
-        pen.OnBothSides(() => pen.Oval(7, -3.5, 6, 4, Coat));
-        pen.Ink("M0-14V-4", Pen.Fine);
-        Face(pen, 0, -32);
-
-        pen.OnBothSides(() =>
-        {
-            using (pen.At(10, -44, turn: 156))
-                Ear(pen);
-        });
+        Tail(pen, 19, -9);
+        pen.Solid("M-12 0Q-18-16-8-28H6Q24-16 15 0Z", Coat);
+        pen.Ink("M13-15Q2-16 3-4", Pen.Fine);
+        pen.Oval(3, -3.5, 9, 4, Coat);
+        pen.Oval(-10, -3.5, 5, 4, Coat);
+        Head(pen, -3, -36, turn: -16, flop: 60);
     }
 
     private static void Munching(Pen pen)
@@ -104,18 +100,24 @@ internal static class BunnyPoses
         pen.Solid("M-15 0Q-22-16-11-28H7Q16-16 11 0Z", Coat);
         pen.Oval(-10, -3.5, 8, 4, Coat);
         pen.Oval(8, -3.5, 8, 4, Coat);
-        Head(pen, -3, -37, turn: -6, mood: Mood.Happy);
-        pen.Solid("M19-16L32-21L27-14L34-10L26-9L27-3L17-11Z", Coat);
-        pen.Solid("M0-26L21-20Q23-12 15-8Z", Coat);
-        pen.Circle(3, -15, 4.5, Coat);
+        Head(pen, -4, -37, turn: -6, mood: Mood.Happy);
+
+        using (pen.At(20, -29, turn: 14))
+        {
+            pen.Solid("M0 0Q-11-10-5-14L0-8Q1-20 6-15Q9-8 0 0Z", Coat);
+            pen.Solid("M-6 0Q0-5 6 0Q5 14 0 25Q-5 14-6 0Z", Coat);
+            pen.Ink("M-5 6H-1M4 11H1", Pen.Fine);
+        }
+
+        pen.Tube("M3-17L13-16", 4.5, Coat);
     }
 
     private static void TurnedAway(Pen pen)
     {
         pen.OnBothSides(() => pen.Oval(14, -3, 7, 3.4, Coat));
-        Head(pen, 4, -38, turn: 14);
-        pen.Oval(0, -15, 17, 15, Coat);
-        Tail(pen, -1, -10);
+        pen.Solid("M-11 0C-24-8-16-22-7-30H10C18-20 23-6 11 0Z", Coat);
+        Head(pen, 4, -39, turn: 14);
+        Tail(pen, -2, -9);
     }
 
     private static void Waving(Pen pen)
@@ -130,11 +132,11 @@ internal static class BunnyPoses
 
     private static void Burrowing(Pen pen)
     {
-        pen.Oval(0, -6, 28, 6, Coat);
-        pen.Oval(0, -12, 13, 9, Coat);
-        Head(pen, 0, -24, turn: -5);
-        pen.OnBothSides(() => pen.Oval(13, -7, 5.5, 4.5, Coat));
-        pen.Solid("M-30-3Q-26-9-20-4Q-12-6-8-3Q0-6 8-3Q12-6 20-4Q26-9 30-3Q0 4-30-3Z", Coat);
+        pen.Oval(0, -13, 13, 10, Coat);
+        Head(pen, 0, -27, turn: -5);
+        pen.Solid("M-27 0Q-27-8-20-8Q-16-14-8-11Q0-14 8-11Q16-14 20-8Q27-8 27 0Z", Coat);
+        pen.OnBothSides(() => pen.Oval(10, -11, 5, 4.5, Coat));
+        pen.Ink("M-19-4H-15M-2-4H2M16-4H19", Pen.Fine);
     }
 
     private static void Sprawling(Pen pen)

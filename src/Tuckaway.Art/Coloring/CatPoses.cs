@@ -13,12 +13,12 @@ internal static class CatPoses
         new("cat_loafing", Loafing, Perch.Ground | Perch.Table | Perch.Roof | Perch.Tree, Point(14, -27)),
         new("cat_curled_up", CurledUp, Perch.Ground | Perch.Table | Perch.Roof | Perch.Tree, Point(12, -20)),
         new("cat_walking", Walking, Perch.Ground | Perch.Roof, Point(18, -36)),
-        new("cat_stretching", Stretching, Perch.Ground | Perch.Roof, Point(17, -20)),
+        new("cat_stretching", Stretching, Perch.Ground | Perch.Roof, Point(15, -23)),
         new("cat_waving", Waving, Perch.Ground | Perch.Table, Point(0, -45)),
         new("cat_leaping", Leaping, Perch.Ground | Perch.Roof, Point(20, -42)),
-        new("cat_belly_up", BellyUp, Perch.Ground | Perch.Table, Point(-18, -17)),
+        new("cat_slouching", Slouching, Perch.Ground | Perch.Table, Point(0, -39)),
         new("cat_looking_back", LookingBack, Perch.Ground | Perch.Table | Perch.Roof, Point(4, -45)),
-        new("cat_arching", Arching, Perch.Ground | Perch.Roof, Point(20, -27)),
+        new("cat_arching", Arching, Perch.Ground | Perch.Roof, Point(19, -31)),
         new("cat_playing", Playing, Perch.Ground | Perch.Table, Point(-6, -42)),
         new("cat_boxed", Boxed, Perch.Ground | Perch.Table, Point(0, -36)),
         new("cat_washing", Washing, Perch.Ground | Perch.Table | Perch.Roof, Point(-2, -43)),
@@ -66,10 +66,11 @@ internal static class CatPoses
     private static void Stretching(Pen pen)
     {
         pen.Tube("M-22-36Q-28-52-15-58", 5.5, Coat);
-        pen.Solid("M-27-2L-28-28Q-26-44-10-36L14-20L12-6Q-6-9-15-19L-18-2Q-22 2-27-2Z", Coat);
+        pen.Solid("M-27-2L-28-28Q-26-44-10-36L14-20L14-3Q-6-3-15-17L-18-2Q-22 2-27-2Z", Coat);
         pen.Ink("M-13-37L-16-31M-6-33L-9-27", Pen.Fine);
-        pen.Tube("M8-4H32", 5.5, Coat);
-        Head(pen, 17, -21, turn: -8, mood: Mood.Happy);
+        pen.Oval(27, -4, 7, 4, Coat);
+        pen.Oval(14, -4, 9, 4, Coat);
+        Head(pen, 16, -21, turn: -8, mood: Mood.Happy);
     }
 
     private static void Waving(Pen pen)
@@ -92,14 +93,24 @@ internal static class CatPoses
         Head(pen, 19, -42, turn: -12);
     }
 
-    private static void BellyUp(Pen pen)
+    private static void Slouching(Pen pen)
     {
-        pen.Tube("M22-7Q36-8 33-26", 5.5, Coat);
-        pen.Tube("M1-18L2-33M19-16L23-31", 6, Coat);
-        pen.Oval(6, -12, 22, 12, Coat);
-        pen.Tube("M11-15L13-32", 6, Coat);
-        pen.Ink("M2-6Q12-3 20-8", Pen.Fine);
-        Head(pen, -18, -17, turn: -24, mood: Mood.Happy);
+        pen.Tube("M12-8Q31-12 28-32", 5.5, Coat);
+        pen.Oval(0, -16, 17, 16, Coat);
+
+        pen.OnBothSides(() =>
+        {
+            using (pen.At(16, -9, turn: 24))
+            {
+                pen.Oval(0, 0, 6.5, 8.5, Coat);
+                pen.Ink("M-2-7V-4M2-7V-4", Pen.Fine);
+                pen.Dot(0, 2, 2, Ink);
+            }
+
+            pen.Ink("M3-21Q2-13 7-15", Pen.Fine);
+        });
+
+        Head(pen, 0, -39, turn: -10, mood: Mood.Happy);
     }
 
     private static void LookingBack(Pen pen)
@@ -112,10 +123,11 @@ internal static class CatPoses
 
     private static void Arching(Pen pen)
     {
-        pen.Tube("M-21-30Q-30-42-24-56", 6.5, Coat);
-        pen.Solid("M-26-1C-32-56 16-56 17-22L18-1Q13 2 9-1C8-30-16-30-17-1Q-22 2-26-1Z", Coat);
-        pen.Ink("M-14-40L-11-34M-5-43V-36", Pen.Fine);
-        Head(pen, 20, -28, turn: 8);
+        pen.Tube("M-21-28Q-30-40-24-54", 6.5, Coat);
+        pen.Tube("M-14-20L-13-3M6-20V-3", 5.5, Coat);
+        pen.Solid("M-27-3C-32-54 16-54 18-22L19-3Q15 2 11-2L9-17Q-4-24-17-17L-19-2Q-23 2-27-3Z", Coat);
+        pen.Ink("M-15-37L-12-31M-6-41V-34", Pen.Fine);
+        Head(pen, 19, -32, turn: 8);
     }
 
     private static void Playing(Pen pen)
@@ -132,14 +144,13 @@ internal static class CatPoses
 
     private static void Boxed(Pen pen)
     {
-        pen.Tube("M16-20Q32-24 28-42", 5.5, Coat);
+        pen.Tube("M16-20Q34-24 31-42", 5.5, Coat);
         pen.Oval(0, -22, 15, 12, Coat);
         Head(pen, -1, -37, turn: -6);
-        pen.Rect(-21, -21, 42, 21, Coat, 1);
-        pen.Solid("M-21-21L-30-13L-21-10Z", Coat);
-        pen.Oval(-10, -21, 5, 4.5, Coat);
-        pen.Oval(9, -21, 5, 4.5, Coat);
-        pen.Ink("M6-6H15M9-10H15", Pen.Fine);
+        pen.OnBothSides(() => pen.Solid("M20-22L30-15L27-10L20-15Z", Coat));
+        pen.Rect(-20, -22, 40, 22, Coat, 1);
+        pen.OnBothSides(() => pen.Oval(9, -21, 5, 4.5, Coat));
+        pen.Ink("M5-5H14M8-9H14", Pen.Fine);
     }
 
     private static void Washing(Pen pen)

@@ -12,16 +12,16 @@ internal static class Animals
         new("turtle", Turtle, Perch.Ground | Perch.Water, Point(0, -22)),
         new("hedgehog", Hedgehog, Perch.Ground, Point(8, -20)) { Places = AllBut(Bazaar) },
         new("owl", Owl, Perch.Roof | Perch.Tree, Point(0, -40)),
-        new("mouse", Mouse, Perch.Ground | Perch.Table, Point(14, -26)) { Size = 0.85 },
+        new("mouse", Mouse, Perch.Ground | Perch.Table | Perch.Roof, Point(14, -26)) { Size = 0.85 },
         new("squirrel", Squirrel, Perch.Ground | Perch.Roof | Perch.Tree, Point(12, -38)) { Places = AllBut(Bazaar) },
-        new("fox", Fox, Perch.Ground, Point(-2, -42)) { Size = 1.15 },
+        new("fox", Fox, Perch.Ground, Point(-4, -42)) { Size = 1.15 },
         new("penguin", Penguin, Perch.Ground | Perch.Water, Point(0, -36)) { Places = [Harbour, Snow, Funfair] },
         new("parrot", Parrot, Perch.Roof | Perch.Tree, Point(6, -46)) { Places = AllBut(Farm, Snow) },
         new("chameleon", Chameleon, Perch.Ground | Perch.Tree, Point(12, -28)) { Places = [Harbour, Funfair, Bazaar] },
         new("snake", Snake, Perch.Ground | Perch.Tree, Point(10, -42)) { Places = [Farm, Bazaar, Castle] },
-        new("bat", Bat, Perch.Wall | Perch.Tree, Point(0, -22)),
+        new("bat", Bat, Perch.Roof | Perch.Wall | Perch.Tree, Point(0, -22)),
         new("flamingo", Flamingo, Perch.Ground | Perch.Water, Point(6, -46)) { Size = 1.15, Places = [Harbour, Funfair, Bazaar] },
-        new("lizard", Lizard, Perch.Ground | Perch.Wall, Point(14, -30)) { Places = [Farm, Bazaar, Castle] },
+        new("lizard", Lizard, Perch.Ground | Perch.Roof | Perch.Wall, Point(14, -30)) { Places = [Farm, Bazaar, Castle] },
     ];
 
     private static void Frog(Pen pen)
@@ -142,18 +142,17 @@ internal static class Animals
         using (pen.InsidePlump("M8-1Q38 0 34-38Q14-32 10-14Z", Orange))
             pen.Patch("M20-27L26-23L28-28L38-22V-42H20Z", White);
 
-        using (pen.InsidePlump("M-19 0Q-22-22-12-34H4Q16-20 14 0Z", Orange))
-        {
-            pen.Patch(Oval(-4, -28, 8, 14), White);
-            pen.Patch("M-14-8H6V0H-14Z", Bark);
-        }
-
-        pen.Ink("M-4-13V0", Pen.Fine);
-
         using (pen.At(-4, 0))
         {
+            using (pen.InsidePlump("M-15-1Q-19-22-8-34H8Q19-20 16-1Z", Orange))
+                pen.Patch(Oval(0, -28, 8, 14), White);
+
+            pen.Ink("M0-13V-3", Pen.Fine);
+
             pen.OnBothSides(() =>
             {
+                pen.Oval(6, -3, 5.5, 3.5, Cocoa);
+
                 using (pen.Inside("M6-55L19-67L19-46Z", Orange))
                     pen.Patch("M10-59L20-69V-56Z", Cocoa);
             });

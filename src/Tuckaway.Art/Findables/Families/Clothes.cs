@@ -8,22 +8,22 @@ internal static class Clothes
 {
     public static IReadOnlyList<Findable> All { get; } =
     [
-        new("boot", Boot, Perch.Ground, Point(0, -24)),
-        new("top_hat", TopHat, Perch.Ground | Perch.Table, Point(0, -28)),
-        new("sock", Sock, Perch.Ground | Perch.Roof | Perch.Wall, Point(0, -24)),
-        new("mitten", Mitten, Perch.Ground | Perch.Table | Perch.Wall, Point(0, -28)),
-        new("bow_tie", BowTie, Perch.Table, Point(0, -17)) { Size = 0.85 },
-        new("sunglasses", Sunglasses, Perch.Ground | Perch.Table, Point(0, -14)),
+        new("boot", Boot, Perch.Ground | Perch.Roof | Perch.Water, Point(0, -24)),
+        new("top_hat", TopHat, Perch.Ground | Perch.Table | Perch.Roof | Perch.Tree, Point(0, -28)),
+        new("sock", Sock, Perch.Ground | Perch.Roof | Perch.Wall | Perch.Tree, Point(0, -24)),
+        new("mitten", Mitten, Perch.Ground | Perch.Table | Perch.Wall | Perch.Tree, Point(0, -28)),
+        new("bow_tie", BowTie, Perch.Ground | Perch.Table, Point(0, -17)) { Size = 0.85 },
+        new("sunglasses", Sunglasses, Perch.Ground | Perch.Table, Point(13, -16)),
         new("high_heel", HighHeel, Perch.Ground | Perch.Table, Point(0, -20)),
         new("necktie", Necktie, Perch.Table | Perch.Wall, Point(0, -26)),
-        new("wizard_hat", WizardHat, Perch.Ground | Perch.Table, Point(0, -26)) { Places = AllBut(Castle) },
-        new("pirate_hat", PirateHat, Perch.Ground | Perch.Table, Point(0, -22)),
+        new("wizard_hat", WizardHat, Perch.Ground | Perch.Table | Perch.Roof, Point(0, -26)) { Places = AllBut(Castle) },
+        new("pirate_hat", PirateHat, Perch.Ground | Perch.Table | Perch.Roof | Perch.Water, Point(0, -22)),
         new("viking_helmet", VikingHelmet, Perch.Ground | Perch.Table, Point(0, -22)),
-        new("mask", Mask, Perch.Table | Perch.Wall, Point(0, -16)),
-        new("sneaker", Sneaker, Perch.Ground, Point(0, -18)),
-        new("fan", Fan, Perch.Table | Perch.Wall, Point(0, -26)),
-        new("umbrella", Umbrella, Perch.Ground, Point(0, -50)) { Size = 1.15 },
-        new("wristwatch", Wristwatch, Perch.Table, Point(0, -30)) { Size = 0.85 },
+        new("mask", Mask, Perch.Ground | Perch.Table | Perch.Wall | Perch.Tree, Point(0, -16)),
+        new("sneaker", Sneaker, Perch.Ground | Perch.Roof, Point(0, -18)),
+        new("fan", Fan, Perch.Ground | Perch.Table | Perch.Wall, Point(0, -26)),
+        new("umbrella", Umbrella, Perch.Ground | Perch.Roof | Perch.Wall | Perch.Tree, Point(0, -50)) { Size = 1.15 },
+        new("wristwatch", Wristwatch, Perch.Ground | Perch.Table, Point(0, -30)) { Size = 0.85 },
     ];
 
     private static void Boot(Pen pen)

@@ -3,23 +3,23 @@ using static Tuckaway.Art.PlaceKind;
 
 namespace Tuckaway.Art.Findables.Families;
 
-/// <summary>Savoury dishes, and fruit that no stall sells.</summary>
+/// <summary>Savoury dishes, and fruit and vegetables of unmistakable shape.</summary>
 internal static class Food
 {
     public static IReadOnlyList<Findable> All { get; } =
     [
-        new("pizza", Pizza, Perch.Table, Point(0, -28)),
+        new("pizza", Pizza, Perch.Ground | Perch.Table, Point(0, -28)),
         new("watermelon", Watermelon, Perch.Ground | Perch.Table, Point(0, -16)),
         new("pineapple", Pineapple, Perch.Ground | Perch.Table, Point(0, -30)),
-        new("banana", Banana, Perch.Ground | Perch.Table, Point(2, -14)),
-        new("cherries", Cherries, Perch.Table, Point(0, -18)) { Size = 0.85 },
+        new("banana", Banana, Perch.Ground | Perch.Table | Perch.Roof, Point(2, -14)),
+        new("cherries", Cherries, Perch.Ground | Perch.Table | Perch.Tree, Point(0, -18)) { Size = 0.85 },
         new("strawberry", Strawberry, Perch.Ground | Perch.Table, Point(0, -24)) { Size = 0.85 },
-        new("grapes", Grapes, Perch.Table, Point(0, -26)),
-        new("cheese", Cheese, Perch.Table, Point(0, -18)),
-        new("hamburger", Hamburger, Perch.Table, Point(0, -24)),
+        new("grapes", Grapes, Perch.Ground | Perch.Table, Point(0, -26)),
+        new("cheese", Cheese, Perch.Ground | Perch.Table, Point(0, -18)),
+        new("hamburger", Hamburger, Perch.Ground | Perch.Table, Point(0, -24)),
         new("corn_cob", CornCob, Perch.Ground | Perch.Table, Point(4, -36)) { Places = AllBut(Farm) },
-        new("avocado", Avocado, Perch.Table, Point(0, -22)),
-        new("frying_pan", FryingPan, Perch.Ground | Perch.Table, Point(-10, -20)),
+        new("avocado", Avocado, Perch.Ground | Perch.Table, Point(0, -22)),
+        new("frying_pan", FryingPan, Perch.Ground | Perch.Table | Perch.Wall, Point(-10, -20)),
         new("chili_pepper", ChiliPepper, Perch.Table | Perch.Wall, Point(4, -22)) { Places = AllBut(Bazaar) },
         new("hot_dog", HotDog, Perch.Table, Point(0, -18)) { Places = AllBut(Funfair) },
         new("aubergine", Aubergine, Perch.Ground | Perch.Table, Point(0, -20)),

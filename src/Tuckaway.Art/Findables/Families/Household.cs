@@ -13,21 +13,21 @@ internal static class Household
         new("camera", Camera, Perch.Ground | Perch.Table, Point(2, -20)),
         new("telephone", Telephone, Perch.Ground | Perch.Table, Point(0, -24)),
         new("radio", Radio, Perch.Ground | Perch.Table, Point(0, -20)),
-        new("candle", Candle, Perch.Table, Point(0, -44)),
-        new("light_bulb", LightBulb, Perch.Table, Point(0, -40)) { Size = 0.85 },
+        new("candle", Candle, Perch.Ground | Perch.Table, Point(0, -44)),
+        new("light_bulb", LightBulb, Perch.Ground | Perch.Table, Point(0, -40)) { Size = 0.85 },
         new("iron", Iron, Perch.Ground | Perch.Table, Point(0, -22)),
-        new("comb", Comb, Perch.Table, Point(0, -22)),
-        new("hand_mirror", HandMirror, Perch.Ground | Perch.Table, Point(7, -44)),
-        new("envelope", Envelope, Perch.Ground | Perch.Table, Point(0, -20)),
+        new("comb", Comb, Perch.Ground | Perch.Table, Point(0, -22)),
+        new("hand_mirror", HandMirror, Perch.Ground | Perch.Table | Perch.Wall, Point(7, -44)),
+        new("envelope", Envelope, Perch.Ground | Perch.Table | Perch.Roof, Point(0, -20)),
         new("ball_of_yarn", BallOfYarn, Perch.Ground | Perch.Table, Point(0, -22)),
-        new("binoculars", Binoculars, Perch.Ground | Perch.Table, Point(0, -20)),
-        new("headphones", Headphones, Perch.Table | Perch.Wall, Point(0, -28)),
-        new("toaster", Toaster, Perch.Table, Point(0, -26)),
-        new("rolling_pin", RollingPin, Perch.Table, Point(0, -20)),
-        new("toothbrush", Toothbrush, Perch.Table, Point(18, -38)),
-        new("perfume", Perfume, Perch.Table, Point(0, -22)),
-        new("gift", Gift, Perch.Ground | Perch.Table, Point(0, -30)) { Places = AllBut(Snow) },
-        new("teacup", Teacup, Perch.Table, Point(0, -22)) { Size = 0.85 },
+        new("binoculars", Binoculars, Perch.Ground | Perch.Table, Point(14, -20)),
+        new("headphones", Headphones, Perch.Table | Perch.Wall, Point(18, -20)),
+        new("toaster", Toaster, Perch.Ground | Perch.Table, Point(0, -26)),
+        new("rolling_pin", RollingPin, Perch.Ground | Perch.Table, Point(0, -20)),
+        new("toothbrush", Toothbrush, Perch.Ground | Perch.Table, Point(18, -38)),
+        new("perfume", Perfume, Perch.Ground | Perch.Table, Point(0, -22)),
+        new("gift", Gift, Perch.Ground | Perch.Table | Perch.Roof, Point(0, -30)) { Places = AllBut(Snow) },
+        new("whisk", Whisk, Perch.Table | Perch.Wall, Point(8, -42)),
     ];
 
     private static void Teapot(Pen pen)
@@ -151,13 +151,14 @@ internal static class Household
     {
         using (pen.At(-8, -2, turn: 20))
         {
-            pen.Solid("M-3-28H3L5-4Q0 3-5-4Z", Plum);
-            pen.Plump(Oval(0, -45, 19, 22), Plum);
+            pen.Solid("M-3-28H3Q2-14 6-6Q0 4-6-6Q-2-14-3-28Z", Rose);
+            pen.Circle(0, -64, 5, Gold);
+            pen.Plump(Circle(0, -44, 20), Rose);
 
-            using (pen.InsidePlump(Oval(0, -45, 13, 16), Sky))
-                pen.Stroke("M-10-43L3-57M-5-36L8-50", White, 3.5);
+            using (pen.InsidePlump(Circle(0, -44, 14), Sky))
+                pen.Stroke("M-11-43L2-56M-6-35L9-50", White, 3.5);
 
-            pen.Circle(0, -23, 4, Gold);
+            pen.Circle(0, -23, 4.5, Gold);
         }
     }
 
@@ -274,20 +275,15 @@ internal static class Household
         pen.Dot(13, -22, 2.2, White);
     }
 
-    private static void Teacup(Pen pen)
+    private static void Whisk(Pen pen)
     {
-        pen.Oval(0, -6, 29, 6, White);
-        pen.Tube("M18-30C36-36 32-13 13-15", 3, Coral);
-
-        using (pen.InsidePlump("M-22-35H22Q22-7 0-6Q-22-7-22-35Z", Coral))
+        using (pen.At(-14, -3, turn: 28))
         {
-            pen.Dot(-11, -22, 3, White);
-            pen.Dot(1, -16, 3, White);
-            pen.Dot(12, -23, 3, White);
+            pen.Plump("M0-26C-42-78 42-78 0-26Z", Sky);
+            pen.Ink("M0-26C-20-78 20-78 0-26");
+            pen.Ink("M0-26V-65", Pen.Fine);
+            pen.Rect(-5, -25, 10, 25, Coral, 4.5);
+            pen.Rect(-5.5, -29, 11, 6, Silver, 2);
         }
-
-        pen.Oval(0, -35, 22, 6, White);
-        pen.Patch(Oval(0, -34.5, 17, 3.4), Bark);
-        pen.Ink("M-6-45Q-11-50-6-54Q-2-58-6-61M6-45Q1-50 6-54", Pen.Fine);
     }
 }

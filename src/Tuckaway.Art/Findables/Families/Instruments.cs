@@ -5,21 +5,21 @@ internal static class Instruments
 {
     public static IReadOnlyList<Findable> All { get; } =
     [
-        new("guitar", Guitar, Perch.Ground, Point(0, -28)) { Size = 1.15 },
-        new("trumpet", Trumpet, Perch.Ground | Perch.Table, Point(12, -20)),
-        new("violin", Violin, Perch.Ground | Perch.Table, Point(-6, -24)) { Size = 1.15 },
+        new("guitar", Guitar, Perch.Ground | Perch.Wall, Point(0, -28)) { Size = 1.15 },
+        new("trumpet", Trumpet, Perch.Ground | Perch.Table | Perch.Roof | Perch.Wall, Point(12, -20)),
+        new("violin", Violin, Perch.Ground | Perch.Table | Perch.Wall, Point(-6, -24)) { Size = 1.15 },
         new("drum", Drum, Perch.Ground | Perch.Table, Point(0, -22)),
-        new("saxophone", Saxophone, Perch.Ground, Point(6, -24)) { Size = 1.15 },
-        new("harp", Harp, Perch.Ground | Perch.Table, Point(0, -34)) { Size = 1.15 },
+        new("saxophone", Saxophone, Perch.Ground | Perch.Table, Point(13, -28)) { Size = 1.15 },
+        new("harp", Harp, Perch.Ground | Perch.Table, Point(0, -52)) { Size = 1.15 },
         new("maracas", Maracas, Perch.Ground | Perch.Table, Point(0, -38)),
         new("xylophone", Xylophone, Perch.Ground | Perch.Table, Point(0, -22)),
-        new("banjo", Banjo, Perch.Ground, Point(-6, -20)) { Size = 1.15 },
-        new("pan_pipes", PanPipes, Perch.Ground | Perch.Table, Point(0, -28)),
+        new("banjo", Banjo, Perch.Ground | Perch.Wall, Point(-6, -20)) { Size = 1.15 },
+        new("pan_pipes", PanPipes, Perch.Ground | Perch.Table | Perch.Wall, Point(0, -28)),
         new("gramophone", Gramophone, Perch.Ground | Perch.Table, Point(4, -46)) { Size = 1.15 },
-        new("handbell", Handbell, Perch.Table, Point(0, -20)),
-        new("microphone", Microphone, Perch.Table, Point(8, -42)),
-        new("tambourine", Tambourine, Perch.Ground | Perch.Table | Perch.Wall, Point(0, -26)),
-        new("french_horn", FrenchHorn, Perch.Ground | Perch.Table, Point(0, -22)),
+        new("handbell", Handbell, Perch.Ground | Perch.Table | Perch.Wall, Point(0, -20)),
+        new("microphone", Microphone, Perch.Ground | Perch.Table, Point(8, -42)),
+        new("tambourine", Tambourine, Perch.Ground | Perch.Table | Perch.Wall, Point(0, -20)),
+        new("french_horn", FrenchHorn, Perch.Ground | Perch.Table | Perch.Wall, Point(0, -22)),
     ];
 
     private static void Guitar(Pen pen)
@@ -146,7 +146,7 @@ internal static class Instruments
             pen.Plump(Circle(0, 0, 20), Blue);
             pen.Plump(Circle(0, 0, 15), Cream);
             pen.Rect(-6, 4, 12, 4, Bark);
-            pen.Ink("M-1.5-15V4M1.5-15V4", Pen.Fine);
+            pen.Stroke("M-1.5-15V4M1.5-15V4", Slate, 1.2);
         }
     }
 
@@ -199,7 +199,7 @@ internal static class Instruments
             pen.Solid("M-4 0L-7-30H7L4 0Z", Navy);
 
             using (pen.InsidePlump(Circle(0, -41, 13), Silver))
-                pen.Ink("M-14-46H14M-14-39H14M-5-55V-30M4-55V-30", Pen.Fine);
+                pen.Stroke("M-14-46H14M-14-39H14M-5-55V-30M4-55V-30", Slate, 1.5);
 
             pen.Rect(-9, -32, 18, 6, Red, 2);
             pen.Dot(0, -18, 2.2, Gold);
@@ -208,10 +208,22 @@ internal static class Instruments
 
     private static void Tambourine(Pen pen)
     {
-        pen.Plump(Circle(0, -26, 24), Terracotta);
-        pen.Plump(Circle(0, -26, 17), Cream);
-        pen.Solid(Star(0, -26, 10, 5), Teal);
-        pen.Radially(0, -26, copies: 6, () => pen.Oval(0, -22, 6.5, 4.2, Gold));
+        pen.Tube("M-22-16Q-33-14-31-3", 2.5, Teal);
+        pen.Tube("M-22-14Q-24-8-22-2", 2.5, Gold);
+
+        using (pen.At(2, -23, turn: -18))
+        {
+            pen.Plump("M-27-7V7C-24 24 24 24 27 7V-7Z", Red);
+            pen.Plump(Oval(0, -7, 27, 14), Cream);
+            pen.Blossom(0, -8, 4.5, Coral);
+            pen.Oval(0, 13, 7, 3.4, Gold);
+
+            pen.OnBothSides(() =>
+            {
+                using (pen.At(18, 8, turn: -24))
+                    pen.Oval(0, 0, 6, 3.4, Gold);
+            });
+        }
     }
 
     private static void FrenchHorn(Pen pen)

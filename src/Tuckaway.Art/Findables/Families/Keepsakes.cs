@@ -11,10 +11,10 @@ internal static class Keepsakes
         new("toadstool", Toadstool, Perch.Ground, Point(0, -32)) { Places = AllBut(Bazaar) },
         new("acorn", Acorn, Perch.Ground | Perch.Table | Perch.Tree, Point(0, -26)) { Size = 0.85, Places = AllBut(Bazaar) },
         new("maple_leaf", MapleLeaf, Perch.Ground | Perch.Roof | Perch.Water, Point(0, -30)) { Places = AllBut(Bazaar) },
-        new("peacock_feather", PeacockFeather, Perch.Ground | Perch.Table, Point(10, -44)),
-        new("nest", Nest, Perch.Roof | Perch.Tree, Point(0, -22)),
-        new("bone", Bone, Perch.Ground, Point(0, -20)),
-        new("garden_gnome", GardenGnome, Perch.Ground, Point(0, -36)) { Size = 1.15 },
+        new("peacock_feather", PeacockFeather, Perch.Ground | Perch.Table | Perch.Roof | Perch.Tree, Point(10, -44)),
+        new("nest", Nest, Perch.Roof | Perch.Tree, Point(0, -24)),
+        new("bone", Bone, Perch.Ground | Perch.Roof, Point(0, -20)),
+        new("garden_gnome", GardenGnome, Perch.Ground | Perch.Roof, Point(0, -34)) { Size = 1.15 },
         new("birdhouse", Birdhouse, Perch.Wall | Perch.Tree, Point(0, -28)),
     ];
 
@@ -49,12 +49,10 @@ internal static class Keepsakes
     {
         using (pen.At(0, 0, turn: 10))
         {
-            using (pen.InsidePlump("M0-62L7-50L13-53L11-37L21-45L22-39L30-39L25-28L28-24L14-16L15-11L0-14"
-                + "L-15-11L-14-16L-28-24L-25-28L-30-39L-22-39L-21-45L-11-37L-13-53L-7-50Z", Terracotta))
-                pen.Dot(-1, -26, 13, Orange);
-
+            pen.Plump("M0-62L7-50L13-53L11-37L21-45L22-39L30-39L25-28L28-24L14-16L15-11L0-14"
+                + "L-15-11L-14-16L-28-24L-25-28L-30-39L-22-39L-21-45L-11-37L-13-53L-7-50Z", Orange);
             pen.Ink("M0-14V-49M0-20L17-32M0-20L-17-32", Pen.Fine);
-            pen.Ink("M0-14V0");
+            pen.Tube("M0-14V0", 1, Bark);
         }
     }
 
@@ -73,17 +71,16 @@ internal static class Keepsakes
     private static void Nest(Pen pen)
     {
         pen.Oval(0, -22, 26, 7, Cocoa);
-        pen.Plump(Oval(-12, -28, 8, 10), Sky);
-        pen.Plump(Oval(12, -28, 8, 10), Sky);
-        pen.Plump(Oval(0, -29, 8.5, 12), Sky);
-        pen.Dot(-2, -34, 1.4, Blue);
-        pen.Dot(3, -29, 1.4, Blue);
-        pen.Dot(-14, -31, 1.4, Blue);
-        pen.Dot(14, -31, 1.4, Blue);
-        pen.Ink("M-26-18L-35-24M25-15L35-18");
-
-        using (pen.InsidePlump("M-29-23Q0-15 29-23Q28 0 0 0Q-28 0-29-23Z", Wood))
-            pen.Stroke("M-28-16Q-10-8 10-14M-4-9Q14-7 28-17M-20-7Q-4-2 14-5", Bark, 2);
+        pen.Plump(Oval(-13, -29, 8.5, 11), Sky);
+        pen.Plump(Oval(13, -29, 8.5, 11), Sky);
+        pen.Plump(Oval(0, -31, 9, 13), Sky);
+        pen.Dot(-2, -37, 1.4, Blue);
+        pen.Dot(3, -31, 1.4, Blue);
+        pen.Dot(-15, -33, 1.4, Blue);
+        pen.Dot(15, -32, 1.4, Blue);
+        pen.Plump("M-27-24Q0-17 27-24L33-27L30-18L34-14L26-11L27-5L18-5Q0 4-18-4L-27-4L-26-11L-34-13L-29-18L-34-26Z", Wood);
+        pen.Ink("M-25-17Q-10-10 4-15M-2-10Q12-8 25-18M-18-9Q-8-4 8-5M10-17L18-19", Pen.Fine);
+        pen.Solid("M17-22Q20-36 33-36Q32-22 17-22Z", Green);
     }
 
     private static void Bone(Pen pen)
@@ -94,14 +91,21 @@ internal static class Keepsakes
 
     private static void GardenGnome(Pen pen)
     {
-        pen.OnBothSides(() => pen.Oval(8, -3.5, 8, 4, Bark));
-        pen.Plump("M-13-32H13L18-6H-18Z", Blue);
-        pen.OnBothSides(() => pen.Circle(18, -18, 4, Pink));
-        pen.Plump("M-14-39Q-17-20 0-11Q17-20 14-39Z", White);
-        pen.Plump(Oval(0, -38, 11, 8), Pink);
-        pen.OnBothSides(() => pen.Dot(5, -38.5, 1.5, Ink));
-        pen.Circle(0, -33.5, 3.8, Coral);
-        pen.Plump("M-15-41Q-8-62 6-72Q7-56 15-41Q0-46-15-41Z", Red);
+        pen.OnBothSides(() => pen.Oval(9, -3.5, 9, 4, Bark));
+        pen.Plump("M-15-32H15L21-6H-21Z", Blue);
+        pen.OnBothSides(() => pen.Circle(21, -17, 4.5, Pink));
+        pen.Plump("M-17-39Q-20-18 0-9Q20-18 17-39Z", White);
+        pen.Plump(Oval(0, -37, 13, 9), Pink);
+
+        pen.OnBothSides(() =>
+        {
+            pen.Dot(6, -37, 1.8, Ink);
+            pen.Dot(9, -33, 2.5, Coral);
+        });
+
+        pen.Patch(Oval(0, -33, 4, 3.4), Coral);
+        pen.Ink("M-3-24Q0-22 3-24", Pen.Fine);
+        pen.Plump("M-18-40Q-12-62 9-69Q8-56 18-40Q0-46-18-40Z", Red);
     }
 
     private static void Birdhouse(Pen pen)

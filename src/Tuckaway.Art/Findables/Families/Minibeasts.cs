@@ -8,14 +8,13 @@ internal static class Minibeasts
 {
     public static IReadOnlyList<Findable> All { get; } =
     [
-        new("snail", Snail, Perch.Ground | Perch.Table | Perch.Tree, Point(-4, -24)),
+        new("snail", Snail, Perch.Ground | Perch.Table | Perch.Roof | Perch.Wall | Perch.Tree, Point(-4, -24)),
         new("ladybird", Ladybird, Perch.Ground | Perch.Wall | Perch.Tree, Point(0, -24)) { Size = 0.85 },
         new("butterfly", Butterfly, Perch.Roof | Perch.Wall | Perch.Tree, Point(0, -28)),
         new("bee", Bee, Perch.Table | Perch.Wall | Perch.Tree, Point(0, -20)) { Size = 0.85, Places = AllBut(Snow) },
-        new("spider", Spider, Perch.Ground | Perch.Wall, Point(0, -22)) { Size = 0.85 },
+        new("spider", Spider, Perch.Ground | Perch.Wall | Perch.Tree, Point(0, -22)) { Size = 0.85 },
         new("dragonfly", Dragonfly, Perch.Wall | Perch.Water | Perch.Tree, Point(0, -34)) { Places = AllBut(Snow) },
         new("caterpillar", Caterpillar, Perch.Ground | Perch.Tree, Point(16, -26)) { Places = AllBut(Snow) },
-        new("scorpion", Scorpion, Perch.Ground, Point(-6, -26)) { Places = [Bazaar] },
     ];
 
     private static void Snail(Pen pen)
@@ -145,19 +144,5 @@ internal static class Minibeasts
         pen.Dot(-3, -22, 3, Yellow);
         pen.Dot(-17, -16, 2.6, Pine);
         pen.Dot(8, -12, 2.6, Pine);
-    }
-
-    private static void Scorpion(Pen pen)
-    {
-        pen.Ink("M-10-9L-17 0M-3-8L-6 0M4-8L5 0");
-        pen.Tube("M-12-14C-38-18-30-52-10-45", 6, Terracotta);
-        pen.Solid("M-10-51Q2-51 3-37Q-3-43-11-40Z", Coal);
-        pen.Ink("M-28-26L-21-25M-24-42L-19-37", Pen.Fine);
-        pen.Tube("M10-18L19-28M12-11L22-8", 3, Terracotta);
-        pen.Plump("M17-27Q12-42 26-43L23-34L33-36Q30-22 17-27Z", Orange);
-        pen.Solid("M20-7Q22-21 35-16L28-10L36-5Q28 4 20-7Z", Orange);
-        pen.Plump(Oval(0, -15, 16, 9), Terracotta);
-        pen.Eye(9, -17);
-        pen.Ink("M-7-22V-7M0-24V-6", Pen.Fine);
     }
 }

@@ -11,8 +11,8 @@ internal static class SeaLife
         new("crab", Crab, Perch.Ground, Point(0, -22)) { Places = [Harbour, Funfair, Bazaar] },
         new("octopus", Octopus, Perch.Ground | Perch.Water, Point(0, -34)) { Places = [Harbour, Funfair] },
         new("seahorse", Seahorse, Perch.Wall | Perch.Water, Point(2, -44)) { Places = [Harbour, Funfair] },
-        new("starfish", Starfish, Perch.Ground | Perch.Wall, Point(0, -26)) { Places = [Harbour, Funfair, Bazaar] },
-        new("conch", Conch, Perch.Ground | Perch.Table, Point(0, -20)) { Places = AllBut(Farm, Snow) },
+        new("starfish", Starfish, Perch.Ground | Perch.Wall | Perch.Water, Point(0, -26)) { Places = [Harbour, Funfair, Bazaar] },
+        new("scallop", Scallop, Perch.Ground | Perch.Table, Point(0, -24)) { Places = AllBut(Farm, Snow) },
     ];
 
     private static void Crab(Pen pen)
@@ -79,12 +79,13 @@ internal static class SeaLife
         pen.Ink("M-3-20Q0-17 3-20", Pen.Fine);
     }
 
-    private static void Conch(Pen pen)
+    private static void Scallop(Pen pen)
     {
-        using (pen.InsidePlump("M-35-29L-22-34L-19-39L-11-38L-5-46L2-41Q24-40 34-6Q8 4-12-10L-20-14L-23-21Z", Cream))
-            pen.Stroke("M-24-36Q-20-28-25-18M-12-40Q-7-26-16-10", Coral, 3.5);
+        pen.Solid("M-13 0L-11-12H11L13 0Z", Coral);
 
-        pen.Plump("M33-6Q24-32 5-26Q-4-8 33-6Z", Rose);
-        pen.Ink("M-19-37Q-15-25-20-14M-5-44Q-2-24-10-9", Pen.Fine);
+        using (pen.InsidePlump("M0-2L-26-20Q-33-30-23-35Q-22-47-10-45Q0-54 10-45Q22-47 23-35Q33-30 26-20Z", Pink))
+            pen.Stroke("M-30-24Q0-52 30-24", Coral, 4);
+
+        pen.Ink("M-23-35L-3-7M-10-45L-1-8M10-45L1-8M23-35L3-7", Pen.Fine);
     }
 }

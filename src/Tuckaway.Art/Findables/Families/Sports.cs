@@ -8,17 +8,17 @@ internal static class Sports
 {
     public static IReadOnlyList<Findable> All { get; } =
     [
-        new("football", Football, Perch.Ground | Perch.Roof, Point(0, -23)),
-        new("tennis_racket", TennisRacket, Perch.Ground, Point(6, -46)) { Size = 1.15 },
-        new("skateboard", Skateboard, Perch.Ground, Point(0, -16)) { Size = 1.15 },
+        new("football", Football, Perch.Ground | Perch.Roof | Perch.Water | Perch.Tree, Point(0, -23)),
+        new("tennis_racket", TennisRacket, Perch.Ground | Perch.Roof | Perch.Wall, Point(6, -46)) { Size = 1.15 },
+        new("skateboard", Skateboard, Perch.Ground, Point(0, -22)) { Size = 1.15 },
         new("roller_skate", RollerSkate, Perch.Ground, Point(0, -28)),
-        new("bowling_pin", BowlingPin, Perch.Ground | Perch.Table, Point(0, -40)),
+        new("bowling_pin", BowlingPin, Perch.Ground | Perch.Table | Perch.Water, Point(0, -40)),
         new("boxing_glove", BoxingGlove, Perch.Ground | Perch.Table | Perch.Wall, Point(0, -32)),
-        new("shuttlecock", Shuttlecock, Perch.Ground | Perch.Roof, Point(0, -28)),
+        new("shuttlecock", Shuttlecock, Perch.Ground | Perch.Roof | Perch.Tree, Point(0, -28)),
         new("dumbbell", Dumbbell, Perch.Ground, Point(0, -17)),
-        new("boomerang", Boomerang, Perch.Ground | Perch.Roof, Point(0, -32)),
-        new("whistle", Whistle, Perch.Table, Point(4, -16)) { Size = 0.85 },
-        new("diving_mask", DivingMask, Perch.Ground | Perch.Table | Perch.Water, Point(-4, -22)),
+        new("boomerang", Boomerang, Perch.Ground | Perch.Roof | Perch.Wall | Perch.Tree, Point(0, -32)),
+        new("whistle", Whistle, Perch.Ground | Perch.Table | Perch.Wall, Point(4, -16)) { Size = 0.85 },
+        new("diving_mask", DivingMask, Perch.Ground | Perch.Table | Perch.Wall | Perch.Water, Point(-4, -22)),
         new("dartboard", Dartboard, Perch.Ground | Perch.Wall, Point(0, -26)) { Places = AllBut(Funfair) },
     ];
 
@@ -45,7 +45,7 @@ internal static class Sports
             pen.Plump(Oval(0, -50, 18, 22), Blue);
 
             using (pen.InsidePlump(Oval(0, -50, 13, 17), Cream))
-                pen.Ink("M-7-68V-32M0-68V-32M7-68V-32M-14-58H14M-14-50H14M-14-42H14", Pen.Fine);
+                pen.Stroke("M-7-68V-32M0-68V-32M7-68V-32M-14-58H14M-14-50H14M-14-42H14", Slate, 1.5);
         }
 
         pen.Circle(16, -8, 7.5, Lime);
@@ -54,13 +54,20 @@ internal static class Sports
 
     private static void Skateboard(Pen pen)
     {
-        pen.Circle(-18, -6, 6, Gold);
-        pen.Circle(20, -8, 6, Gold);
-        pen.Dot(-18, -6, 1.8, Ink);
-        pen.Dot(20, -8, 1.8, Ink);
+        using (pen.At(0, -22, turn: -16))
+        {
+            pen.OnBothSides(() =>
+            {
+                pen.Rect(14, 2, 8, 9, Silver);
+                pen.Circle(18, 13, 6.5, Gold);
+                pen.Dot(18, 13, 1.8, Ink);
+            });
 
-        using (pen.InsidePlump("M-37-25Q-33-31-24-27L20-29Q32-37 37-30Q36-16 22-14L-22-12Q-35-14-37-25Z", Teal))
-            pen.Patch("M-18-18L-2-26L-1-22L18-25L1-16L0-20Z", Yellow);
+            pen.Plump(Rect(-35, -9, 70, 16, 8), Orange);
+
+            using (pen.InsidePlump(Rect(-35, -14, 70, 17, 8.5), Teal))
+                pen.Patch("M-20-3L-2-11L-1-7L20-9L2 0L1-4Z", Yellow);
+        }
     }
 
     private static void RollerSkate(Pen pen)

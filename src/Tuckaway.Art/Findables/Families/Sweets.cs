@@ -9,18 +9,18 @@ internal static class Sweets
     public static IReadOnlyList<Findable> All { get; } =
     [
         new("ice_cream", IceCream, Perch.Table, Point(0, -46)) { Places = AllBut(Snow, Funfair) },
-        new("cupcake", Cupcake, Perch.Table, Point(0, -32)) { Size = 0.85 },
-        new("doughnut", Doughnut, Perch.Table, Point(0, -24)) { Size = 0.85 },
-        new("pretzel", Pretzel, Perch.Table | Perch.Wall, Point(0, -24)),
+        new("cupcake", Cupcake, Perch.Ground | Perch.Table, Point(0, -32)) { Size = 0.85 },
+        new("doughnut", Doughnut, Perch.Ground | Perch.Table, Point(0, -24)) { Size = 0.85 },
+        new("pretzel", Pretzel, Perch.Ground | Perch.Table | Perch.Wall, Point(0, -24)),
         new("lollipop", Lollipop, Perch.Ground | Perch.Table, Point(0, -46)) { Places = AllBut(Funfair) },
-        new("candy_cane", CandyCane, Perch.Ground | Perch.Table | Perch.Wall, Point(4, -44)) { Places = AllBut(Snow) },
-        new("gingerbread_man", GingerbreadMan, Perch.Table, Point(0, -36)),
+        new("candy_cane", CandyCane, Perch.Ground | Perch.Table | Perch.Wall, Point(-4, -48)) { Places = AllBut(Snow) },
+        new("gingerbread_man", GingerbreadMan, Perch.Ground | Perch.Table, Point(0, -36)),
         new("honey_pot", HoneyPot, Perch.Ground | Perch.Table, Point(0, -24)),
-        new("cake_slice", CakeSlice, Perch.Table, Point(0, -22)),
+        new("cake_slice", CakeSlice, Perch.Ground | Perch.Table, Point(0, -22)),
         new("ice_lolly", IceLolly, Perch.Table, Point(0, -38)),
-        new("toffee", Toffee, Perch.Table, Point(0, -18)) { Size = 0.85 },
+        new("toffee", Toffee, Perch.Ground | Perch.Table, Point(0, -18)) { Size = 0.85 },
         new("croissant", Croissant, Perch.Table, Point(0, -20)),
-        new("chocolate_bar", ChocolateBar, Perch.Table, Point(4, -36)),
+        new("chocolate_bar", ChocolateBar, Perch.Ground | Perch.Table, Point(4, -36)),
     ];
 
     private static void IceCream(Pen pen)
@@ -80,7 +80,7 @@ internal static class Sweets
 
     private static void CandyCane(Pen pen)
     {
-        using (pen.At(-4, 0, turn: 10))
+        using (pen.At(-13, 0, turn: 10))
         {
             using (pen.InsidePlump("M-5-4V-46C-5-70 29-70 29-46V-42Q24-36 19-42V-46C19-56 5-56 5-46V-4Q0 3-5-4Z", White))
                 pen.Stroke("M-8-6L8-14M-8-19L8-27M-8-32L8-40M-8-52L7-49M6-66L11-52M27-61L16-51M17-41H31", Red, 5);
@@ -107,10 +107,13 @@ internal static class Sweets
     {
         pen.Tube("M6-40L19-55", 3, Wood);
         pen.Circle(20, -56, 4, Wood);
-        pen.Plump("M-14 0Q-32-20-16-37H16Q32-20 14 0Z", Terracotta);
-        pen.Plump("M-19-38Q-18-44-10-43H12Q21-43 19-36V-29Q15-25 13-32Q8-18 4-31Q-3-27-7-32Q-13-22-15-32Q-20-32-19-38Z", Gold);
-        pen.Solid("M-9-14L-5-21H4L8-14L4-7H-5Z", Cream);
-        pen.Dot(-0.5, -14, 3.4, Gold);
+        pen.Plump("M-14 0Q-32-20-16-37H16Q32-20 14 0Z", Blue);
+        pen.Plump("M-19-38Q-18-44-10-43H12Q21-43 19-36V-29Q15-25 13-32Q8-20 4-31Q-3-27-7-32Q-13-22-15-32Q-20-32-19-38Z", Gold);
+        pen.Patch(Oval(-3, -19, 3, 4), White);
+        pen.Patch(Oval(2, -19, 3, 4), White);
+
+        using (pen.Inside(Oval(0, -11, 9, 6), Yellow))
+            pen.Stroke("M-3-18V-4M2.5-18V-4", Ink, 2.4);
     }
 
     private static void CakeSlice(Pen pen)

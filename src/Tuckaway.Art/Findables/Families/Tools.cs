@@ -8,21 +8,21 @@ internal static class Tools
 {
     public static IReadOnlyList<Findable> All { get; } =
     [
-        new("hammer", Hammer, Perch.Ground | Perch.Table, Point(10, -44)),
-        new("saw", Saw, Perch.Ground | Perch.Table, Point(0, -22)),
-        new("wrench", Wrench, Perch.Ground | Perch.Table, Point(18, -38)),
+        new("hammer", Hammer, Perch.Ground | Perch.Table | Perch.Roof | Perch.Wall, Point(10, -44)),
+        new("saw", Saw, Perch.Ground | Perch.Table | Perch.Wall, Point(0, -22)),
+        new("wrench", Wrench, Perch.Ground | Perch.Table | Perch.Wall, Point(14, -35)),
         new("screwdriver", Screwdriver, Perch.Ground | Perch.Table, Point(-10, -16)),
-        new("scissors", Scissors, Perch.Ground | Perch.Table, Point(-4, -22)),
+        new("scissors", Scissors, Perch.Ground | Perch.Table | Perch.Wall, Point(-4, -22)),
         new("watering_can", WateringCan, Perch.Ground | Perch.Table, Point(2, -24)) { Places = AllBut(Snow) },
-        new("paintbrush", Paintbrush, Perch.Ground | Perch.Table, Point(14, -42)),
+        new("paintbrush", Paintbrush, Perch.Ground | Perch.Table | Perch.Roof, Point(14, -42)),
         new("axe", Axe, Perch.Ground, Point(12, -48)) { Size = 1.15 },
-        new("magnet", Magnet, Perch.Ground | Perch.Table, Point(0, -26)),
+        new("magnet", Magnet, Perch.Ground | Perch.Table, Point(-8, -10)),
         new("padlock", Padlock, Perch.Ground | Perch.Table | Perch.Wall, Point(0, -22)) { Size = 0.85 },
         new("torch", Torch, Perch.Ground | Perch.Table, Point(12, -28)),
-        new("pencil", Pencil, Perch.Ground | Perch.Table, Point(8, -28)),
-        new("palette", Palette, Perch.Ground | Perch.Table, Point(0, -24)),
-        new("horseshoe", Horseshoe, Perch.Ground | Perch.Table | Perch.Wall, Point(0, -24)),
-        new("spool", Spool, Perch.Table, Point(0, -24)) { Size = 0.85 },
+        new("pencil", Pencil, Perch.Ground | Perch.Table, Point(0, -25)),
+        new("palette", Palette, Perch.Ground | Perch.Table | Perch.Wall, Point(0, -24)),
+        new("horseshoe", Horseshoe, Perch.Ground | Perch.Table | Perch.Wall, Point(-19, -22)),
+        new("spool", Spool, Perch.Ground | Perch.Table, Point(0, -24)) { Size = 0.85 },
         new("oil_can", OilCan, Perch.Ground | Perch.Table, Point(-4, -20)),
         new("trowel", Trowel, Perch.Ground | Perch.Table, Point(12, -36)),
     ];
@@ -169,16 +169,16 @@ internal static class Tools
     {
         using (pen.At(0, -25, turn: 142))
         {
-            pen.Rect(-36, -7, 13, 14, Rose, 4);
+            pen.Rect(-36, -8, 13, 16, Rose, 4);
 
-            using (pen.InsidePlump(Rect(-21, -7, 41, 14), Gold))
-                pen.Stroke("M-21-5H20", Orange, 4);
+            using (pen.InsidePlump(Rect(-21, -8, 39, 16), Gold))
+                pen.Stroke("M-21-5.5H20", Orange, 5);
 
-            pen.Ink("M-20-2H19M-20 2.5H19", Pen.Fine);
-            pen.Rect(-27, -7, 7, 14, Silver);
+            pen.Ink("M-20-2.5H17M-20 3H17", Pen.Fine);
+            pen.Rect(-27, -8, 7, 16, Silver);
 
-            using (pen.Inside("M20-7L37 0L20 7Z", Cream))
-                pen.Patch("M30-6H38V6H30Z", Ink);
+            using (pen.Inside("M18-8L37 0L18 8Z", Cream))
+                pen.Patch("M27-6H38V6H27Z", Ink);
         }
     }
 
@@ -207,15 +207,15 @@ internal static class Tools
 
     private static void Spool(Pen pen)
     {
-        pen.Oval(-4, -6, 19, 6, Wood);
+        pen.Tube("M-4-20L27-50", 1.2, Silver);
+        pen.Oval(-4, -6, 20, 6, Wood);
 
-        using (pen.InsidePlump("M-18-42H10V-9Q-4-2-18-9Z", Plum))
-            pen.Stroke("M-18-32Q-4-27 10-34M-18-24Q-4-19 10-26M-18-16Q-4-11 10-18", Lilac, 1.8);
+        using (pen.InsidePlump("M-19-42H11V-9Q-4-2-19-9Z", Plum))
+            pen.Stroke("M-19-32Q-4-27 11-34M-19-24Q-4-19 11-26M-19-16Q-4-11 11-18", Lilac, 1.8);
 
-        pen.Oval(-4, -43, 19, 6, Wood);
+        pen.Oval(-4, -43, 20, 6, Wood);
         pen.Patch(Oval(-4, -43, 4, 1.8), Ink);
-        pen.Ink("M10-20Q22-14 22-28Q21-38 27-42");
-        pen.Tube("M28-46L24-3", 1.5, Silver);
+        pen.Tube("M11-16Q24-18 21-9Q19-2 30-3", 1.5, Plum);
     }
 
     private static void OilCan(Pen pen)

@@ -5,25 +5,25 @@ internal static class Toys
 {
     public static IReadOnlyList<Findable> All { get; } =
     [
-        new("teddy", Teddy, Perch.Ground | Perch.Table, Point(0, -46)),
+        new("teddy", Teddy, Perch.Ground | Perch.Table | Perch.Roof | Perch.Tree, Point(0, -46)),
         new("rubber_duck", RubberDuck, Perch.Ground | Perch.Table | Perch.Water, Point(12, -34)),
-        new("kite", Kite, Perch.Ground | Perch.Roof | Perch.Wall, Point(0, -50)) { Size = 1.15 },
+        new("kite", Kite, Perch.Ground | Perch.Roof | Perch.Wall | Perch.Tree, Point(0, -50)) { Size = 1.15 },
         new("spinning_top", SpinningTop, Perch.Ground | Perch.Table, Point(0, -28)),
-        new("yo_yo", YoYo, Perch.Ground | Perch.Table, Point(-4, -22)),
-        new("toy_robot", ToyRobot, Perch.Ground | Perch.Table, Point(0, -50)),
+        new("yo_yo", YoYo, Perch.Ground | Perch.Table | Perch.Tree, Point(-4, -22)),
+        new("toy_robot", ToyRobot, Perch.Ground | Perch.Table | Perch.Roof, Point(0, -50)),
         new("toy_train", ToyTrain, Perch.Ground | Perch.Table, Point(0, -26)),
         new("rocking_horse", RockingHorse, Perch.Ground, Point(18, -48)) { Size = 1.15 },
-        new("toy_rocket", ToyRocket, Perch.Ground | Perch.Table, Point(0, -40)),
+        new("toy_rocket", ToyRocket, Perch.Ground | Perch.Table | Perch.Roof | Perch.Tree, Point(0, -40)),
         new("dice", Dice, Perch.Ground | Perch.Table, Point(0, -24)) { Size = 0.85 },
-        new("pinwheel", Pinwheel, Perch.Ground, Point(0, -50)),
+        new("pinwheel", Pinwheel, Perch.Ground | Perch.Roof, Point(0, -50)),
         new("paper_boat", PaperBoat, Perch.Table | Perch.Water, Point(0, -22)),
-        new("paper_plane", PaperPlane, Perch.Ground | Perch.Table | Perch.Roof, Point(4, -24)),
-        new("jack_in_the_box", JackInTheBox, Perch.Ground | Perch.Table, Point(0, -52)),
+        new("paper_plane", PaperPlane, Perch.Ground | Perch.Table | Perch.Roof | Perch.Tree, Point(4, -24)),
+        new("jack_in_the_box", JackInTheBox, Perch.Ground | Perch.Table, Point(0, -48)),
         new("nesting_doll", NestingDoll, Perch.Ground | Perch.Table, Point(0, -44)),
-        new("toy_dinosaur", ToyDinosaur, Perch.Ground | Perch.Table, Point(16, -46)),
+        new("toy_dinosaur", ToyDinosaur, Perch.Ground | Perch.Table | Perch.Roof, Point(16, -46)),
         new("jigsaw_piece", JigsawPiece, Perch.Ground | Perch.Table, Point(0, -24)) { Size = 0.85 },
         new("chess_knight", ChessKnight, Perch.Ground | Perch.Table, Point(0, -42)),
-        new("slingshot", Slingshot, Perch.Ground | Perch.Table, Point(0, -40)),
+        new("slingshot", Slingshot, Perch.Ground | Perch.Table | Perch.Roof, Point(0, -40)),
         new("piggy_bank", PiggyBank, Perch.Ground | Perch.Table, Point(10, -24)),
         new("toy_car", ToyCar, Perch.Ground | Perch.Table, Point(0, -20)),
         new("toy_submarine", ToySubmarine, Perch.Table | Perch.Water, Point(0, -22)),
@@ -109,13 +109,14 @@ internal static class Toys
 
     private static void YoYo(Pen pen)
     {
-        pen.Ink("M8-38Q10-56 20-50Q30-42 28-54", Pen.Fine);
-        pen.Ink(Circle(28, -59, 4.5));
-        pen.Plump(Oval(2, -23, 21, 22), Pine);
-        pen.Plump(Oval(-5, -22, 21, 22), Teal);
-        pen.Plump(Oval(-6, -22, 13, 14), Cream);
-        pen.Solid(Star(-6, -22, 10, 5), Red);
-        pen.Gleam("M-21-29Q-19-35-14-38");
+        pen.Ink("M2-38V-52Q2-60 10-58Q17-55 21-58", Pen.Fine);
+        pen.Ink(Circle(25, -61, 4.5));
+        pen.Plump(Oval(7, -23, 18, 22), Red);
+        pen.Plump(Oval(0, -22, 14, 18), Cream);
+        pen.Plump(Oval(-7, -22, 18, 22), Orange);
+        pen.Plump(Oval(-8, -22, 11.5, 14), Yellow);
+        pen.Solid(Star(-8, -22, 9, 4.5), Red);
+        pen.Gleam("M-21-28Q-20-34-16-37");
     }
 
     private static void ToyRobot(Pen pen)
@@ -258,18 +259,18 @@ internal static class Toys
 
     private static void JackInTheBox(Pen pen)
     {
-        pen.Plump("M17-28L31-42L35-38L19-24Z", Gold);
-        pen.Ink("M0-27L-7-31L7-34L-6-38L0-42");
-        pen.Solid("M-14-39L-7-46H7L14-39L6-39L0-35L-6-39Z", White);
-        pen.OnBothSides(() => pen.Circle(12, -55, 5, Orange));
-        pen.Plump(Oval(0, -53, 12, 11), Cream);
-        pen.Plump("M-10-60L3-77L10-60Q0-64-10-60Z", Plum);
-        pen.Circle(3, -77, 3.5, Gold);
-        pen.OnBothSides(() => pen.Dot(5, -55, 1.7, Ink));
-        pen.Dot(0, -51, 3, Red);
-        pen.Ink("M-5-48Q0-43 5-48", Pen.Fine);
-        pen.Plump(Rect(-18, -28, 36, 28, 3), Blue);
-        pen.Solid(Star(0, -13, 10, 5), Gold);
+        pen.Plump("M18-27L31-42L36-37L21-23Z", Gold);
+        pen.Tube("M0-24L-6-29L6-33L0-38", 2, Silver);
+        pen.OnBothSides(() => pen.Circle(14, -52, 6, Orange));
+        pen.Solid("M-17-36L-9-44H9L17-36L7-37L0-32L-7-37Z", Teal);
+        pen.Plump(Oval(0, -51, 14, 12), Cream);
+        pen.Solid("M-11-59L3-75L11-59Q0-63-11-59Z", Plum);
+        pen.Circle(3, -75, 3.5, Gold);
+        pen.OnBothSides(() => pen.Dot(6, -53, 1.8, Ink));
+        pen.Dot(0, -49, 3.2, Red);
+        pen.Ink("M-6-46Q0-40 6-46", Pen.Fine);
+        pen.Plump(Rect(-21, -25, 42, 25, 3), Blue);
+        pen.Solid(Star(0, -12, 10, 5), Gold);
     }
 
     private static void NestingDoll(Pen pen)

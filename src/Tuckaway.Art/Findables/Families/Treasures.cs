@@ -8,26 +8,26 @@ internal static class Treasures
 {
     public static IReadOnlyList<Findable> All { get; } =
     [
-        new("key", Key, Perch.Ground | Perch.Table | Perch.Wall, Point(-20, -16)),
-        new("crown", Crown, Perch.Ground | Perch.Table, Point(0, -24)) { Places = AllBut(Castle) },
-        new("ring", Ring, Perch.Table, Point(0, -40)) { Size = 0.85 },
+        new("key", Key, Perch.Ground | Perch.Table | Perch.Roof | Perch.Wall, Point(-11, -16)),
+        new("crown", Crown, Perch.Ground | Perch.Table | Perch.Roof, Point(0, -24)) { Places = AllBut(Castle) },
+        new("ring", Ring, Perch.Ground | Perch.Table, Point(0, -40)) { Size = 0.85 },
         new("ruby", Ruby, Perch.Ground | Perch.Table, Point(0, -26)) { Size = 0.85 },
         new("trophy", Trophy, Perch.Ground | Perch.Table, Point(0, -42)),
-        new("treasure_map", TreasureMap, Perch.Ground | Perch.Table, Point(6, -24)),
+        new("treasure_map", TreasureMap, Perch.Ground | Perch.Table | Perch.Wall, Point(6, -24)),
         new("message_bottle", MessageBottle, Perch.Ground | Perch.Water, Point(-4, -20)),
-        new("compass", Compass, Perch.Ground | Perch.Table, Point(0, -24)) { Size = 0.85 },
+        new("compass", Compass, Perch.Ground | Perch.Table | Perch.Wall, Point(0, -24)) { Size = 0.85 },
         new("hourglass", Hourglass, Perch.Ground | Perch.Table, Point(0, -32)),
-        new("spyglass", Spyglass, Perch.Ground | Perch.Table, Point(12, -26)),
+        new("spyglass", Spyglass, Perch.Ground | Perch.Table | Perch.Roof, Point(12, -26)),
         new("magic_lamp", MagicLamp, Perch.Ground | Perch.Table, Point(0, -20)),
         new("crystal_ball", CrystalBall, Perch.Ground | Perch.Table, Point(0, -34)),
         new("potion", Potion, Perch.Ground | Perch.Table, Point(0, -20)),
-        new("medal", Medal, Perch.Table | Perch.Wall, Point(0, -18)),
+        new("medal", Medal, Perch.Ground | Perch.Table | Perch.Wall, Point(0, -18)),
         new("pearl", Pearl, Perch.Ground | Perch.Table, Point(0, -20)),
-        new("magic_wand", MagicWand, Perch.Ground | Perch.Table, Point(12, -46)),
-        new("quill", Quill, Perch.Table, Point(10, -46)),
-        new("anchor", Anchor, Perch.Ground, Point(0, -30)) { Size = 1.15, Places = [Harbour] },
+        new("magic_wand", MagicWand, Perch.Ground | Perch.Table, Point(10, -44)),
+        new("quill", Quill, Perch.Ground | Perch.Table, Point(10, -46)),
+        new("anchor", Anchor, Perch.Ground | Perch.Wall, Point(0, -30)) { Size = 1.15, Places = [Harbour] },
         new("snow_globe", SnowGlobe, Perch.Ground | Perch.Table, Point(0, -34)),
-        new("treasure_chest", TreasureChest, Perch.Ground, Point(0, -26)),
+        new("treasure_chest", TreasureChest, Perch.Ground | Perch.Water, Point(0, -26)),
     ];
 
     private static void Key(Pen pen)
@@ -219,17 +219,13 @@ internal static class Treasures
 
     private static void MagicWand(Pen pen)
     {
-        pen.Tube("M-18-3L8-40", 4, Plum);
-        pen.Ink("M2-33Q14-24 8-14");
+        pen.Tube("M-16-3L6-38", 4.5, Plum);
 
-        using (pen.At(12, -47, turn: 14))
+        using (pen.At(10, -45, turn: 14))
         {
-            pen.Solid(Star(0, 0, 21, 10.5), Gold);
-            pen.Gleam("M-5-4L-2-9");
+            pen.Plump("M0-23L7-10L22-7L11 4L13 19L0 12L-13 19L-11 4L-22-7L-7-10Z", Gold);
+            pen.Circle(0, 0, 4.5, Rose);
         }
-
-        pen.Twinkle(-15, -50, 6, Rose);
-        pen.Twinkle(24, -19, 5, Water);
     }
 
     private static void Quill(Pen pen)
@@ -267,17 +263,22 @@ internal static class Treasures
 
     private static void TreasureChest(Pen pen)
     {
-        using (pen.InsidePlump("M-26-26L-23-48Q0-55 23-48L26-26Z", Bark))
-            pen.Patch("M-20-26L-18-43Q0-48 18-43L20-26Z", Coal);
+        using (pen.InsidePlump("M-26-24L-27-42Q-26-52-16-52H16Q26-52 27-42L26-24Z", Terracotta))
+            pen.Patch("M-21-24V-41Q-21-46-15-46H15Q21-46 21-41V-24Z", Cocoa);
 
-        pen.Plump("M-23-25Q-20-37-11-34Q-5-44 4-37Q14-42 16-33Q23-33 23-25Z", Gold);
-        pen.Circle(9, -31, 3.5, Red);
-        pen.Circle(-8, -30, 3, Water);
+        pen.Circle(-15, -27, 7, Yellow);
+        pen.Circle(15, -27, 7, Yellow);
+        pen.Circle(-6, -32, 7, Yellow);
+        pen.Circle(7, -30, 7, Yellow);
+        pen.Twinkle(16, -39, 6, White);
 
-        using (pen.InsidePlump(Rect(-28, -26, 56, 26, 3), Terracotta))
-            pen.OnBothSides(() => pen.Rect(15, -28, 7, 30, Gold));
+        using (pen.InsidePlump(Rect(-28, -25, 56, 25, 3), Bark))
+        {
+            pen.Ink("M-28-16H28M-28-8H28", Pen.Fine);
+            pen.OnBothSides(() => pen.Rect(16, -28, 7, 30, Gold));
+        }
 
-        pen.Rect(-6, -26, 12, 14, Gold, 3);
-        pen.Dot(0, -19, 2.2, Ink);
+        pen.Rect(-6, -25, 12, 14, Gold, 3);
+        pen.Dot(0, -18, 2.2, Ink);
     }
 }
