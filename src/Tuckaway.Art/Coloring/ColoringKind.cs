@@ -4,7 +4,7 @@ namespace Tuckaway.Art.Coloring;
 
 /// <summary>The animal that a coloring level hides many of.</summary>
 /// <param name="Id">Its name in a recipe: "cats".</param>
-/// <param name="Poses">Ways to draw one, in white and ink alone, so that multiplying by a tint colours it. All may be mirrored.</param>
+/// <param name="Poses">Ways to draw one, in white and ink alone, so that a tint colours it. All may be mirrored.</param>
 /// <param name="Tints">Colours that suit it once it is found.</param>
 public sealed record ColoringKind(string Id, IReadOnlyList<Findable> Poses, IReadOnlyList<SKColor> Tints)
 {
@@ -15,7 +15,8 @@ public sealed record ColoringKind(string Id, IReadOnlyList<Findable> Poses, IRea
 
     public static ColoringKind Birds { get; } = new("birds", BirdPoses.All, [Blue, Yellow, Red, Water, Lime, Orange, Rose, Lilac]);
 
-    public static ColoringKind Bunnies { get; } = new("bunnies", BunnyPoses.All, [Rose, Wood, Lilac, Gold, Coral, Water, Lime, Glass]);
+    public static ColoringKind Bunnies { get; } =
+        new("bunnies", BunnyPoses.All, [Rose, Wood, Lilac, Gold, Coral, Water, Lime, Glass]);
 
     public static IReadOnlyList<ColoringKind> All { get; } = [Cats, Birds, Bunnies];
 

@@ -5,7 +5,7 @@ namespace Tuckaway.Art.Findables;
 /// <summary>Everything that a classic level can hide.</summary>
 public static class FindableLibrary
 {
-    /// <summary>Every findable but the <see cref="Clover"/>. Levels pick by position, so a change of order changes them all.</summary>
+    /// <summary>Every findable but the <see cref="Clover"/>. Reordering these changes what each level hides.</summary>
     public static IReadOnlyList<Findable> All { get; } =
     [
         .. Toys.All,

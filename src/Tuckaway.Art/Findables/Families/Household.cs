@@ -17,7 +17,6 @@ internal static class Household
         new("light_bulb", LightBulb, Perch.Ground | Perch.Table, Point(0, -40)) { Size = 0.85 },
         new("iron", Iron, Perch.Ground | Perch.Table, Point(0, -22)),
         new("comb", Comb, Perch.Ground | Perch.Table, Point(0, -22)),
-        new("hand_mirror", HandMirror, Perch.Ground | Perch.Table | Perch.Wall, Point(7, -44)),
         new("envelope", Envelope, Perch.Ground | Perch.Table | Perch.Roof, Point(0, -20)),
         new("ball_of_yarn", BallOfYarn, Perch.Ground | Perch.Table, Point(0, -22)),
         new("binoculars", Binoculars, Perch.Ground | Perch.Table, Point(14, -20)),
@@ -144,21 +143,6 @@ internal static class Household
             pen.Tube("M-21-4V10M-14-4V10M-7-4V10M0-4V10M7-4V10M14-4V10M21-4V10", 2, Rose);
             pen.Plump("M-31 11V-6Q-31-13-22-13H22Q31-13 31-6V11H26V-3H-26V11Z", Rose);
             pen.Gleam("M-23-8H-6");
-        }
-    }
-
-    private static void HandMirror(Pen pen)
-    {
-        using (pen.At(-8, -2, turn: 20))
-        {
-            pen.Solid("M-3-28H3Q2-14 6-6Q0 4-6-6Q-2-14-3-28Z", Rose);
-            pen.Circle(0, -64, 5, Gold);
-            pen.Plump(Circle(0, -44, 20), Rose);
-
-            using (pen.InsidePlump(Circle(0, -44, 14), Sky))
-                pen.Stroke("M-11-43L2-56M-6-35L9-50", White, 3.5);
-
-            pen.Circle(0, -23, 4.5, Gold);
         }
     }
 
