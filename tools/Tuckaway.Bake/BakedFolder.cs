@@ -35,5 +35,8 @@ public sealed class BakedFolder(DirectoryInfo root)
     }
 
     private static string[] FilesOf(DirectoryInfo folder) =>
-        [.. folder.EnumerateFiles("*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(folder.FullName, file.FullName))];
+    [
+        .. folder.EnumerateFiles("*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(folder.FullName, file.FullName)),
+    ];
 }

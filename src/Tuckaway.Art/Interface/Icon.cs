@@ -1,6 +1,6 @@
 namespace Tuckaway.Art.Interface;
 
-/// <summary>The pictures of the interface. Those from <see cref="Sparkle"/> to <see cref="Spinner"/> are white, for tinting.</summary>
+/// <summary>The interface's pictures. From <see cref="Sparkle"/> to <see cref="Spinner"/> they are white, to tint.</summary>
 public enum Icon
 {
     Heart,

@@ -20,7 +20,8 @@ internal static class Glyphs
     public static void Back(Pen pen) => pen.Plump(Arrow(direction: -1), White);
 
     public static void Retry(Pen pen) => pen.Plump(
-        "M26-28L33-36Q38-40 39-33L42-4Q42 1 37 1L8-2Q1-3 6-8L12-14A21 21 0 1 0 16 17Q20 12 25 15L32 20Q36 23 33 28A41 41 0 1 1 26-28Z",
+        "M26-28L33-36Q38-40 39-33L42-4Q42 1 37 1L8-2Q1-3 6-8L12-14A21 21 0 1 0 16 17" +
+        "Q20 12 25 15L32 20Q36 23 33 28A41 41 0 1 1 26-28Z",
         White, depth: 6);
 
     public static void Close(Pen pen) => pen.Plump(Cross(turns: 0.125, reach: 46), White);

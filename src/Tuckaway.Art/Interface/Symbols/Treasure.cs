@@ -91,7 +91,8 @@ internal static class Treasure
 
     public static void Ticket(Pen pen)
     {
-        const string Card = "M-36-26H36Q42-26 42-20V-8A8 8 0 0 0 42 8V20Q42 26 36 26H-36Q-42 26-42 20V8A8 8 0 0 0-42-8V-20Q-42-26-36-26Z";
+        const string Card =
+            "M-36-26H36Q42-26 42-20V-8A8 8 0 0 0 42 8V20Q42 26 36 26H-36Q-42 26-42 20V8A8 8 0 0 0-42-8V-20Q-42-26-36-26Z";
         using (pen.At(0, -3, scale: 0.94, turn: -30))
             pen.Plump(Card, Plum);
         using (pen.At(0, 5, turn: -12))

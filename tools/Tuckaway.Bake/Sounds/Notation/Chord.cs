@@ -30,7 +30,7 @@ public sealed class Chord
         voices = [.. Intervals[quality].Select(interval => Pitch.Above(LowestVoice, root + interval)).Order()];
     }
 
-    /// <summary><c>B</c> is the bass note and <c>F</c> the fifth near it; digits count the voices upwards, on into the next octaves.</summary>
+    /// <summary><c>B</c> is the bass note and <c>F</c> the fifth near it; digits count up the voices, octave on octave.</summary>
     public int KeyOf(char step) => step switch
     {
         'B' => bass,
