@@ -12,6 +12,7 @@ public static class TuckawayGame
             throw new DirectoryNotFoundException($"The game's content is missing: {contentDirectory}");
         }
 
+        TextStyles.LoadFonts(Path.Combine(contentDirectory, "fonts"));
         var catalog = new AssetCatalog();
         catalog.AddScene(FirstScene, () => new SceneObject(FirstScene));
         return catalog;

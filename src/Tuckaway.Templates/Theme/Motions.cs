@@ -1,0 +1,25 @@
+namespace Tuckaway.Templates.Theme;
+
+/// <summary>The curves and clips that give the interface one way of moving.</summary>
+public static class Motions
+{
+    /// <summary>From nothing, a little too far, and back to 1.</summary>
+    public static Curve Appear { get; } = new(new CurveKey(0, 0, 3), new CurveKey(0.65f, 1.14f), new CurveKey(1, 1));
+
+    /// <summary>From 1, a breath in, and away to nothing.</summary>
+    public static Curve Vanish { get; } = new(new CurveKey(0, 1), new CurveKey(0.3f, 1.1f), new CurveKey(1, 0, -3));
+
+    /// <summary>From 1 up and back to 1: a heartbeat.</summary>
+    public static Curve Pump { get; } = Curve.Through((0, 1), (0.4f, 1.25f), (1, 1));
+
+    public static AnimationClip PopIn { get; } = Scaling("PopIn", 0.35f, Appear);
+
+    public static AnimationClip OpenPanel { get; } =
+        Scaling("OpenPanel", 0.26f, new Curve(new CurveKey(0, 0.82f, 0.8f), new CurveKey(0.6f, 1.025f), new CurveKey(1, 1)));
+
+    /// <summary>Never ends, and so keeps the screen drawing: only for what is shown briefly.</summary>
+    public static AnimationClip Pulse { get; } = Scaling("Pulse", 1.1f, Curve.Through((0, 1), (0.5f, 1.08f), (1, 1))) with { Loops = true };
+
+    public static AnimationClip Scaling(string name, float seconds, Curve scale) =>
+        new(name, seconds, (target, t) => target.Scale = scale.Evaluate(t));
+}

@@ -1,0 +1,35 @@
+using SkiaSharp;
+using Tuckaway.Art.Interface;
+
+namespace Tuckaway.Templates.Theme;
+
+/// <summary>The interface's shared pictures.</summary>
+public static class Sprites
+{
+    /// <summary>How far <see cref="SoftShadow"/> reaches beyond what casts it.</summary>
+    public const float ShadowReach = 36;
+
+    private const float ShadowCorner = 56;
+
+    private static readonly Dictionary<Icon, Sprite> IconSprites = Enum.GetValues<Icon>()
+        .ToDictionary(icon => icon, Sprite (icon) => new DrawnSprite(new Vector2(Icons.Size), canvas => Icons.Draw(canvas, icon)));
+
+    public static Sprite SoftShadow { get; } = new DrawnSprite(new Vector2((2 * (ShadowReach + ShadowCorner)) + 8), PaintShadow)
+    {
+        Border = Edges.All(ShadowReach + ShadowCorner),
+    };
+
+    public static Sprite Of(Icon icon) => IconSprites[icon];
+
+    /// <summary>A picture that composes itself for whatever shape it is given.</summary>
+    public static Sprite Backdrop(Action<SKCanvas, float, float> paint) =>
+        new DrawnSprite(Vector2.One, (canvas, pixels) => paint(canvas, pixels.Width, pixels.Height)) { IsOpaque = true };
+
+    private static void PaintShadow(SKCanvas canvas)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowReach / 3);
+        using var paint = new SKPaint { Color = Colors.Shadow.WithAlpha(0.36f).ToSkia(), MaskFilter = blur };
+        var side = (2 * ShadowCorner) + 8;
+        canvas.DrawRoundRect(SKRect.Create(ShadowReach, ShadowReach, side, side), ShadowCorner * 0.75f, ShadowCorner * 0.75f, paint);
+    }
+}
