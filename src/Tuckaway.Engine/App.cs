@@ -25,6 +25,7 @@ public sealed class App : IDisposable
         current = this;
         Host = host;
         ScreenSize = host.ScreenSize;
+        Stage = new Stage();
         Input = new EventSystem(Display);
         SynchronizationContext.SetSynchronizationContext(Scheduler);
     }
@@ -39,7 +40,7 @@ public sealed class App : IDisposable
 
     public AppHost Host { get; }
 
-    public Stage Stage { get; } = new();
+    public Stage Stage { get; }
 
     public EventSystem Input { get; }
 
