@@ -93,9 +93,9 @@ internal static class Treasure
     {
         const string Card =
             "M-36-26H36Q42-26 42-20V-8A8 8 0 0 0 42 8V20Q42 26 36 26H-36Q-42 26-42 20V8A8 8 0 0 0-42-8V-20Q-42-26-36-26Z";
-        using (pen.At(0, -3, scale: 0.94, turn: -30))
-            pen.Plump(Card, Plum);
-        using (pen.At(0, 5, turn: -12))
+        pen.Twinkle(-30, -35, 10, Yellow);
+        pen.Twinkle(33, 36, 8, Yellow);
+        using (pen.At(0, 0, scale: 1.02, turn: -18))
         using (pen.InsidePlump(Card, Gold, depth: 6))
         {
             pen.Stroke("M20-18V-14M20-7V-3M20 4V8M20 15V18", Bark, 3);
