@@ -35,5 +35,7 @@ public static class Colors
 
     public static Color Lighter(this Color color, float amount = 0.25f) => From(color.ToSkia().Lit(amount));
 
-    public static Color Darker(this Color color, float amount = 0.5f) => From(color.ToSkia().Shaded(amount));
+    /// <summary>Pale colours darken towards wood; shaded as the pictures are, they would turn grey.</summary>
+    public static Color Darker(this Color color, float amount = 0.5f) =>
+        color is { R: > 0.9f, G: > 0.8f } ? Color.Lerp(color, Wood, amount) : From(color.ToSkia().Shaded(amount));
 }

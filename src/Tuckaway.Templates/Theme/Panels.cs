@@ -38,7 +38,8 @@ public static class Panels
             .Sized(width, height);
 
     /// <summary>The red dot that says something is waiting.</summary>
-    public static SceneObject AlertDot(float size = 64) => Picture(Icon.Exclamation, size);
+    public static SceneObject AlertDot(float size = 64) =>
+        Surface(new Plate(Colors.Red, size / 2) { Edge = 5 }, Picture(Icon.Exclamation, size * 0.7f)).Sized(size);
 
     // The popups set their fade's alpha themselves, so how much shows through is left to the group above it.
     private static SceneObject Dimmer(out Image fade) =>

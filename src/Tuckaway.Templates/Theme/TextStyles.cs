@@ -28,15 +28,15 @@ public static class TextStyles
         Typeface = bold,
         Size = size,
         Color = Colors.White,
-        Weight = 0.05f,
-        Outline = 0.22f,
+        Weight = 0.03f,
+        Outline = 0.2f,
         Drop = 0.06f,
         OutlineColor = Colors.Ink,
-        LetterSpacing = 0.035f,
+        LetterSpacing = 0.045f,
     };
 
     /// <summary>Fat ink letters, for names and numbers on a light ground.</summary>
-    public static TextStyle Inked(float size) => new() { Typeface = bold, Size = size, Color = Colors.Ink, Weight = 0.035f, LetterSpacing = 0.015f };
+    public static TextStyle Inked(float size) => new() { Typeface = bold, Size = size, Color = Colors.Ink, Weight = 0.025f, LetterSpacing = 0.015f };
 
     /// <summary>Running text on a light ground.</summary>
     public static TextStyle Plain(float size) => new() { Typeface = semiBold, Size = size, Color = Colors.Ink, LineHeight = 1.35f };
