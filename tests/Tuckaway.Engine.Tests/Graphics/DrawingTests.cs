@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Tuckaway.Engine.Tests.Graphics;
+
+public sealed class DrawingTests : EngineTest
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    [Fact]
+    public void Images_are_tinted_filled_masked_faded_and_greyed_with_y_up()
+    {
+        var white = new DrawnSprite(Vector2.One, canvas => canvas.Clear(SKColors.White));
+        var red = new DrawnSprite(Vector2.One, canvas => canvas.Clear(SKColors.Red));
+        Box(Ui, 0, 0, 1000, 1000, new Image { Color = new Color(0, 0, 0) });
+        Box(Ui, 0, 0, 100, 100, new Image { Sprite = white, Color = Red, FillAmount = 0.5f });
+        Box(Box(Ui, 200, 0, 50, 100, new Mask()), 0, 0, 100, 100, new Image { Sprite = red });
+        Box(Box(Ui, 400, 0, 0, 0, new CanvasGroup { Alpha = 0.5f }), 0, 0, 100, 100, new Image { Sprite = red });
+        Box(Ui, 600, 0, 100, 100, new Image { Sprite = red, Greyed = true });
+
+        using var screen = Host.Screenshot();
+
+        Assert.Equal([255, 0, 255, 0, 128], ((int[])[25, 75, 225, 275, 450]).Select(x => (int)screen.GetPixel(x, 950).Red));
+        Assert.Equal(0, screen.GetPixel(25, 950).Green);
+        Assert.InRange(screen.GetPixel(650, 950).Red - screen.GetPixel(650, 950).Green, 0, 16);
+    }
+
+    [Fact]
+    public void A_sliced_sprite_keeps_its_border()
+    {
+        using var blue = new SKPaint { Color = SKColors.Blue };
+        var framed = new DrawnSprite(new Vector2(30), canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            canvas.DrawRect(10, 10, 10, 10, blue);
+        })
+        { Border = Edges.All(10) };
+        Box(Ui, 0, 0, 1000, 1000, new Image { Sprite = framed });
+
+        using var screen = Host.Screenshot();
+
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue, SKColors.Red], ((int[])[9, 10, 989, 990]).Select(x => screen.GetPixel(x, 500)));
+    }
+
+    [Fact]
+    public void The_camera_follows_the_virtual_one_only_as_far_as_the_bounds()
+    {
+        var camera = Host.Add(Make(new Camera())).Get<Camera>()!;
+        var bounds = Host.Add(Make(new Collider { Size = new Vector2(30, 20) })).Get<Collider>()!;
+        Host.Add(Make(new VirtualCamera { OrthographicSize = 10, Confiner = bounds })).LocalPosition = new Vector2(-5000, 3);
+
+        Host.Step();
+
+        Assert.Equal(new Vector2(-5, 0), camera.Position);
+        Assert.Equal(Vector2.Zero, camera.WorldToScreen(bounds.Bounds.Min));
+    }
+
+    [Fact]
+    public void A_frame_is_drawn_only_after_a_change_and_drawing_allocates_nothing()
+    {
+        var dot = new DrawnSprite(Vector2.One, canvas => canvas.Clear(SKColors.White));
+        var moving = Box(Ui, 0, 0, 100, 100, new Image { Sprite = dot, Color = Red }, new StackLayout { Axis = Axis.Vertical });
+        var hidden = Box(Ui, 0, 0, 100, 100);
+        hidden.Active = false;
+        Host.DrawsFrames = true;
+        Host.Step(3);
+
+        moving.Scale = 1;
+        hidden.Scale = 2;
+        Assert.False(Host.App.NeedsDrawing);
+
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
+        var canvas = surface.Canvas;
+        MoveAndDraw(frames: 1);
+        Assert.Equal(0, MoveAndDraw(frames: 20));
+
+        long MoveAndDraw(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < frames; frame++)
+            {
+                moving.AnchoredPosition += Vector2.One;
+                Host.App.Update(HeadlessHost.FrameTime);
+                Host.App.Draw(canvas);
+                Host.App.EndFrame();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+}
