@@ -38,6 +38,10 @@ public sealed class App : IDisposable
 
     public static AssetCatalog Catalog => Current.Host.Catalog;
 
+    /// <summary>The outermost scope, for the few static facilities that nothing can inject.</summary>
+    public static Resolver Services =>
+        Current.Stage.OutermostScope?.Container ?? throw new InvalidOperationException("No scope has been built yet.");
+
     public AppHost Host { get; }
 
     public Stage Stage { get; }

@@ -1,0 +1,4 @@
+namespace Tuckaway.Game.Infrastructure.AssetManager;
+
+/// <summary>Marks a component that is injected when its template is instantiated.</summary>
+public interface IInjectable;

@@ -1,0 +1,4 @@
+namespace Tuckaway.Game.Infrastructure.CommandRunning.Commands.Basics;
+
+/// <summary>Marks the records that commands take.</summary>
+public interface IPayload;

@@ -1,0 +1,9 @@
+namespace Tuckaway.Game.Infrastructure.SaveLoad.Implementation.Data;
+
+/// <summary>A goal's progress, and how much of it the player has seen.</summary>
+public sealed class GameEventGoalSaveData
+{
+    public string GoalId = "";
+    public int CurrentGoalProgressAmount;
+    public int SeenProgressAmount;
+}

@@ -1,0 +1,11 @@
+namespace Tuckaway.Game.Infrastructure.SaveLoad.Implementation.Data;
+
+/// <summary>The state of every game event.</summary>
+public sealed class GameEventsSaveData : ISaveLoadData
+{
+    public List<IGameEventSaveData> gameEvents = [];
+
+    public string SaveFileName => SaveFileNames.SAVE_LOAD_COMMON_KEY;
+
+    public string Id => SaveDataIDs.GAME_EVENTS_MANAGER;
+}

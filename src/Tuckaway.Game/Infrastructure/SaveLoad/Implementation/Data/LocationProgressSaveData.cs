@@ -1,0 +1,11 @@
+namespace Tuckaway.Game.Infrastructure.SaveLoad.Implementation.Data;
+
+/// <summary>The progress of one location.</summary>
+public sealed class LocationProgressSaveData
+{
+    public string LocationId = "";
+    public int StarsCollectedAmount;
+    public bool Locked;
+    public bool BadgeCollected;
+    public bool Completed;
+}

@@ -1,0 +1,14 @@
+namespace Tuckaway.Game.Infrastructure.SaveLoad.Implementation.Data;
+
+/// <summary>The mission played last, and whether the player was still inside it.</summary>
+public sealed class MissionSelectorSaveData : ISaveLoadData
+{
+    public string? LocationName;
+    public int LocationIndex;
+    public string? TagName;
+    public bool IsInMission;
+
+    public string SaveFileName => SaveFileNames.SAVE_LOAD_COMMON_KEY;
+
+    public string Id => SaveDataIDs.MISSION_SELECTOR;
+}

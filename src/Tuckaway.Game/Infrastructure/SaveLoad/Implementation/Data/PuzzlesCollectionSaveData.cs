@@ -1,0 +1,12 @@
+namespace Tuckaway.Game.Infrastructure.SaveLoad.Implementation.Data;
+
+/// <summary>How much of the puzzle the player has seen.</summary>
+public sealed class PuzzlesCollectionSaveData : ISaveLoadData
+{
+    public int SeenPuzzlesAmount;
+    public int SeenDelta;
+
+    public string SaveFileName => SaveFileNames.SAVE_LOAD_COMMON_KEY;
+
+    public string Id => SaveDataIDs.PUZZLE_COLLECTION_MECHANICS;
+}

@@ -1,0 +1,12 @@
+namespace Tuckaway.Game.Infrastructure.SaveLoad.Implementation.Data;
+
+/// <summary>The stars of an interrupted level, and its run of finds.</summary>
+public sealed class StarsControllerSaveData : ISaveLoadData
+{
+    public int CollectedStars;
+    public int CurrentSequence;
+
+    public string SaveFileName => SaveFileNames.SAVE_LOAD_COMMON_KEY;
+
+    public string Id => SaveDataIDs.STARS_CONTROLLER;
+}

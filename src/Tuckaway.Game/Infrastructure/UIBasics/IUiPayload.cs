@@ -1,0 +1,4 @@
+namespace Tuckaway.Game.Infrastructure.UIBasics;
+
+/// <summary>Marks the records that popups take.</summary>
+public interface IUiPayload;
