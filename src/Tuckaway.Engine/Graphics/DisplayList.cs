@@ -64,7 +64,7 @@ internal sealed class DisplayList
         for (var i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
-            if (child.Active && occlusion?.Hides(child, item) != true)
+            if (child is { Active: true, Scale: not 0 } && occlusion?.Hides(child, item) != true)
             {
                 Gather(child, item);
             }

@@ -21,6 +21,16 @@ public static class Sprites
 
     public static Sprite Of(Icon icon) => IconSprites[icon];
 
+    /// <summary>The shape of an icon in one flat colour.</summary>
+    public static Sprite Silhouette(Icon icon, Color color) => new DrawnSprite(new Vector2(Icons.Size), canvas =>
+    {
+        using var flat = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.SrcIn);
+        using var paint = new SKPaint { ColorFilter = flat };
+        canvas.SaveLayer(paint);
+        Icons.Draw(canvas, icon);
+        canvas.Restore();
+    });
+
     /// <summary>A picture that composes itself for whatever shape it is given.</summary>
     public static Sprite Backdrop(Action<SKCanvas, float, float> paint) =>
         new DrawnSprite(Vector2.One, (canvas, pixels) => paint(canvas, pixels.Width, pixels.Height)) { IsOpaque = true };

@@ -15,6 +15,9 @@ public sealed class StackLayout : Component, ILayout
     /// <summary>Makes its object exactly as long as its children need.</summary>
     public bool FitsContent { get; init; }
 
+    /// <summary>While it fits its content, keeps its object at least as long as the parent.</summary>
+    public bool FillsParent { get; init; }
+
     /// <summary>Gives every child the full breadth of the stack.</summary>
     public bool StretchesChildren { get; init; }
 
@@ -27,7 +30,8 @@ public sealed class StackLayout : Component, ILayout
         if (FitsContent)
         {
             var size = Object.Size;
-            size[along] = length + padding[along];
+            var needed = length + padding[along];
+            size[along] = FillsParent && Object.Parent is { } parent ? Math.Max(needed, parent.Size[along]) : needed;
             Object.Resize(size);
         }
 

@@ -1,3 +1,5 @@
+using Autofac;
+
 namespace Tuckaway.Game.Lobby.UI;
 
 /// <summary>Builds the lobby's UI at every entry into the lobby and releases it when the lobby is left.</summary>
@@ -13,7 +15,7 @@ public sealed class LobbyUIFactory : BaseUIAssetFactory
 
     public required SelectMissionUIFactory SelectMissionUIFactory { get; init; }
 
-    public void RegisterFactories(Registrations builder) => builder.Instance(SelectMissionUIFactory);
+    public void RegisterFactories(ContainerBuilder builder) => builder.AddInstance(SelectMissionUIFactory);
 
     public void Init(Resolver resolver) => resolver.Inject(SelectMissionUIFactory);
 
@@ -32,11 +34,11 @@ public sealed class LobbyUIFactory : BaseUIAssetFactory
     }
 
     private Task CreateShown(string asset, SceneObject root) =>
-        InstantiateSceneObjectForBatch(asset, root, AsynchronousBatchKey.LoadResourcesOperation, inject: true, collectInstances: true);
+        InstantiateSceneObjectForBatch(asset, root, AsynchronousBatchKey.LoadResourcesOperation);
 
     private async Task CreateHidden(string asset, SceneObject root)
     {
-        var instance = await InstantiateSceneObject(asset, root, inject: true, collectInstances: true);
+        var instance = await InstantiateSceneObject(asset, root);
         instance?.Active = false;
     }
 }

@@ -31,5 +31,5 @@ public sealed class PlayPassUIFactory : BaseAssetManagerFactory
 
     private Task<T?> Create<T>(string asset, SceneObject parent)
         where T : Component =>
-        InstantiateForBatch<T>(asset, parent, AsynchronousBatchKey.LoadResourcesOperation, inject: true, collectInstances: true);
+        InstantiateForBatch<T>(asset, parent, AsynchronousBatchKey.LoadResourcesOperation);
 }

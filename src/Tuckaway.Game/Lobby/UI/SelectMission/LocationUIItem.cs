@@ -72,7 +72,7 @@ public sealed class LocationUIItem : Component, IPointerClickListener
             HintDescription.Text = "Finish 5 puzzles";
         }
 
-        Background.Sprite = string.IsNullOrEmpty(locationData.LocationPreviewSprite) ? null : locationData.LoadLocationPreview();
+        Background.Sprite = locationData.LoadLocationPreview();
         LocationName.Object.Active = Background.Sprite is null;
         LocationName.Text = locationData.LocationName;
 
@@ -126,7 +126,7 @@ public sealed class LocationUIItem : Component, IPointerClickListener
         PlayButton.Image?.PixelsPerUnitMultiplier = PlayButtonPixelsPerUnitCurve.Evaluate(width);
     }
 
-    protected override void OnDestroyed() => LocationData?.ReleaseLocationPreview();
+    protected override void OnDestroyed() => App.Catalog.Release(Background.Sprite);
 
     private void StartLocation()
     {

@@ -21,11 +21,11 @@ public sealed class SelectMissionUIFactory : BaseAssetManagerFactory
         LocationTagData tag, SceneObject parent, ScrollView contentScroll)
     {
         var page = await InstantiateForBatch<SelectMissionGroupUI>(
-            PageAsset, parent, AsynchronousBatchKey.LoadResourcesOperation, inject: true, collectInstances: true);
+            PageAsset, parent, AsynchronousBatchKey.LoadResourcesOperation);
         page?.Setup(contentScroll, locations.GetLocationGroup(tag).Locations, locationsManager.GetLastOpenLocationId(tag.TagName));
         return page;
     }
 
     public Task<Toggle?> InstantiatePaginationToggle(SceneObject parent) => InstantiateForBatch<Toggle>(
-        PaginationToggleAsset, parent, AsynchronousBatchKey.LoadResourcesOperation, inject: false, collectInstances: true);
+        PaginationToggleAsset, parent, AsynchronousBatchKey.LoadResourcesOperation, inject: false);
 }
