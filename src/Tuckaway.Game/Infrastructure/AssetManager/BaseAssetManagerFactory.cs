@@ -85,6 +85,9 @@ public abstract class BaseAssetManagerFactory : Component
     {
         var instance = await InstantiateSceneObjectForBatch(runtimeKey, parent, batchKey, inject: false, collectInstances);
         var component = instance?.Get<T>();
+
+        // Items die with the screen that they were put on, which their factory outlives.
+        component?.Lifetime.Register(() => instances.Remove(instance!));
         if (inject && component is not null)
         {
             InjectWithChild(component);

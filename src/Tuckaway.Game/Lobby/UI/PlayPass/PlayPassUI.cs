@@ -113,7 +113,7 @@ public sealed class PlayPassUI : ScreenBase
     }
 
     private void StartLevel() => commandRunner.Require<StartNextNotCollectedStarsLevelCommand>()
-        .ExecuteAsync(new LevelInfoPayload(LevelLoginActionEnum.play_pass_window))
+        .ExecuteAsync(new LevelInfoPayload(LevelsAnalytics.LevelLoginActionEnum.play_pass_window))
         .Forget();
 
     private GameEventGoal? FirstUnseenGoal() => gameEvent.Goals.FirstOrDefault(goal => goal.ProgressNotSeen);

@@ -252,7 +252,7 @@ public sealed class PuzzleUIPopup : PopupBase
     private Task HandlePlayButton()
     {
         onHidedCancellation.Cancel();
-        var levelInfo = new LevelInfoPayload(LevelLoginActionEnum.badge_event_window);
+        var levelInfo = new LevelInfoPayload(LevelsAnalytics.LevelLoginActionEnum.badge_event_window);
         return commandRunner.Require<StartNextCloverMissionCommand>().ExecuteAsync(levelInfo);
     }
 

@@ -130,7 +130,7 @@ public sealed class LocationUIItem : Component, IPointerClickListener
 
     private void StartLocation()
     {
-        var payload = new StartLocationPayload(LocationData!, new LevelInfoPayload(LevelLoginActionEnum.lobby));
+        var payload = new StartLocationPayload(LocationData!, new LevelInfoPayload(LevelsAnalytics.LevelLoginActionEnum.lobby));
         commandRunner.Require<StartLocationCommand>().ExecuteAsync(payload).Forget();
     }
 }
