@@ -16,7 +16,6 @@ public sealed partial class HiddenObjectGameplay
     public void Load(ISaveLoadData data)
     {
         if (data is HiddenObjectsGameplaySaveData { AvailableLives: > 0 } record
-            && missionSelector.ResumesInterruptedMission
             && record.LevelName == missionSelector.CurrentMissionId)
         {
             interrupted = record;

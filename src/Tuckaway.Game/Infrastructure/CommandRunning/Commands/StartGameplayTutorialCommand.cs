@@ -51,7 +51,7 @@ public sealed class StartGameplayTutorialCommand : ISimpleCommandAsync, IDisposa
         await Wait.Until(() => !loadingScreen.LoadingInProgress, token);
 
         // A coloring level has no cells, and so nothing to point at.
-        if (uiInjector.GetFirstUI<HiddenObjectsPanelUI>()?.GetFirstItem() is not { Id: var id })
+        if (uiInjector.GetFirstUI<HiddenObjectsPanelUI>()?.GetFirstItem() is not { ID: var id })
         {
             return;
         }
