@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Tuckaway.Engine.Audio;
+using Tuckaway.Engine.Storage;
 
 namespace Tuckaway.Engine;
 
@@ -22,6 +24,7 @@ public sealed class App : IDisposable
             throw new InvalidOperationException("Another game is running in this process.");
         }
 
+        Preferences = new Preferences(host.DataFolder);
         current = this;
         Host = host;
         ScreenSize = host.ScreenSize;
@@ -47,6 +50,10 @@ public sealed class App : IDisposable
     public Stage Stage { get; }
 
     public EventSystem Input { get; }
+
+    public AudioOutput Audio { get; } = new();
+
+    public Preferences Preferences { get; }
 
     public int TargetFrameRate { get; set; } = 60;
 
@@ -79,6 +86,7 @@ public sealed class App : IDisposable
         Delta = Math.Clamp(delta, 0, LongestDelta);
         GameTime += Delta;
 
+        Audio.Advance(Delta);
         Input.Dispatch();
         Stage.RunFirstFrames();
         Stage.RunFrame();
@@ -99,7 +107,11 @@ public sealed class App : IDisposable
         NeedsDrawing |= painter.UsedStandIn;
     }
 
-    public void EndFrame() => Scheduler.ResumeEndOfFrameWaits();
+    public void EndFrame()
+    {
+        Scheduler.ResumeEndOfFrameWaits();
+        Preferences.SaveChanges();
+    }
 
     public void Resize(int width, int height)
     {
@@ -133,6 +145,7 @@ public sealed class App : IDisposable
 
         quitting = true;
         Stage.Notify(component => component.Quit());
+        Preferences.Save();
     }
 
     public void Fail(string reason) => FatalError ??= reason;

@@ -1,4 +1,5 @@
 using Autofac;
+using Tuckaway.Engine.Storage;
 
 namespace Tuckaway.Engine;
 
@@ -15,6 +16,8 @@ public sealed record AppHost
     public required Vector2 ScreenSize { get; init; }
 
     public required AssetCatalog Catalog { get; init; }
+
+    public required DataFolder DataFolder { get; init; }
 
     /// <summary>Adds the device and the outside services to the outermost scope.</summary>
     public Action<ContainerBuilder>? RegisterServices { get; init; }

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
+using Tuckaway.Engine.Storage;
 
 namespace Tuckaway.Headless;
 
@@ -9,6 +10,7 @@ public sealed class HeadlessHost : IDisposable
     public const float FrameTime = 1f / 60;
 
     private readonly List<(LogLevel Level, string Line)> log = [];
+    private readonly DirectoryInfo? ownFolder;
     private SKSurface? surface;
 
     public HeadlessHost(HeadlessOptions? options = null)
@@ -16,6 +18,7 @@ public sealed class HeadlessHost : IDisposable
         options ??= new HeadlessOptions();
         options.Catalog.WaitsForWorkers = true;
         Time = options.Time;
+        ownFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("tuckaway-") : null;
         Log.Sink = (level, line) => log.Add((level, line));
         App = new App(new AppHost
         {
@@ -24,6 +27,7 @@ public sealed class HeadlessHost : IDisposable
             Version = "1.1.0",
             ScreenSize = options.ScreenSize,
             Catalog = options.Catalog,
+            DataFolder = options.DataFolder ?? new DataFolder(ownFolder!.FullName),
             RegisterServices = options.RegisterServices,
         });
     }
@@ -158,6 +162,7 @@ public sealed class HeadlessHost : IDisposable
     {
         App.Dispose();
         surface?.Dispose();
+        ownFolder?.Delete(recursive: true);
         Log.Sink = null;
         if (TakeErrors() is [_, ..] errors)
         {

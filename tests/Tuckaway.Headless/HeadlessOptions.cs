@@ -1,5 +1,6 @@
 using Autofac;
 using Microsoft.Extensions.Time.Testing;
+using Tuckaway.Engine.Storage;
 
 namespace Tuckaway.Headless;
 
@@ -18,6 +19,9 @@ public sealed record HeadlessOptions
     public FakeTimeProvider Time { get; init; } = new(new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero));
 
     public AssetCatalog Catalog { get; init; } = new();
+
+    /// <summary>Give one to keep progress across a restart; without it the host makes a folder and deletes it again.</summary>
+    public DataFolder? DataFolder { get; init; }
 
     public Action<ContainerBuilder>? RegisterServices { get; init; }
 }

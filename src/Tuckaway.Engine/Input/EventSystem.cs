@@ -55,7 +55,8 @@ public sealed class EventSystem
         }
     }
 
-    internal void LiftAllFingers() => queue.Enqueue(new RawInput(RawKind.LiftAll, 0, default));
+    /// <summary>Ends every press under way, without a click.</summary>
+    public void LiftAllFingers() => queue.Enqueue(new RawInput(RawKind.LiftAll, 0, default));
 
     internal void Dispatch()
     {

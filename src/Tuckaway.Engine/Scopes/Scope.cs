@@ -38,6 +38,8 @@ public abstract class Scope : Component
     {
         var builder = new ContainerBuilder();
         builder.Register(context => new Resolver(context.Resolve<ILifetimeScope>())).InstancePerLifetimeScope();
+        builder.RegisterInstance(App.Current.Host.DataFolder);
+        builder.RegisterInstance(App.Current.Preferences);
         App.Current.Host.RegisterServices?.Invoke(builder);
         Configure(builder);
         App.Current.Stage.OutermostScope = this;

@@ -3,7 +3,6 @@ using Tuckaway.Engine.Storage;
 namespace Tuckaway.Engine.Tests.Storage;
 
 /// <summary>Gives a test an empty data folder, a disk that it can break, and what was logged.</summary>
-[Collection(nameof(Log))]
 public abstract class StorageTest : IDisposable
 {
     private readonly DirectoryInfo directory = Directory.CreateTempSubdirectory("tuckaway-storage-");

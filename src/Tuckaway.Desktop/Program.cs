@@ -1,0 +1,4 @@
+using Tuckaway.Desktop.Launching;
+using Tuckaway.Templates;
+
+return new Launcher(TuckawayGame.CreateCatalog, TuckawayGame.FirstScene).Run(args);

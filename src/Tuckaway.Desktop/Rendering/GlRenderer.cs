@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using Tuckaway.Desktop.Launching;
+using Tuckaway.Desktop.Windowing;
+using static SDL.SDL3;
+
+namespace Tuckaway.Desktop.Rendering;
+
+/// <summary>Draws with OpenGL into a texture, which outlasts the swap and so can be presented again without drawing.</summary>
+internal sealed unsafe class GlRenderer : IRenderer
+{
+    private const uint RendererName = 0x1F01;
+    private const uint Rgba8 = 0x8058;
+
+    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic", "Basic Render"];
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* glContext;
+    private readonly GRGlInterface? functions;
+    private readonly GRContext context;
+
+    private GRBackendRenderTarget? backBufferTarget;
+    private SKSurface? backBuffer;
+    private SKSurface? picture;
+    private Viewport viewport;
+
+    public GlRenderer(SDL_Window* window)
+    {
+        this.window = window;
+        glContext = Sdl.Check(SDL_GL_CreateContext(window));
+        SDL_GL_SetSwapInterval(1);
+
+        // GLX hands out a pointer for any name at all, and Skia would call the egl ones.
+        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } created)
+        {
+            functions?.Dispose();
+            SDL_GL_DestroyContext(glContext);
+            throw new CannotRunException("This OpenGL driver cannot draw the game. Try --renderer software.");
+        }
+
+        context = created;
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        GraphicsDeviceName = Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
+    }
+
+    /// <summary>False where there is plainly no graphics device, which saves loading an emulator only to reject it.</summary>
+    public static bool MayHaveHardware =>
+        !OperatingSystem.IsLinux() || Path.Exists("/dev/dri") || Path.Exists("/dev/nvidiactl") || Path.Exists("/dev/dxg");
+
+    public bool IsEmulated => Emulators.Any(name => GraphicsDeviceName.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    public string GraphicsDeviceName { get; }
+
+    public SKCanvas Canvas => picture!.Canvas;
+
+    public void Resize(Viewport viewport)
+    {
+        DisposeSurfaces();
+        this.viewport = viewport;
+        backBufferTarget = new GRBackendRenderTarget(
+            viewport.WindowWidth, viewport.WindowHeight, sampleCount: 0, stencilBits: 0, new GRGlFramebufferInfo(0, Rgba8));
+        backBuffer = SKSurface.Create(context, backBufferTarget, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        picture = SKSurface.Create(context, budgeted: false, new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888));
+        if (backBuffer is null || picture is null)
+            throw new CannotRunException("OpenGL cannot draw a window of this size. Try --renderer software.");
+    }
+
+    public void Present()
+    {
+        backBuffer!.Canvas.Clear(SKColors.Black);
+        backBuffer.Canvas.DrawSurface(picture, viewport.Left, viewport.Top);
+        context.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    // On this thread and the context last: a finalizer has no OpenGL context, and crashes.
+    public void Dispose()
+    {
+        DisposeSurfaces();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        functions?.Dispose();
+        SDL_GL_DestroyContext(glContext);
+    }
+
+    private void DisposeSurfaces()
+    {
+        picture?.Dispose();
+        backBuffer?.Dispose();
+        backBufferTarget?.Dispose();
+    }
+}

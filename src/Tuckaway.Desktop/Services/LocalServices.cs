@@ -1,0 +1,24 @@
+using Autofac;
+using Tuckaway.Desktop.Windowing;
+using Tuckaway.Engine.Platform;
+using Tuckaway.Engine.Storage;
+
+namespace Tuckaway.Desktop.Services;
+
+/// <summary>What stands in on a desktop for the phone's facilities and the outside services.</summary>
+internal static class LocalServices
+{
+    public static void Register(ContainerBuilder builder, DataFolder folder, GameWindow window)
+    {
+        builder.RegisterInstance(new ServiceSettings(Setting("TUCKAWAY_REWARDED_AD_UNIT"), Setting("TUCKAWAY_ANALYTICS_KEY")));
+        builder.RegisterInstance(new LocalAnalytics(folder.Path)).As<IProductAnalytics>().As<IFirebaseAnalytics>();
+        builder.RegisterInstance<INotificationCenter>(new LocalReminders(folder));
+        builder.RegisterInstance<IPermissions>(new LocalPermissions());
+        builder.RegisterInstance<IStoreReview>(new LocalStoreReview());
+        builder.RegisterInstance<ISocialSdk>(new LocalSocialSdk());
+        builder.RegisterInstance<IHaptics>(new NoHaptics());
+        builder.RegisterInstance<IDeviceInfo>(new DesktopDeviceInfo(window));
+    }
+
+    private static string Setting(string name) => Environment.GetEnvironmentVariable(name) ?? "";
+}

@@ -1,0 +1,134 @@
+using SDL;
+using SkiaSharp;
+using Tuckaway.Desktop.Launching;
+using Tuckaway.Desktop.Rendering;
+using Tuckaway.Engine;
+using Tuckaway.Templates;
+using static SDL.SDL3;
+
+namespace Tuckaway.Desktop.Windowing;
+
+/// <summary>The portrait window with its renderer. It keeps the aspect that it was opened with.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Tuckaway";
+    private const int IconSide = 128;
+    private const int SmallestHeight = 320;
+    private const int RoomForTitleBar = 56;
+
+    private readonly SDL_Window* handle;
+    private readonly double aspect;
+
+    private GameWindow((int Width, int Height) size, bool openGl)
+    {
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
+                                      SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        aspect = (double)size.Width / size.Height;
+        handle = Sdl.Check(SDL_CreateWindow(Title, size.Width, size.Height, openGl ? flags | SDL_WindowFlags.SDL_WINDOW_OPENGL : flags));
+        try
+        {
+            Renderer = openGl ? new GlRenderer(handle) : new SoftwareRenderer(handle);
+        }
+        catch
+        {
+            SDL_DestroyWindow(handle);
+            throw;
+        }
+
+        // These are wishes: where the system has no such thing, the game runs all the same.
+        var smallestHeight = Math.Min(SmallestHeight, size.Height);
+        SDL_SetWindowMinimumSize(handle, (int)(smallestHeight * aspect), smallestHeight);
+        SDL_SetWindowAspectRatio(handle, (float)aspect, (float)aspect);
+        Measure();
+    }
+
+    public IRenderer Renderer { get; }
+
+    public Viewport Viewport { get; private set; }
+
+    /// <summary>Pixels for each unit in which the mouse is reported.</summary>
+    public float PixelDensity { get; private set; }
+
+    public float DisplayScale => SDL_GetWindowDisplayScale(handle);
+
+    public (int Width, int Height) DisplayResolution
+    {
+        get
+        {
+            var mode = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(handle));
+            return mode is null ? (0, 0) : ((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
+        }
+    }
+
+    public bool CanBeSeen =>
+        (SDL_GetWindowFlags(handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+
+    /// <summary>Makes the window, still hidden.</summary>
+    public static GameWindow Create(Options options)
+    {
+        var size = options.Size ?? TallestThatFits();
+        return options.Renderer switch
+        {
+            RendererChoice.Gl => new GameWindow(size, openGl: true),
+            RendererChoice.Auto when TryHardware(size) is { } window => window,
+            _ => new GameWindow(size, openGl: false),
+        };
+    }
+
+    public void Show()
+    {
+        using var icon = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        AppIcon.Paint(icon);
+        var surface = Sdl.Check(
+            SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes));
+        SDL_SetWindowIcon(handle, surface);
+        SDL_DestroySurface(surface);
+        Sdl.Check(SDL_ShowWindow(handle));
+    }
+
+    /// <summary>Takes note of the window's present size and density.</summary>
+    public void Measure()
+    {
+        int width, height;
+        Sdl.Check(SDL_GetWindowSizeInPixels(handle, &width, &height));
+        Viewport = Viewport.Fit(Math.Max(width, 1), Math.Max(height, 1), aspect);
+        PixelDensity = SDL_GetWindowPixelDensity(handle);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_DestroyWindow(handle);
+    }
+
+    // Emulated OpenGL costs three times what drawing on the CPU does, in time and in memory.
+    private static GameWindow? TryHardware((int, int) size)
+    {
+        if (!GlRenderer.MayHaveHardware)
+            return null;
+
+        try
+        {
+            var window = new GameWindow(size, openGl: true);
+            if (window.Renderer is GlRenderer { IsEmulated: false })
+                return window;
+            window.Dispose();
+        }
+        catch (CannotRunException failure)
+        {
+            Log.Info($"OpenGL is not available: {failure.Message}");
+        }
+
+        return null;
+    }
+
+    private static (int, int) TallestThatFits()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect room;
+        Sdl.Check(SDL_GetDisplayUsableBounds(display, &room));
+        var height = room.h - (int)(RoomForTitleBar * Math.Max(SDL_GetDisplayContentScale(display), 1));
+        var unit = Math.Max(Math.Min(height / 4, room.w / 3), SmallestHeight / 4);
+        return (3 * unit, 4 * unit);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Tuckaway.Engine.Audio;
+
+/// <summary>Plays its clip, and any number of one-shots, with its volume, pitch and group. It never starts by itself.</summary>
+public sealed class AudioSource : Component
+{
+    private readonly List<AudioVoice> voices = [];
+    private AudioVoice? clipVoice;
+
+    /// <summary>What the next <see cref="Play"/> plays.</summary>
+    public AudioClip? Clip { get; set; }
+
+    public AudioMixerGroup? Group
+    {
+        get;
+        set => Steer(ref field, value);
+    }
+
+    public float Volume
+    {
+        get;
+        set => Steer(ref field, value);
+    } = 1;
+
+    public float Pitch
+    {
+        get;
+        set => Steer(ref field, value);
+    } = 1;
+
+    /// <summary>Whether <see cref="Clip"/> repeats. One-shots never do.</summary>
+    public bool Loop
+    {
+        get;
+        set => Steer(ref field, value);
+    }
+
+    public bool IsPlaying => voices.Exists(static voice => voice.IsPlaying);
+
+    /// <summary>Plays <see cref="Clip"/> from its start.</summary>
+    public void Play()
+    {
+        clipVoice?.Stop();
+        clipVoice = Clip is null ? null : Start(Clip, Loop);
+    }
+
+    /// <summary>Plays a clip once, over whatever the source is playing.</summary>
+    public void PlayOneShot(AudioClip clip) => Start(clip, loop: false);
+
+    public void Stop()
+    {
+        voices.ForEach(static voice => voice.Stop());
+        voices.Clear();
+        clipVoice = null;
+    }
+
+    protected override void OnDestroyed() => Stop();
+
+    private AudioVoice? Start(AudioClip clip, bool loop)
+    {
+        if (IsDestroyed)
+        {
+            return null;
+        }
+
+        var voice = new AudioVoice(clip) { Group = Group, Volume = Volume, Pitch = Pitch, Loop = loop };
+        voices.RemoveAll(static old => !old.IsPlaying);
+        voices.Add(voice);
+        App.Current.Audio.Play(voice);
+        return voice;
+    }
+
+    private void Steer<T>(ref T setting, T value)
+    {
+        setting = value;
+        foreach (var voice in voices)
+        {
+            voice.Group = Group;
+            voice.Volume = Volume;
+            voice.Pitch = Pitch;
+            voice.Loop = Loop && voice == clipVoice;
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Tuckaway.Engine.Audio;
+
+namespace Tuckaway.Engine.Tests.Audio;
+
+public sealed class AudioSourceTests : EngineTest
+{
+    private static readonly AudioClip OneSecond = new("second", new short[AudioClip.SampleRate]);
+
+    private readonly AudioSource source = new();
+    private readonly List<AudioVoice> voices = [];
+
+    public AudioSourceTests()
+    {
+        Host.Add(Make(source));
+        Host.App.Audio.VoiceStarted += voices.Add;
+    }
+
+    [Fact]
+    public void A_one_shot_takes_its_time_by_the_frames_and_never_loops()
+    {
+        source.Pitch = 2;
+        source.PlayOneShot(OneSecond);
+        source.Loop = true;
+
+        Host.Run(0.45f);
+        Assert.True(source.IsPlaying);
+        Host.Run(0.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_loop_follows_its_source_is_replaced_by_a_new_start_and_ends_with_it()
+    {
+        source.Clip = OneSecond;
+        source.Loop = true;
+        source.Play();
+        source.Play();
+        source.Volume = 0.25f;
+
+        Host.Run(3);
+        Assert.Equal(0.25f, Assert.Single(voices, voice => voice.IsPlaying).Volume);
+
+        source.DestroyNow();
+        Assert.DoesNotContain(voices, voice => voice.IsPlaying);
+    }
+}
