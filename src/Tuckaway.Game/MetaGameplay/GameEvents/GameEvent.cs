@@ -1,3 +1,5 @@
+using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.GameEventUpdatedMessage;
+
 namespace Tuckaway.Game.MetaGameplay.GameEvents;
 
 /// <summary>A timed event: goals to reach one after another, each with its reward.</summary>

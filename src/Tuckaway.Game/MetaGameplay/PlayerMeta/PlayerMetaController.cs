@@ -1,3 +1,6 @@
+using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.CoinsChangedMessage;
+using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.HintsChangedMessage;
+
 namespace Tuckaway.Game.MetaGameplay.PlayerMeta;
 
 /// <summary>What the player owns: coins, hints and time with infinite lives.</summary>

@@ -1,3 +1,6 @@
+using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.CoinsChangedMessage;
+using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.HintsChangedMessage;
+
 namespace Tuckaway.Game.Infrastructure.CommandRunning.Commands;
 
 /// <summary>Pays a claimed reward of any event, and has the toast announce it.</summary>

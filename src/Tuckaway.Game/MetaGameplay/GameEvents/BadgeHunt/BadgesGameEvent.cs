@@ -1,3 +1,5 @@
+using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.GameEventUpdatedMessage;
+
 namespace Tuckaway.Game.MetaGameplay.GameEvents.BadgeHunt;
 
 /// <summary>The badge hunt: clovers win cups while its time runs, and go on completing puzzles after that.</summary>

@@ -1,3 +1,5 @@
+using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.GameEventUpdatedMessage;
+
 namespace Tuckaway.Game.MetaGameplay.GameEvents.BadgeHunt;
 
 /// <summary>A cup of the badge hunt, won with a number of badges.</summary>

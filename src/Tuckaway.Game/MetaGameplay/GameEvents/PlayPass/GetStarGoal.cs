@@ -1,3 +1,5 @@
+using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.PlayPassUpdateMessage;
+
 namespace Tuckaway.Game.MetaGameplay.GameEvents.PlayPass;
 
 /// <summary>A tier of the play pass, filled by the stars with which wins improve on a level's best.</summary>

@@ -1,3 +1,5 @@
+using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.PlayPassUpdateMessage;
+
 namespace Tuckaway.Game.MetaGameplay.GameEvents.PlayPass;
 
 /// <summary>A free, premium or daily reward of the play pass.</summary>

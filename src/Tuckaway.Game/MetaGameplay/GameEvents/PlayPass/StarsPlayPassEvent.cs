@@ -1,3 +1,5 @@
+using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.PlayPassUpdateMessage;
+
 namespace Tuckaway.Game.MetaGameplay.GameEvents.PlayPass;
 
 /// <summary>The play pass: a season of tiers filled with stars, each with a free and a premium reward, and daily rewards.</summary>

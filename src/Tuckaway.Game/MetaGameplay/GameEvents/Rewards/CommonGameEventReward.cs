@@ -1,3 +1,5 @@
+using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.GameEventUpdatedMessage;
+
 namespace Tuckaway.Game.MetaGameplay.GameEvents.Rewards;
 
 /// <summary>A reward of any event but the play pass, whose claim is reported as an update of that event.</summary>

@@ -1,0 +1,52 @@
+namespace Tuckaway.Game.GameServiceSystems.GoogleReviewService;
+
+/// <summary>Asks the store for its review prompt, once for each numbered occasion.</summary>
+public sealed class GooglePlayService(IStoreReview reviewManager, Preferences preferences)
+{
+    public const string REVIEW_REQUESTED = "GooglePlayReviewRequestedAmount";
+
+    private int reviewRequestedAmount = preferences.GetInt(REVIEW_REQUESTED);
+
+    /// <summary>True when a review flow was started. An occasion is spent even when its flow fails.</summary>
+    public bool TryToShowReviewRequest(int requestAmount)
+    {
+        if (reviewRequestedAmount >= requestAmount)
+        {
+            return false;
+        }
+
+        Log.Info($"invoke show rate us: request amount {requestAmount}");
+        reviewRequestedAmount = requestAmount;
+        preferences.SetInt(REVIEW_REQUESTED, requestAmount);
+        reviewManager.RequestFlow(HandleFlowRequested);
+        return true;
+    }
+
+    private static void HandleFlowCompleted(ReviewError error)
+    {
+        Log.Info("Completed review");
+        if (error != ReviewError.NoError)
+        {
+            LogFailure(error.ToString());
+        }
+    }
+
+    private static void LogFailure(string reason) => Log.Error($"ERROR SHOW REVIEW REQUEST : {reason}");
+
+    private void HandleFlowRequested(ReviewError error, ReviewInfo? playReviewInfo)
+    {
+        if (error != ReviewError.NoError)
+        {
+            LogFailure(error.ToString());
+        }
+        else if (playReviewInfo is null)
+        {
+            LogFailure("playReviewInfo IS NULL");
+        }
+        else
+        {
+            Log.Info("playReviewInfo NOT NULL");
+            reviewManager.LaunchFlow(playReviewInfo, HandleFlowCompleted);
+        }
+    }
+}
