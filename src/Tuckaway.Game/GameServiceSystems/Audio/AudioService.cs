@@ -12,12 +12,12 @@ public sealed class AudioService : IAudioService, IDisposable
     private readonly AudioSourcePool audioSourcePool;
     private readonly MusicPlaylist playlist;
 
-    public AudioService(IAudioDatabase audioDatabase, IAudioSettings audioSettings, AudioOutput output)
+    public AudioService(IAudioDatabase audioDatabase, IAudioSettings audioSettings)
     {
         audioServiceSceneObject.KeepAcrossScenes();
         this.audioDatabase = audioDatabase;
         audioMixerProvider = new AudioMixerProvider(audioDatabase, audioSettings);
-        audioSourcePool = new AudioSourcePool(audioServiceSceneObject, output);
+        audioSourcePool = new AudioSourcePool(audioServiceSceneObject);
         playlist = new MusicPlaylist(TakeSource(AUDIO_MIXER_MUSIC_KEY), TakeSource(AUDIO_MIXER_MUSIC_KEY), audioSettings);
     }
 

@@ -8,11 +8,9 @@ public sealed class AudioSourcePool : IDisposable
 
     private readonly Queue<AudioSource> audioSources = [];
     private readonly SceneObject poolSceneObject = new(POOL_GAME_OBJECT_NAME);
-    private readonly AudioOutput output;
 
-    public AudioSourcePool(SceneObject rootSceneObject, AudioOutput output)
+    public AudioSourcePool(SceneObject rootSceneObject)
     {
-        this.output = output;
         poolSceneObject.SetParent(rootSceneObject);
         Fill();
     }
@@ -35,7 +33,7 @@ public sealed class AudioSourcePool : IDisposable
     {
         for (var i = 0; i < MINIMAL_POOL_SIZE; i++)
         {
-            audioSources.Enqueue(poolSceneObject.Add(new AudioSource(output)));
+            audioSources.Enqueue(poolSceneObject.Add(new AudioSource()));
         }
     }
 }
