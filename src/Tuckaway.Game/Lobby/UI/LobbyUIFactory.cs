@@ -24,7 +24,7 @@ public sealed class LobbyUIFactory : BaseUIAssetFactory
         LobbyBackground.Active = true;
         CreateShown(LobbyUIAsset, canvas.SafeAreaHeightRoot).Forget();
         CreateShown(BottomBarUIAsset, canvas.SafeAreaWidthRoot).Forget();
-        CreateHidden(SettingsPopupAsset, canvas.MatchHeightRoot).Forget();
+        CreateHidden(SettingsPopupAsset, canvas.MatchHeightRoot);
     }
 
     public void DoExit()
@@ -35,10 +35,4 @@ public sealed class LobbyUIFactory : BaseUIAssetFactory
 
     private Task CreateShown(string asset, SceneObject root) =>
         InstantiateSceneObjectForBatch(asset, root, AsynchronousBatchKey.LoadResourcesOperation);
-
-    private async Task CreateHidden(string asset, SceneObject root)
-    {
-        var instance = await InstantiateSceneObject(asset, root);
-        instance?.Active = false;
-    }
 }

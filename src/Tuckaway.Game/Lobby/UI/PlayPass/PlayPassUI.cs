@@ -178,7 +178,7 @@ public sealed class PlayPassUI : ScreenBase
             particles.Play();
         }
 
-        audioService.PlayOneShot(LevelUpSound);
+        audioService.PlaySoundOneShot(LevelUpSound);
         return Tween.Over(LevelUpTime, Lifetime, t =>
         {
             var scale = 1 + LevelUpScalingCurve.Evaluate(t);
