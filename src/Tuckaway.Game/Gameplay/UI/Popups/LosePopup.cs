@@ -55,7 +55,7 @@ public sealed class LosePopup : PopupBase, IShowHideUiWithPayload<IUiPayload>
 
     private async Task ContinueForVideo(CancellationToken level)
     {
-        if (await adsManager.ShowRewardedAds(AdPlacement.get_health_on_lose_level, level) && !level.IsCancellationRequested)
+        if (await adsManager.ShowRewardedAds(AdsAnalytics.AdPlacement.get_health_on_lose_level, level) && !level.IsCancellationRequested)
         {
             commandRunner.Require<ContinueMissionCommand>().Execute();
             Close("accept_continue");

@@ -40,22 +40,23 @@ public sealed class UseHintCommand : ISimpleCommandAsync
         {
             if (UseHint(HintUsedMessage.UsedTypeEnum.free, 0))
             {
-                playerMetaController.ChangeHints(-1, HintsChangedCategory.used_on_level);
+                playerMetaController.ChangeHints(-1, HintsChangedMessage.HintsChangedCategory.used_on_level);
             }
         }
         else if (playerMetaController.Coins >= price)
         {
             if (UseHint(HintUsedMessage.UsedTypeEnum.soft, price))
             {
-                playerMetaController.ChangeCoins(-price, CoinsChangedCategory.use_hint, SoftCurrencyChangeScreen.gameplay);
+                playerMetaController.ChangeCoins(
+                    -price, CoinsChangedMessage.CoinsChangedCategory.use_hint, CoinsChangedMessage.SoftCurrencyChangeScreen.gameplay);
             }
         }
-        else if (await adsManager.ShowRewardedAds(AdPlacement.ad_on_use_hint, gameplay.UntilFinished))
+        else if (await adsManager.ShowRewardedAds(AdsAnalytics.AdPlacement.ad_on_use_hint, gameplay.UntilFinished))
         {
             // A video that was watched is never wasted: a hint that cannot be used now is kept for later.
             if (gameplay.UntilFinished.IsCancellationRequested || !UseHint(HintUsedMessage.UsedTypeEnum.ads, 0))
             {
-                playerMetaController.ChangeHints(1, HintsChangedCategory.watch_ad);
+                playerMetaController.ChangeHints(1, HintsChangedMessage.HintsChangedCategory.watch_ad);
             }
         }
     }
