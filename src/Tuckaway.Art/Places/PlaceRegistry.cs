@@ -1,0 +1,22 @@
+namespace Tuckaway.Art.Places;
+
+/// <summary>The place that draws each kind of level.</summary>
+public static class PlaceRegistry
+{
+    public static Place Of(PlaceKind kind) => kind switch
+    {
+        PlaceKind.Harbour => Harbour.HarbourTown.Place,
+
+        PlaceKind.Farm => Harbour.HarbourTown.Place,
+
+        PlaceKind.Snow => Harbour.HarbourTown.Place,
+
+        PlaceKind.Funfair => Harbour.HarbourTown.Place,
+
+        PlaceKind.Bazaar => Harbour.HarbourTown.Place,
+
+        PlaceKind.Castle => Harbour.HarbourTown.Place,
+
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "There is no such place."),
+    };
+}
