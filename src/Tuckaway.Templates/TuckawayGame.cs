@@ -1,3 +1,5 @@
+using Tuckaway.Templates.Shell;
+
 namespace Tuckaway.Templates;
 
 /// <summary>The game as a host sees it: a catalog of everything authored, and the scene to start with.</summary>
@@ -7,14 +9,27 @@ public static class TuckawayGame
 
     public static AssetCatalog CreateCatalog(string contentDirectory)
     {
-        if (!Directory.Exists(contentDirectory))
-        {
-            throw new DirectoryNotFoundException($"The game's content is missing: {contentDirectory}");
-        }
-
+        var data = ReadContent(contentDirectory);
         TextStyles.LoadFonts(Path.Combine(contentDirectory, "fonts"));
+
         var catalog = new AssetCatalog();
-        catalog.AddScene(FirstScene, () => new SceneObject(FirstScene));
+        ContentReader.AddSounds(catalog, contentDirectory);
+        AddPreviews(catalog, data.Locations, contentDirectory);
+        ShellTemplates.AddTo(catalog, data);
         return catalog;
+    }
+
+    public static GlobalDataContainer ReadContent(string contentDirectory) => Directory.Exists(contentDirectory)
+        ? ContentReader.ReadData(contentDirectory, FindIcon)
+        : throw new DirectoryNotFoundException($"The game's content is missing: {contentDirectory}");
+
+    private static Sprite? FindIcon(string name) => Enum.TryParse<Icon>(name, out var icon) && Enum.IsDefined(icon) ? Sprites.Of(icon) : null;
+
+    private static void AddPreviews(AssetCatalog catalog, LocationsDataBase locations, string contentDirectory)
+    {
+        foreach (var key in locations.AllGroups.SelectMany(group => group.Locations).Select(location => location.LocationPreviewSprite))
+        {
+            catalog.AddAsset(key, () => PictureSprite.FromFile(Path.Combine(contentDirectory, $"{key}.jpg")));
+        }
     }
 }

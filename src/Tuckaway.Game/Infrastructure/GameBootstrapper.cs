@@ -102,7 +102,7 @@ public sealed class GameBootstrapper : Component
     {
         if (!tutorialManager.IsStepCompleted(TutorialKeys.FIRST_MISSION_TUTORIAL))
         {
-            var defaultTag = globalData.Locations.DefaultLocationGroup.LocationTag.TagName;
+            var defaultTag = globalData.Locations.DefaultLocationGroup.Tag.TagName;
             return StartMission(0, defaultTag, LevelsAnalytics.LevelLoginActionEnum.first_start);
         }
 

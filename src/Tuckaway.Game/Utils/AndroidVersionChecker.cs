@@ -1,5 +1,3 @@
-using Tuckaway.Engine.Platform;
-
 namespace Tuckaway.Game.Utils;
 
 /// <summary>The API level of the device's Android.</summary>

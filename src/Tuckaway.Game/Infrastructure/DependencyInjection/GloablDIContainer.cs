@@ -18,6 +18,10 @@ public sealed class GloablDIContainer : Scope
         RegisterComponents(builder);
         RegisterFactories(builder);
         RegisterGlobalInstances(builder);
+
+        // Before anything is injected, and so before anything can send an event.
+        builder.RegisterBuildCallback(
+            services => AppMetricaActivator.Activate(services.Resolve<IProductAnalytics>(), services.Resolve<ServiceSettings>()));
     }
 
     protected override void OnCreated()

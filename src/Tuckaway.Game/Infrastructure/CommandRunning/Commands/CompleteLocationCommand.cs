@@ -67,7 +67,7 @@ public sealed class CompleteLocationCommand : ISimpleCommandAsync
 
     private void AskForReviewIfDue()
     {
-        if (missionSelector.CurrentLocationTagName != locations.DefaultLocationGroup.LocationTag.TagName)
+        if (missionSelector.CurrentLocationTagName != locations.DefaultLocationGroup.Tag.TagName)
         {
             return;
         }

@@ -16,7 +16,7 @@ public sealed class ContinueMissionCommand : ISimpleCommand
 
     public void Execute()
     {
-        gameplay.ContinueGamePlay(GameConstants.LivesRestoringByAds);
+        gameplay.ContinueGamePlay(GameConstants.I.Lives.LivesRestoringByAds);
         missionSelector.ContinueMission();
     }
 }

@@ -34,7 +34,7 @@ public sealed class LoadSceneCommand : IPayloadCommandAsync<LoadScenePayload>
         if (!loadingSceneManager.LoadInProgress)
         {
             await adsManager.TryToInvokeInterstitial();
-            audioService.PlayMusic("GamePlayMusic");
+            audioService.PlayMusic(SoundsKeys.GAME_PLAY_MUSIC);
         }
     }
 }

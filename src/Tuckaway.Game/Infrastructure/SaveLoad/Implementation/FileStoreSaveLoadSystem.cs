@@ -1,5 +1,3 @@
-using Tuckaway.Engine.Storage;
-
 namespace Tuckaway.Game.Infrastructure.SaveLoad.Implementation;
 
 /// <summary>Keeps the modules' records in the three save files of the data folder.</summary>

@@ -9,7 +9,7 @@ public sealed class SoundUIHandler : Component
 
     public void Construct(IAudioService audioService) => this.audioService = audioService;
 
-    public void PlayClick() => audioService.PlayOneShot("Click");
+    public void PlayClick() => audioService.PlaySoundOneShot(SoundsKeys.CLICK);
 
     protected override void OnCreated() => Instance = this;
 
