@@ -23,6 +23,10 @@ public static class Backdrops
     public static void DrawVideoCard(SKCanvas canvas, float width, float height) =>
         Paint(canvas, width, height, new VideoCardPicture());
 
+    /// <summary>Composed as a square: a clover under a magnifier, in a garden.</summary>
+    public static void DrawCloverHunt(SKCanvas canvas, float width, float height) =>
+        Paint(canvas, width, height, new CloverHuntPicture());
+
     private static void Paint(SKCanvas canvas, float width, float height, IPicture picture)
     {
         if (width <= 0 || height <= 0)

@@ -40,7 +40,7 @@ public sealed class InterfaceArtTests
         Action<SKCanvas, float, float>[] backdrops =
         [
             Backdrops.DrawLobby, Backdrops.DrawCurtain, Backdrops.DrawPlayPassHeader,
-            Backdrops.DrawPuzzle, Backdrops.DrawVideoCard,
+            Backdrops.DrawPuzzle, Backdrops.DrawVideoCard, Backdrops.DrawCloverHunt,
         ];
 
         Assert.All(backdrops, draw =>
