@@ -16,4 +16,6 @@ public sealed record ButtonStyle(Color Color)
 
     /// <summary>A light ground for a coloured icon.</summary>
     public static ButtonStyle Plain { get; } = new(Colors.Cream);
+
+    public static ButtonStyle Switch { get; } = new(Colors.Sky);
 }

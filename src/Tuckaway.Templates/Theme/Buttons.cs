@@ -19,6 +19,10 @@ public static class Buttons
     public static SceneObject RoundButton(Icon icon, ButtonStyle style, out Button button, float size = 130) =>
         Chunky(style, size, size * (1 + LipShare), size / 2, out button, Picture(icon, size * 0.62f));
 
+    /// <summary>The way to the lobby, as tall as the text button that it stands beside.</summary>
+    public static SceneObject HomeButton(out Button button) =>
+        Chunky(ButtonStyle.Secondary, 196, Height, Height * 0.32f, out button, Picture(Icon.Home, Height * 0.66f));
+
     /// <summary>A button of any shape; <paramref name="content"/> stands on its face.</summary>
     public static SceneObject Chunky(ButtonStyle style, float width, float height, float radius, out Button button, params IEnumerable<SceneObject> content) =>
         ButtonBody(style, width, height, radius, out var face, out var depth, content)
@@ -41,7 +45,10 @@ public static class Buttons
 
     /// <summary>Makes any object a button that clicks audibly.</summary>
     public static SceneObject Clickable<T>(this SceneObject node, T behaviour, out T button)
-        where T : Button => node.CatchingPointers().With(behaviour, out button);
+        where T : Button => node.Clicking().With(behaviour, out button);
+
+    /// <summary>Catches taps and clicks. Add it before whatever answers the tap: that may hide the object, and the sound with it.</summary>
+    public static SceneObject Clicking(this SceneObject node) => node.CatchingPointers().With(new SoundUIPointerClickHandler());
 
     private static TextStyle Lettering(float buttonHeight) => TextStyles.Chunky(MathF.Round(buttonHeight * 0.4f));
 }

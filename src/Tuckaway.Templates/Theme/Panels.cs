@@ -41,8 +41,8 @@ public static class Panels
     public static SceneObject AlertDot(float size = 64) =>
         Surface(new Plate(Colors.Red, size / 2) { Edge = 5 }, Picture(Icon.Exclamation, size * 0.7f)).Sized(size);
 
-    // The popups set their fade's alpha themselves, so how much shows through is left to the group above it.
-    private static SceneObject Dimmer(out Image fade) =>
+    /// <summary>The popups set their fade's alpha themselves, so how much shows through is left to the group above it.</summary>
+    public static SceneObject Dimmer(out Image fade) =>
         Node("Fade").Filling().With(new CanvasGroup { Alpha = Dimming }).With(new Image { Color = Colors.Dusk }, out fade);
 
     private static SceneObject Stack(float width, float topPadding, IEnumerable<SceneObject> children) =>
