@@ -1,3 +1,4 @@
+using Tuckaway.Templates.Popups;
 using Tuckaway.Templates.Shell;
 
 namespace Tuckaway.Templates;
@@ -16,6 +17,7 @@ public static class TuckawayGame
         ContentReader.AddSounds(catalog, contentDirectory);
         AddPreviews(catalog, data.Locations, contentDirectory);
         ShellTemplates.AddTo(catalog, data);
+        PopupTemplates.AddTo(catalog);
         return catalog;
     }
 
