@@ -1,3 +1,4 @@
+using Tuckaway.Templates.Lobby;
 using Tuckaway.Templates.Popups;
 using Tuckaway.Templates.Shell;
 
@@ -17,6 +18,7 @@ public static class TuckawayGame
         ContentReader.AddSounds(catalog, contentDirectory);
         AddPreviews(catalog, data.Locations, contentDirectory);
         ShellTemplates.AddTo(catalog, data);
+        LobbyTemplates.AddTo(catalog);
         PopupTemplates.AddTo(catalog);
         return catalog;
     }

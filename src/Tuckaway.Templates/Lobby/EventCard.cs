@@ -1,0 +1,74 @@
+namespace Tuckaway.Templates.Lobby;
+
+/// <summary>An event's card in the lobby: its emblem, its title and time, and a bar that leads to the next prize.</summary>
+internal sealed record EventCard(Color Ground, Icon Emblem, Color BarColor)
+{
+    public const float Height = 250;
+
+    private const float Radius = 48;
+    private const float Lip = 14;
+    private const float EmblemSize = 176;
+    private const float PrizeSize = 150;
+    private const float TimerWidth = 250;
+
+    public static EventCard PlayPass { get; } = new(Colors.Plum, Icon.Ticket, Colors.Gold);
+
+    public static EventCard BadgeHunt { get; } = new(Colors.Teal, Icon.Clover, Colors.Green);
+
+    public SceneObject ForPhone() => Build(margin: 30, inset: 24, titleSize: 56);
+
+    public SceneObject ForTablet() => Build(margin: 48, inset: 48, titleSize: 68);
+
+    private SceneObject Build(float margin, float inset, float titleSize)
+    {
+        var left = EmblemSize + (2 * inset);
+        var right = PrizeSize + (2 * inset);
+        return Node("EventCard",
+                Node("Card",
+                        DropShadow(drop: 8),
+                        Surface(new Plate(Ground, Radius) { Edge = 7, Lip = Lip, Gloss = 8 }, out var background)
+                            .Clickable(new Button(), out var open),
+                        Sunburst(Ground.Lighter(0.55f), 226).CenteredOn(Anchor.Left, left / 2, Lip / 2),
+                        Picture(Emblem, EmblemSize, out var emblem).CenteredOn(Anchor.Left, left / 2, Lip / 2),
+                        Node("Progress", Bars.Bar(BarColor, 0, 68, out var bar, out var count).Filling(new Edges(Left: left, Right: right - 50)))
+                            .AlongBottom(68, gap: 48),
+                        Prize(out var prize, out var shine).CenteredOn(Anchor.Right, -right / 2, -8),
+                        // The cover lies beside the button rather than in it, so a locked card keeps taps from it.
+                        Surface(Plate.Flat(Colors.Dusk.WithAlpha(0.4f), Radius)).CatchingPointers().As(out var cover),
+                        Picture(Icon.Lock, 104).CenteredOn(Anchor.Left, (left / 2) + 44, -36).As(out var padlock),
+                        Line(Between(left, right, "", TextStyles.Chunky(titleSize), out var title), gap: 128),
+                        Line(Between(left, right, "", TextStyles.Chunky(titleSize * 0.68f), out var unlock), gap: 42),
+                        Bars.TimerPill(TimerWidth, 58, out var timer).At(Anchor.TopRight, -inset - 10, 20),
+                        AlertDot().CenteredOn(Anchor.TopLeft, 22, -16).As(out var alert))
+                    .AlongTop(Height, sideMargin: margin))
+            .With(new EventItemUI
+            {
+                Icon = emblem,
+                PrizeIcon = prize,
+                Background = background,
+                LockedIcon = padlock,
+                LockeCover = cover,
+                OpenEventButton = open,
+                Title = title,
+                DescriptionToUnlock = unlock,
+                TimerUi = timer,
+                ProgressBar = bar,
+                ProgressText = count,
+                Shine = shine,
+                RewardsNotification = alert,
+            });
+    }
+
+    private static SceneObject Prize(out Image icon, out SceneObject shine) =>
+        Surface(new Plate(Colors.Cream, PrizeSize / 2),
+                Sunburst(Colors.Gold, PrizeSize - 12).Holding(Picture(Icon.Sparkle, 56).CenteredOn(Anchor.TopRight, -6, -20)).As(out shine),
+                Picture(null, PrizeSize * 0.7f, out icon))
+            .Sized(PrizeSize);
+
+    private static SceneObject Sunburst(Color color, float size) => Picture(Icon.Rays, size, color);
+
+    private static SceneObject Line(SceneObject text, float gap) => Node("Line", text).AlongBottom(80, gap);
+
+    private static SceneObject Between(float left, float right, string text, TextStyle style, out Label label) =>
+        BoxedText(text, style, out label, TextAlign.Left).Filling(new Edges(Left: left + 6, Right: right));
+}
