@@ -10,6 +10,7 @@ public sealed class HiddenObjectHandler
     private IAudioService audioService = null!;
     private VibrationSystem vibrationSystem = null!;
     private HiddenObjectGameplay gameplay = null!;
+    private AsynchronousOperationsBatchesManager batches = null!;
     private bool subscribed;
     private bool clickBlockedByDrag;
     private bool alreadyClicked;
@@ -54,7 +55,8 @@ public sealed class HiddenObjectHandler
         CommandRunner commandRunner,
         IAudioService audioService,
         VibrationSystem vibrationSystem,
-        HiddenObjectGameplay gameplay)
+        HiddenObjectGameplay gameplay,
+        AsynchronousOperationsBatchesManager batches)
     {
         this.clickedPublisher = clickedPublisher;
         this.hintedPublisher = hintedPublisher;
@@ -62,6 +64,7 @@ public sealed class HiddenObjectHandler
         this.audioService = audioService;
         this.vibrationSystem = vibrationSystem;
         this.gameplay = gameplay;
+        this.batches = batches;
         if (!subscribed)
         {
             subscribed = true;
@@ -99,8 +102,9 @@ public sealed class HiddenObjectHandler
     /// <summary>Leaves the object as scenery: a tap on it is a miss.</summary>
     public void DisableCollision() => SetColliderActive(false);
 
-    /// <summary>Makes the object one of those to find, from the next frame on.</summary>
-    public void InvokeInit() => InitAsync().Forget();
+    /// <summary>Makes the object one of those to find, from the next frame on. The scene's load waits for that.</summary>
+    public void InvokeInit() =>
+        batches.GetOrCreateOperationBatch(AsynchronousBatchKey.LoadResourcesOperation).PerformTask(InitAsync()).Forget();
 
     // A drag that only passed over the object never ends on it.
     public void OnPointerDown(PointerEvent pointer) => clickBlockedByDrag = false;

@@ -1,0 +1,194 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tuckaway.Game.Tests.Framework;
+
+/// <summary>The records' way to the files and back.</summary>
+public sealed class SaveSystemTests : IDisposable
+{
+    private const string Common = SaveFileNames.SAVE_LOAD_COMMON_KEY;
+
+    private static readonly DateTime Moment = new(2030, 3, 31, 1, 30, 15, 250, DateTimeKind.Utc);
+    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
+    private readonly DirectoryInfo directory = Directory.CreateTempSubdirectory("tuckaway-saves-");
+
+    public void Dispose() => directory.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("tr-TR", "Asia/Kathmandu", "de-DE", "America/St_Johns")]
+    [InlineData("de-DE", "Europe/Berlin", "tr-TR", "Pacific/Kiritimati")]
+    public void Every_record_comes_back_as_it_was_wherever_the_player_has_gone(
+        string savedIn, string savedInZone, string loadedIn, string loadedInZone)
+    {
+        var records = EveryRecord();
+        using (new Abroad(savedIn, savedInZone))
+        {
+            Save(records);
+        }
+
+        using (new Abroad(loadedIn, loadedInZone))
+        {
+            var loaded = Load();
+
+            Assert.Equal(records.Select(Describe).Order(), loaded.Select(Describe).Order());
+            var savedEvents = records.OfType<GameEventsSaveData>().Single().gameEvents;
+            Assert.Equal(savedEvents.Select(Describe), loaded.OfType<GameEventsSaveData>().Single().gameEvents.Select(Describe));
+        }
+    }
+
+    [Fact]
+    public void The_files_name_each_record_and_its_fields()
+    {
+        Save(EveryRecord());
+
+        Assert.Equal(
+            """{"$type":"PlayerMetaSaveData","Coins":1200,"Hints":3,"InfiniteLivesStartedTime":"2030-03-31T01:30:15.25Z","""
+                + "\"InfiniteLivesDurationTimeSeconds\":1800.5}",
+            Read(Common)[^1]!.ToJsonString());
+        Assert.Equal(
+            """[{"$type":"AnalyticsSaveData","hintUsedOnLevel":2,"levelCount":17}]""",
+            Read(SaveFileNames.SAVE_LOAD_ANALYTICS_DATA).ToJsonString());
+        Assert.Equal(
+            """[{"$type":"LocationsObjectFilterSaveData","UsedItems":{"pier":["kite","Iris"]},"LastLocationsOrder":["pier","fair"]}]""",
+            Read(SaveFileNames.SAVE_LOAD_LOCATIONS_OBJECTS).ToJsonString());
+    }
+
+    [Fact]
+    public void An_old_format_file_is_taken_over_once()
+    {
+        File.WriteAllText(PathOf(SaveFileStore.DefaultFileName), """{"CommonSaves":[{"$type":"PlayerMetaSaveData","Coins":77}]}""");
+
+        Assert.Equal(77, Load().OfType<PlayerMetaSaveData>().Single().Coins);
+        Assert.False(File.Exists(PathOf(SaveFileStore.DefaultFileName)));
+        Assert.Equal(77, Load().OfType<PlayerMetaSaveData>().Single().Coins);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"CommonSaves":null}""")]
+    [InlineData("""{"CommonSaves":[{"$ty""")]
+    public void A_stray_old_format_file_leaves_the_progress_alone(string stray)
+    {
+        Save([new PlayerMetaSaveData { Coins = 5 }]);
+        File.WriteAllText(PathOf(SaveFileStore.DefaultFileName), stray);
+
+        Assert.Equal(5, Load().OfType<PlayerMetaSaveData>().Single().Coins);
+        Assert.False(File.Exists(PathOf(SaveFileStore.DefaultFileName)));
+    }
+
+    [Fact]
+    public void Two_modules_cannot_share_an_id()
+    {
+        var system = new FileStoreSaveLoadSystem(new DataFolder(directory.FullName));
+        system.RegisterItem(new Module(new TutorialSaveData()));
+
+        Assert.Throws<ArgumentException>(() => system.RegisterItem(new Module(new TutorialSaveData())));
+    }
+
+    private static ISaveLoadData[] EveryRecord() =>
+    [
+        new MissionSelectorSaveData { LocationName = "İnci ISLAND", LocationIndex = 4, TagName = null, IsInMission = true },
+        new HiddenObjectsGameplaySaveData
+        {
+            states = { ["kite"] = new() { Id = "kite", Found = true }, ["clover"] = new() { Id = "clover", IsBadge = true } },
+            LevelName = "pier",
+            AvailableLives = 3,
+            Missclicks = 2,
+            Revives = 1,
+            LastFindTime = 1234.567f,
+        },
+        new StarsControllerSaveData { CollectedStars = 2, CurrentSequence = 4 },
+        new TutorialSaveData { completedSteps = ["FirstMission"] },
+        new LocationsSaveData
+        {
+            Locations = new()
+            {
+                ["pier"] = new() { LocationId = "pier", StarsCollectedAmount = 3, BadgeCollected = true, Completed = true },
+                ["fair"] = new() { LocationId = "fair", Locked = true },
+            },
+        },
+        new GameEventsSaveData
+        {
+            gameEvents =
+            [
+                new GameEventSaveData
+                {
+                    EventId = "pass",
+                    Started = true,
+                    StartedDateTime = Moment,
+                    CurrentGoalIndex = 2,
+                    LastSeenGoalIndex = 1,
+                    goals = [new() { GoalId = "b", CurrentGoalProgressAmount = 5, SeenProgressAmount = 4 }, new() { GoalId = "a" }],
+                    rewards = [new() { RewardId = "z", RewardGot = true }, new() { RewardId = "y" }],
+                },
+                new GameEventSaveData { EventId = "hunt", Finished = true, StartedDateTime = Moment.AddDays(-200) },
+            ],
+        },
+        new PuzzlesCollectionSaveData { SeenPuzzlesAmount = 6, SeenDelta = 2 },
+        new PlayerMetaSaveData { Coins = 1200, Hints = 3, InfiniteLivesStartedTime = Moment, InfiniteLivesDurationTimeSeconds = 1800.5f },
+        new AnalyticsSaveData { hintUsedOnLevel = 2, levelCount = 17 },
+        new LocationsObjectFilterSaveData { UsedItems = new() { ["pier"] = ["kite", "Iris"] }, LastLocationsOrder = new(["pier", "fair"]) },
+    ];
+
+    private static string Describe(object record) => JsonSerializer.Serialize(record, record.GetType(), WithFields);
+
+    private string PathOf(string file) => Path.Combine(directory.FullName, file);
+
+    private JsonArray Read(string file) => JsonNode.Parse(File.ReadAllText(PathOf(file)))![file]!.AsArray();
+
+    private void Save(ISaveLoadData[] records)
+    {
+        var system = new FileStoreSaveLoadSystem(new DataFolder(directory.FullName));
+        Array.ForEach(records, record => system.RegisterItem(new Module(record)));
+        system.Init();
+        system.Save();
+    }
+
+    private List<ISaveLoadData> Load()
+    {
+        var system = new FileStoreSaveLoadSystem(new DataFolder(directory.FullName));
+        var modules = Array.ConvertAll(EveryRecord(), record => new Module(record));
+        Array.ForEach(modules, system.RegisterItem);
+        system.MigrateDataFormat();
+        system.Load();
+        return [.. modules.Select(module => module.Loaded).OfType<ISaveLoadData>()];
+    }
+
+    private sealed class Module(ISaveLoadData record) : ISaveLoad<ISaveLoadData>
+    {
+        public string Id => record.Id;
+
+        public ISaveLoadData? Loaded { get; private set; }
+
+        public void InitSave() => Loaded = null;
+
+        public void Load(ISaveLoadData data) => Loaded = data;
+
+        public ISaveLoadData Save() => record;
+    }
+
+    /// <summary>Another culture and, where the system takes it from the environment, another time zone.</summary>
+    private sealed class Abroad : IDisposable
+    {
+        private readonly CultureInfo homeCulture = CultureInfo.CurrentCulture;
+        private readonly string? homeZone = Environment.GetEnvironmentVariable("TZ");
+
+        public Abroad(string culture, string zone)
+        {
+            Move(new CultureInfo(culture), zone);
+            Assert.Equal(",", CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator);
+            Assert.True(!OperatingSystem.IsLinux() || TimeZoneInfo.Local.BaseUtcOffset != TimeSpan.Zero, "The zone did not change.");
+        }
+
+        public void Dispose() => Move(homeCulture, homeZone);
+
+        private static void Move(CultureInfo culture, string? zone)
+        {
+            CultureInfo.CurrentCulture = culture;
+            Environment.SetEnvironmentVariable("TZ", zone);
+            TimeZoneInfo.ClearCachedData();
+        }
+    }
+}
