@@ -1,0 +1,17 @@
+namespace Tuckaway.Templates.Events;
+
+/// <summary>Small pieces that the screens of both events share.</summary>
+internal static class EventParts
+{
+    public static ParticleEffect ConfettiPuff { get; } =
+        Effects.Confetti with { Burst = 32, Direction = (0, 360), Speed = (500, 1400), Lifetime = (1, 1.6f) };
+
+    /// <summary>A flat colour that fills its parent until it is given a place of its own.</summary>
+    public static SceneObject Wash(Color color) => Node("Wash").Filling().With(new Image { Color = color });
+
+    public static SceneObject CheckMark(float size) =>
+        Surface(new Plate(Colors.Green, size / 2) { Edge = 5 }, Picture(Icon.Check, size * 0.66f)).Sized(size);
+
+    public static SceneObject TimeLeft(out TwoDimensionsTimerDisplayerUI timer) =>
+        Counter(Icon.Clock, 320, 76, out var label, out _).With(new TwoDimensionsTimerDisplayerUI { TimerText = label }, out timer);
+}

@@ -1,0 +1,150 @@
+namespace Tuckaway.Templates.Events;
+
+/// <summary>The reward track: free rewards down the left, premium ones down the right, and a rail of levels between them.</summary>
+internal static class PlayPassTrack
+{
+    private const float HeadingHeight = 104;
+    private const float RowHeight = 300;
+    private const float CellHeight = 226;
+    private const float CellRadius = 40;
+    private const float BadgeSize = 108;
+    private const float RailWidth = 36;
+
+    // The lobby's bottom bar lies over the end of the track.
+    private const float RoomForBottomBar = 270;
+
+    private static readonly Vector2 FreeSide = new(0.23f, 0.5f);
+    private static readonly Vector2 PremiumSide = new(0.77f, 0.5f);
+
+    private static Vector2 CellSize => new(UIFactoryAdaptor.CurrentUIType == DeviceUIType.Tablet ? 400 : 320, CellHeight);
+
+    public static SceneObject Build(out PlayPassRewardsCollectionUI track) =>
+        Node("Track",
+                Side(Colors.Sky, from: 0),
+                Side(Colors.Butter, from: 0.5f),
+                Node("Viewport",
+                        Node("Rows", Selector(out var selector))
+                            .AlongTop(0)
+                            .With(new StackLayout
+                            {
+                                Axis = Axis.Vertical,
+                                Padding = new Edges(Top: 16, Bottom: RoomForBottomBar),
+                                FitsContent = true,
+                                StretchesChildren = true,
+                            })
+                            .With(new Occlusion(), out var occlusion))
+                    .Filling(new Edges(Top: HeadingHeight))
+                    .With(new Mask())
+                    .CatchingPointers()
+                    .As(out var viewport),
+                Node("Headings",
+                        Side(Colors.Blue, from: 0),
+                        Side(Colors.Orange, from: 0.5f),
+                        Heading(Icon.Ticket, "Free").CenteredOn(FreeSide, y: 3),
+                        Heading(Icon.Crown, "Premium").CenteredOn(PremiumSide, y: 3),
+                        EventParts.Wash(Colors.Ink).AlongBottom(7),
+                        Node("Divider", EventParts.Wash(Colors.Ink)).Sized(7, HeadingHeight))
+                    .AlongTop(HeadingHeight))
+            .With(new ScrollView { Viewport = viewport, Content = occlusion.Object, Vertical = true }, out var scrollView)
+            .With(
+                new PlayPassRewardsCollectionUI
+                {
+                    Content = occlusion.Object,
+                    Selector = selector.Object,
+                    ScrollRect = scrollView,
+                    SelectorUI = selector,
+                    Occlusion = occlusion,
+                },
+                out track);
+
+    public static SceneObject Level() =>
+        Node("Level",
+                Rail(out var rail),
+                Surface(new Plate(Colors.Plum, BadgeSize / 2) { Lip = 8 },
+                        BoxedText("", TextStyles.Chunky(52), out var number).Filling(new Edges(14, 0, 14, 8)))
+                    .Sized(BadgeSize),
+                Cell(isPremium: false, out var free).CenteredOn(FreeSide),
+                Cell(isPremium: true, out var premium).CenteredOn(PremiumSide))
+            .Sized(0, RowHeight)
+            .With(new PlayPassRewardItemUI
+            {
+                CommonRewardUI = free,
+                PremiumRewardUI = premium,
+                GoalProgress = rail,
+                LevelText = number,
+                AnimationTime = 0.5f,
+            });
+
+    private static SceneObject Side(Color color, float from)
+    {
+        var half = EventParts.Wash(color);
+        half.AnchorMin = new Vector2(from, 0);
+        half.AnchorMax = new Vector2(from + 0.5f, 1);
+        return half;
+    }
+
+    private static SceneObject Heading(Icon icon, string text) => Row(16, HeadingHeight, Picture(icon, 76), Text(text, TextStyles.Chunky(50)));
+
+    /// <summary>Runs down from the badge of the row above, so a full rail has just reached its own.</summary>
+    private static SceneObject Rail(out RectSizeProgressBar rail) =>
+        Node("Rail",
+                EventParts.Wash(Colors.Ink),
+                Node("Groove", EventParts.Wash(Plate.Track.Fill), EventParts.Wash(Colors.Gold).Sized(0).At(Anchor.Top).As(out var fill))
+                    .Filling(new Edges(6, 2, 6, 2))
+                    .As(out var groove))
+            .Sized(RailWidth, RowHeight - BadgeSize + 6)
+            .CenteredOn(Anchor.Top)
+            .With(
+                new RectSizeProgressBar
+                {
+                    RectTransform = fill,
+                    BackGroundRectTransform = groove,
+                    HorizontalDimension = false,
+                    VerticalDimension = true,
+                },
+                out rail);
+
+    // The claim button and the check mark each cover the lock, which so needs no switching.
+    private static SceneObject Cell(bool isPremium, out PlayPassRewardUI cell) =>
+        Node("Cell",
+                Surface(new Plate(isPremium ? Colors.Plum : Colors.Cream, CellRadius) { Lip = 12 }),
+                Picture(Icon.Glow, CellHeight, Colors.White.WithAlpha(isPremium ? 0.45f : 1)).CenteredOn(Anchor.Center, y: 14),
+                Node("Content").Filling(new Edges(20, 16, 20, 44)).As(out var content),
+                Picture(Icon.Lock, 60).CenteredOn(Anchor.Bottom, y: 4),
+                Node("Claimed",
+                        Surface(Plate.Flat(Colors.White.WithAlpha(0.55f), CellRadius - 6)).Filling(6),
+                        EventParts.CheckMark(84).CenteredOn(Anchor.Bottom, y: 6))
+                    .Filling()
+                    .Hidden()
+                    .As(out var checkMark),
+                TextButton("Claim", ButtonStyle.Primary, out var claim, 230, 92).CenteredOn(Anchor.Bottom, y: 2).Playing(Motions.PopIn).Hidden())
+            .Sized(CellSize.X, CellSize.Y)
+            .With(new PlayPassRewardUI { Content = content, ClaimButton = claim, CheckMark = checkMark, IsPremiumReward = isPremium }, out cell);
+
+    private static SceneObject Selector(out PlayPassItemSelectorUI selector) =>
+        Node("Selector",
+                Halo(new Vector2(BadgeSize), BadgeSize / 2, out var ring),
+                Halo(CellSize, CellRadius, out var left).CenteredOn(FreeSide),
+                Halo(CellSize, CellRadius, out var right).CenteredOn(PremiumSide),
+                Picture(Icon.Lock, 60, out var leftLock).CenteredOn(FreeSide, y: 4 - (CellHeight / 2)),
+                Picture(Icon.Lock, 60, out var rightLock).CenteredOn(PremiumSide, y: 4 - (CellHeight / 2)))
+            .AlongTop(RowHeight)
+            .CenteredOnItsMiddle()
+            .OutOfLayout()
+            .With(
+                new PlayPassItemSelectorUI { AnimatedImages = [ring, left, right, leftLock, rightLock], ShowAnimationTime = 0.3f, HideAnimationTime = 0.2f },
+                out selector);
+
+    private static SceneObject CenteredOnItsMiddle(this SceneObject node)
+    {
+        node.Pivot = Anchor.Center;
+        return node;
+    }
+
+    private static SceneObject Halo(Vector2 around, float radius, out Image image)
+    {
+        const float width = 12;
+        return Surface(new Plate(Color.Clear, radius + width) { Edge = width, EdgeColor = Colors.White }, out image)
+            .Sized(around.X + (2 * width), around.Y + (2 * width));
+    }
+}

@@ -1,0 +1,33 @@
+namespace Tuckaway.Templates.Events;
+
+/// <summary>The notice that drops in at the top of the screen for each reward paid. It catches no pointers.</summary>
+internal static class RewardToast
+{
+    public static SceneObject Build() =>
+        Node("RewardToast",
+                Node("Notice",
+                        DropShadow(),
+                        Surface(new Plate(Colors.Cream, 70) { Edge = 7, Lip = 12 }).OutOfLayout(),
+                        Picture(Icon.Coin, 128, out var icon),
+                        Text("", TextStyles.Chunky(80) with { Color = Colors.Gold }, out var amount))
+                    .Sized(0, 172)
+                    .With(new StackLayout { Axis = Axis.Horizontal, Spacing = 28, Padding = new Edges(56, 0, 68, 10), FitsContent = true })
+                    .As(out var notice))
+            .CenteredOn(Anchor.Top, y: -150)
+            .OnLayer(Layer.Toast)
+            .With(new CanvasGroup { Alpha = 0 }, out var group)
+            .With(new PlayPassRewardGotNotificationUI
+            {
+                AnimatedTransform = notice,
+                Icon = icon,
+                Text = amount,
+                CanvasGroup = group,
+                ShowPosition = new Vector2(0, -110),
+                HidePosition = new Vector2(0, 110),
+                ShowTimer = 0.25f,
+                HideTimer = 0.2f,
+                DisplayTimer = 1.1f,
+                ShowAnimationCurve = Curve.EaseOut,
+                HideAnimationCurve = Curve.EaseIn,
+            });
+}
