@@ -18,7 +18,7 @@ internal static class DailyRewardPopup
                         .Sized(Inside, 0)
                         .With(new GridLayout { Columns = 5, CellSize = new Vector2(152, 176), Spacing = new Vector2(18) })
                         .As(out var days),
-                    Row(20, 76, Text("Ends in", TextStyles.Body), EventParts.TimeLeft(out var timer)),
+                    Row(20, 76, Text("Ends in", TextStyles.Body), TimerPill(320, 76, out var timer)),
                     TextButton("Claim", ButtonStyle.Primary, out var claim)),
                 Node("Originals", Day(out var day)).Hidden())
             .With(new PlayPassDailyRewardUI

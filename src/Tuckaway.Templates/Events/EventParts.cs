@@ -11,7 +11,4 @@ internal static class EventParts
 
     public static SceneObject CheckMark(float size) =>
         Surface(new Plate(Colors.Green, size / 2) { Edge = 5 }, Picture(Icon.Check, size * 0.66f)).Sized(size);
-
-    public static SceneObject TimeLeft(out TwoDimensionsTimerDisplayerUI timer) =>
-        Counter(Icon.Clock, 320, 76, out var label, out _).With(new TwoDimensionsTimerDisplayerUI { TimerText = label }, out timer);
 }

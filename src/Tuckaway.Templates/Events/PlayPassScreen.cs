@@ -19,12 +19,12 @@ internal static class PlayPassScreen
                 PlayPassTrack.Build(out var track).Filling(new Edges(Top: HeaderHeight)),
                 Node("Banner",
                         Text("Play Pass", TextStyles.Chunky(104)).CenteredOn(Anchor.Center, y: 44),
-                        EventParts.TimeLeft(out var timer).CenteredOn(Anchor.Center, y: -84))
+                        TimerPill(320, 80, out var timer).CenteredOn(Anchor.Center, y: -84))
                     .AlongTop(BannerHeight)
                     .With(new Image { Sprite = Banner }),
                 Strip(
                         Node("Level",
-                                Bar(Colors.Gold, 70, out var bar).Filling(new Edges(50, 0, 80, 0)),
+                                Bar(Colors.Gold, 0, 70, out var bar).Filling(new Edges(50, 0, 80, 0)),
                                 Text("", TextStyles.Chunky(48), out var stars).CenteredOn(Anchor.Center, x: -10),
                                 Picture(Icon.Star, 120).CenteredOn(Anchor.Left, 52, 4),
                                 Surface(new Plate(Colors.Plum, 60) { Lip = 9 }).Sized(120).CenteredOn(Anchor.Right, -60).As(out var badge),

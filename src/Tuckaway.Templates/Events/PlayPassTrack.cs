@@ -9,6 +9,7 @@ internal static class PlayPassTrack
     private const float CellRadius = 40;
     private const float BadgeSize = 108;
     private const float RailWidth = 36;
+    private const float HaloWidth = 12;
 
     // The lobby's bottom bar lies over the end of the track.
     private const float RoomForBottomBar = 270;
@@ -110,7 +111,7 @@ internal static class PlayPassTrack
                 Surface(new Plate(isPremium ? Colors.Plum : Colors.Cream, CellRadius) { Lip = 12 }),
                 Picture(Icon.Glow, CellHeight, Colors.White.WithAlpha(isPremium ? 0.45f : 1)).CenteredOn(Anchor.Center, y: 14),
                 Node("Content").Filling(new Edges(20, 16, 20, 44)).As(out var content),
-                Picture(Icon.Lock, 60).CenteredOn(Anchor.Bottom, y: 4),
+                Padlock(),
                 Node("Claimed",
                         Surface(Plate.Flat(Colors.White.WithAlpha(0.55f), CellRadius - 6)).Filling(6),
                         EventParts.CheckMark(84).CenteredOn(Anchor.Bottom, y: 6))
@@ -121,30 +122,21 @@ internal static class PlayPassTrack
             .Sized(CellSize.X, CellSize.Y)
             .With(new PlayPassRewardUI { Content = content, ClaimButton = claim, CheckMark = checkMark, IsPremiumReward = isPremium }, out cell);
 
-    private static SceneObject Selector(out PlayPassItemSelectorUI selector) =>
-        Node("Selector",
-                Halo(new Vector2(BadgeSize), BadgeSize / 2, out var ring),
-                Halo(CellSize, CellRadius, out var left).CenteredOn(FreeSide),
-                Halo(CellSize, CellRadius, out var right).CenteredOn(PremiumSide),
-                Picture(Icon.Lock, 60, out var leftLock).CenteredOn(FreeSide, y: 4 - (CellHeight / 2)),
-                Picture(Icon.Lock, 60, out var rightLock).CenteredOn(PremiumSide, y: 4 - (CellHeight / 2)))
-            .AlongTop(RowHeight)
-            .CenteredOnItsMiddle()
-            .OutOfLayout()
-            .With(
-                new PlayPassItemSelectorUI { AnimatedImages = [ring, left, right, leftLock, rightLock], ShowAnimationTime = 0.3f, HideAnimationTime = 0.2f },
-                out selector);
-
-    private static SceneObject CenteredOnItsMiddle(this SceneObject node)
+    private static SceneObject Selector(out PlayPassItemSelectorUI selector)
     {
-        node.Pivot = Anchor.Center;
-        return node;
+        // The halos run over the locks of the row, so the selector brings locks of its own.
+        var marks = Node("Marks",
+            Halo(new Vector2(BadgeSize), BadgeSize / 2),
+            Halo(CellSize, CellRadius).Holding(Padlock(HaloWidth)).CenteredOn(FreeSide),
+            Halo(CellSize, CellRadius).Holding(Padlock(HaloWidth)).CenteredOn(PremiumSide));
+        return Node("Selector", marks.Filling()).AlongTop(0).OutOfLayout().With(
+            new PlayPassItemSelectorUI { AnimatedImages = marks.GetInTree<Image>(), ShowAnimationTime = 0.3f, HideAnimationTime = 0.2f },
+            out selector);
     }
 
-    private static SceneObject Halo(Vector2 around, float radius, out Image image)
-    {
-        const float width = 12;
-        return Surface(new Plate(Color.Clear, radius + width) { Edge = width, EdgeColor = Colors.White }, out image)
-            .Sized(around.X + (2 * width), around.Y + (2 * width));
-    }
+    private static SceneObject Padlock(float lift = 0) => Picture(Icon.Lock, 60).CenteredOn(Anchor.Bottom, y: 4 + lift);
+
+    private static SceneObject Halo(Vector2 around, float radius) =>
+        Surface(new Plate(Color.Clear, radius + HaloWidth) { Edge = HaloWidth, EdgeColor = Colors.White })
+            .Sized(around.X + (2 * HaloWidth), around.Y + (2 * HaloWidth));
 }

@@ -15,7 +15,7 @@ internal static class PuzzlePopups
         Popup(Layer.Puzzle, out var fade,
                 TitledPanel(Width, "Clover Hunt", out _,
                         PuzzleBoard.Build(out var blocks).Holding(
-                            EventParts.TimeLeft(out var timer).CenteredOn(Anchor.Bottom, y: 6).As(out var timeLeft),
+                            TimerPill(320, 80, out var timer).CenteredOn(Anchor.Bottom, y: 6).As(out var timeLeft),
                             Verdict("All cups won!", Colors.Green).As(out var completed),
                             Verdict("The cup race is over", Colors.Plum).As(out var notCompleted)),
                         Node("Cups",
@@ -65,18 +65,19 @@ internal static class PuzzlePopups
             .Sized(560, 88)
             .CenteredOn(Anchor.Bottom, y: 6);
 
-    private static SceneObject Progress(out ProgressBar progress, out Label counter, out SceneObject complete) =>
+    // The counter hangs on the bar, and goes with it when the time is over.
+    private static SceneObject Progress(out RectSizeProgressBar bar, out Label counter, out SceneObject complete) =>
         Node("Progress",
-                Bar(Colors.Green, 52, out var bar).Sized(3 * CupPitch, 52).CenteredOn(Anchor.Center, x: -CupPitch / 2),
-                Notch(-CupPitch),
-                Notch(0),
-                Picture(Icon.Clover, 84).CenteredOn(Anchor.Center, x: (-2 * CupPitch) + 14),
-                BoxedText("", TextStyles.Inked(46), out counter).Sized(160, 56).At(Anchor.Right),
-                EventParts.CheckMark(64).CenteredOn(Anchor.Center, x: CupPitch - 10).As(out complete))
-            .Sized(Inside - 44, 60)
-            .Passing(bar, out progress);
+                Bar(Colors.Green, 3 * CupPitch, 56, out bar).Holding(
+                    Notch(-CupPitch / 2),
+                    Notch(CupPitch / 2),
+                    Picture(Icon.Clover, 84).CenteredOn(Anchor.Left, x: 18),
+                    EventParts.CheckMark(64).CenteredOn(Anchor.Right, x: -20).As(out complete),
+                    BoxedText("", TextStyles.Inked(46), out counter).Sized(160, 56).CenteredOn(Anchor.Right, x: 104)))
+            .Sized(4 * CupPitch, 0)
+            .With(new StackLayout { Axis = Axis.Vertical, Alignment = Vector2.Zero, FitsContent = true });
 
-    private static SceneObject Notch(float x) => EventParts.Wash(Colors.Ink).Sized(5, 46).CenteredOn(Anchor.Center, x);
+    private static SceneObject Notch(float x) => EventParts.Wash(Colors.Ink).Sized(5, 50).CenteredOn(Anchor.Center, x);
 
     private static SceneObject Cup(Icon icon, out CupUI cup)
     {
