@@ -7,7 +7,7 @@ internal static class DailyRewardPopup
     private const float Inside = Width - (2 * Padding);
     private const float DayRadius = 28;
 
-    public static SceneObject Build() =>
+    public static SceneObject Create() =>
         Popup(Layer.DailyReward, out var fade,
                 TitledPanel(Width, "Daily Reward", out _,
                     Node("Due",

@@ -14,9 +14,9 @@ internal static class PlayPassScreen
 
     private static readonly Sprite Banner = Sprites.Backdrop(Backdrops.DrawPlayPassHeader);
 
-    public static SceneObject Build() =>
+    public static SceneObject Create() =>
         Node("PlayPass",
-                PlayPassTrack.Build(out var track).Filling(new Edges(Top: HeaderHeight)),
+                PlayPassTrack.Create(out var track).Filling(new Edges(Top: HeaderHeight)),
                 Node("Banner",
                         Text("Play Pass", TextStyles.Chunky(104)).CenteredOn(Anchor.Center, y: 44),
                         TimerPill(320, 80, out var timer).CenteredOn(Anchor.Center, y: -84))

@@ -19,7 +19,7 @@ internal static class PlayPassTrack
 
     private static Vector2 CellSize => new(UIFactoryAdaptor.CurrentUIType == DeviceUIType.Tablet ? 400 : 320, CellHeight);
 
-    public static SceneObject Build(out PlayPassRewardsCollectionUI track) =>
+    public static SceneObject Create(out PlayPassRewardsCollectionUI track) =>
         Node("Track",
                 Side(Colors.Sky, from: 0),
                 Side(Colors.Butter, from: 0.5f),

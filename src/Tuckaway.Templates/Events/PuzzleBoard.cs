@@ -10,7 +10,7 @@ internal static class PuzzleBoard
     private static readonly Jigsaw Cut = new(Columns: 3, Rows: 4, Side: 228);
     private static readonly Sprite Painting = Sprites.Backdrop(Backdrops.DrawPuzzle);
 
-    public static SceneObject Build(out IReadOnlyList<PuzzleBlockUI> blocks)
+    public static SceneObject Create(out IReadOnlyList<PuzzleBlockUI> blocks)
     {
         blocks = [.. Enumerable.Range(0, Cut.Columns * Cut.Rows).Select(index => Block(index % Cut.Columns, index / Cut.Columns))];
         return Node("Board",

@@ -14,7 +14,7 @@ internal static class PuzzlePopups
     public static SceneObject Puzzle() =>
         Popup(Layer.Puzzle, out var fade,
                 TitledPanel(Width, "Clover Hunt", out _,
-                        PuzzleBoard.Build(out var blocks).Holding(
+                        PuzzleBoard.Create(out var blocks).Holding(
                             TimerPill(320, 80, out var timer).CenteredOn(Anchor.Bottom, y: 6).As(out var timeLeft),
                             Verdict("All cups won!", Colors.Green).As(out var completed),
                             Verdict("The cup race is over", Colors.Plum).As(out var notCompleted)),

@@ -3,7 +3,7 @@ namespace Tuckaway.Templates.Events;
 /// <summary>The notice that drops in at the top of the screen for each reward paid. It catches no pointers.</summary>
 internal static class RewardToast
 {
-    public static SceneObject Build() =>
+    public static SceneObject Create() =>
         Node("RewardToast",
                 Node("Notice",
                         DropShadow(),
