@@ -18,7 +18,7 @@ internal static class PlayPassScreen
         Node("PlayPass",
                 PlayPassTrack.Create(out var track).Filling(new Edges(Top: HeaderHeight)),
                 Node("Banner",
-                        Text("Play Pass", TextStyles.Chunky(104)).CenteredOn(Anchor.Center, y: 44),
+                        Text("Star Seeker", TextStyles.Chunky(104)).CenteredOn(Anchor.Center, y: 44),
                         TimerPill(320, 80, out var timer).CenteredOn(Anchor.Center, y: -84))
                     .AlongTop(BannerHeight)
                     .With(new Image { Sprite = Banner }),
