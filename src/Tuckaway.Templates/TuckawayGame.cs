@@ -1,3 +1,4 @@
+using Tuckaway.Templates.Events;
 using Tuckaway.Templates.Lobby;
 using Tuckaway.Templates.Popups;
 using Tuckaway.Templates.Shell;
@@ -20,6 +21,7 @@ public static class TuckawayGame
         ShellTemplates.AddTo(catalog, data);
         LobbyTemplates.AddTo(catalog);
         PopupTemplates.AddTo(catalog);
+        EventScreenTemplates.AddTo(catalog);
         return catalog;
     }
 

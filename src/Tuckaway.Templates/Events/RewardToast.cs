@@ -1,10 +1,15 @@
+using Tuckaway.Templates.Shell;
+
 namespace Tuckaway.Templates.Events;
 
-/// <summary>The notice that drops in at the top of the screen for each reward paid. It catches no pointers.</summary>
+/// <summary>The notice of each reward paid. It has a canvas of its own, so that no screen's hiding takes it along.</summary>
 internal static class RewardToast
 {
     public static SceneObject Create() =>
-        Node("RewardToast",
+        Node("Reward toast", Toast()).With(new Canvas { Matches = Axis.Vertical, ReferenceLength = UiRoot.Height }).OnLayer(Layer.Toast);
+
+    private static SceneObject Toast() =>
+        Node("Resting place",
                 Node("Notice",
                         DropShadow(),
                         Surface(new Plate(Colors.Cream, 70) { Edge = 7, Lip = 12 }).OutOfLayout(),
@@ -14,7 +19,6 @@ internal static class RewardToast
                     .With(new StackLayout { Axis = Axis.Horizontal, Spacing = 28, Padding = new Edges(56, 0, 68, 10), FitsContent = true })
                     .As(out var notice))
             .CenteredOn(Anchor.Top, y: -150)
-            .OnLayer(Layer.Toast)
             .With(new CanvasGroup { Alpha = 0 }, out var group)
             .With(new PlayPassRewardGotNotificationUI
             {

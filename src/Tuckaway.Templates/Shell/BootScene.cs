@@ -1,3 +1,5 @@
+using Tuckaway.Templates.Events;
+
 namespace Tuckaway.Templates.Shell;
 
 /// <summary>The first scene. Everything in it lifts itself out and lives for the whole run.</summary>
@@ -11,7 +13,7 @@ public static class BootScene
                     .With(new GameplayTimeController())
                     .As(out var services),
                 Node("Input lock").With(new EventSystemController()),
-                UiRoot.Create(out var uiFactory),
+                UiRoot.Create(out var uiFactory).Holding(RewardToast.Create().As(out var toast)),
                 Curtain.Create(out var curtain),
                 Node("Bootstrapper").With(new GameBootstrapper()).As(out var bootstrapper),
                 Node("Autosave").With(new AutoSaveComponent()).As(out var autosave))
@@ -20,6 +22,6 @@ public static class BootScene
                 GlobalDataContainer = data,
                 LoadingScreen = curtain,
                 UIFactory = uiFactory,
-                InjectedObjects = [services, bootstrapper, autosave],
+                InjectedObjects = [services, toast, bootstrapper, autosave],
             });
 }
