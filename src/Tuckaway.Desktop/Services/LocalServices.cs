@@ -2,6 +2,7 @@ using Autofac;
 using Tuckaway.Desktop.Windowing;
 using Tuckaway.Engine.Platform;
 using Tuckaway.Engine.Storage;
+using Tuckaway.Templates.Video;
 
 namespace Tuckaway.Desktop.Services;
 
@@ -16,6 +17,7 @@ internal static class LocalServices
         builder.RegisterInstance<IPermissions>(new LocalPermissions());
         builder.RegisterInstance<IStoreReview>(new LocalStoreReview());
         builder.RegisterInstance<ISocialSdk>(new LocalSocialSdk());
+        builder.RegisterInstance<IAdMediation>(new LocalVideos());
         builder.RegisterInstance<IHaptics>(new NoHaptics());
         builder.RegisterInstance<IDeviceInfo>(new DesktopDeviceInfo(window));
     }
