@@ -1,0 +1,67 @@
+using SkiaSharp;
+using Tuckaway.Art.Interface;
+
+namespace Tuckaway.Templates.Level;
+
+/// <summary>The first level's lesson: the screen dims but for one object, and a hand taps it. Nothing else can be tapped.</summary>
+public static class TutorialPointer
+{
+    private const float SpotSize = 250;
+    private const float HandSize = 220;
+    private const float BeyondAnyScreen = 4000;
+    private const int Taps = 8;
+
+    private static readonly Color Shade = Colors.Dusk.WithAlpha(0.6f);
+    private static readonly Sprite Hole = new DrawnSprite(new Vector2(SpotSize + 20), PaintHole);
+    private static readonly AnimationClip FadeIn = new("FadeIn", 0.3f, (target, t) => target.Get<CanvasGroup>()!.Alpha = t);
+
+    // The hand comes to rest after a while, and with it the drawing of frames.
+    private static readonly AnimationClip Tapping =
+        new("Tapping", Taps * 0.9f, (hand, t) => hand.Scale = 1 + (0.09f * (1 - MathF.Cos(t * Taps * MathF.Tau))));
+
+    public static SceneObject Create() =>
+        Node("Tutorial",
+                Node("Target", Spotlight(), Picture(LevelEffects.Hoop, SpotSize, out _), Hand())
+                    .Sized(SpotSize)
+                    .CatchingPointers()
+                    .With(new GamePlayTutorialOnClickHandler(), out var target),
+                Banner("Tap the hidden object!", 900, Colors.Teal, out _).At(Anchor.Top, y: -30).Playing(Motions.OpenPanel))
+            .Filling()
+            .OnLayer(Layer.TutorialPointer)
+            .CatchingPointers()
+            .With(new CanvasGroup())
+            .Playing(FadeIn)
+            .As(out var root)
+            .With(new GamePlayTutorialUI { TutorTarget = target.Object, ParentRect = root, OnClickHandler = target });
+
+    /// <summary>A small picture of the hole and four flat sides. The mask ends the picture on the very pixel where they begin.</summary>
+    private static SceneObject Spotlight() =>
+        Node("Spotlight",
+                Node("Hole", Picture(Hole, Hole.Size.X, out _)).Filling().With(new Mask()),
+                Side(2 * BeyondAnyScreen, BeyondAnyScreen, Anchor.Top),
+                Side(2 * BeyondAnyScreen, BeyondAnyScreen, Anchor.Bottom),
+                Side(BeyondAnyScreen, SpotSize, Anchor.Left),
+                Side(BeyondAnyScreen, SpotSize, Anchor.Right))
+            .Filling();
+
+    private static SceneObject Side(float width, float height, Vector2 edge)
+    {
+        var side = Node("Shade").Sized(width, height).At(edge).With(new Image { Color = Shade });
+        side.Pivot = Vector2.One - edge;
+        return side;
+    }
+
+    private static SceneObject Hand()
+    {
+        var hand = Picture(Icon.Hand, HandSize).At(Anchor.Center, 42, -46).Turned(28).Playing(Tapping);
+        hand.Pivot = new Vector2(Icons.FingerTip.X / Icons.Size, 1 - (Icons.FingerTip.Y / Icons.Size));
+        return hand;
+    }
+
+    private static void PaintHole(SKCanvas canvas)
+    {
+        using var eraser = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
+        canvas.DrawColor(Shade.ToSkia());
+        canvas.DrawCircle(Hole.Size.X / 2, Hole.Size.Y / 2, SpotSize * 0.45f, eraser);
+    }
+}
