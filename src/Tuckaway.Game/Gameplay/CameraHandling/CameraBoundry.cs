@@ -192,6 +192,7 @@ public sealed class CameraBoundry : Component, IInjectable, IDragListener, IEndD
         maxOrthoSize = BoundsCollider.Bounds.Height / 2;
         minOrthoSize = maxOrthoSize / 2;
         currentZoom = VirtualCamera.OrthographicSize = maxOrthoSize;
+        nextPosition = VirtualPosition;
         pixelsPerUnit = Object.Get<SpriteRenderer>()!.Sprite.PixelsPerUnit;
         currentCamera = Camera.Main ?? throw new InvalidOperationException("The level's scene has no camera.");
     }
