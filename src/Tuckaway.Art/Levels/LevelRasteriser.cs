@@ -112,9 +112,11 @@ internal sealed class LevelRasteriser
 
     private Layer Cut(SKRect bounds, Action<SKCanvas> paint)
     {
+        // Cut along every second pixel, a layer still shares the picture's grid when both are halved.
+        var step = 2 / scale;
         var area = new SKRect(
-            (MathF.Floor(bounds.Left * scale) - 1) / scale, (MathF.Floor(bounds.Top * scale) - 1) / scale,
-            (MathF.Ceiling(bounds.Right * scale) + 1) / scale, (MathF.Ceiling(bounds.Bottom * scale) + 1) / scale);
+            (MathF.Floor(bounds.Left / step) - 1) * step, (MathF.Floor(bounds.Top / step) - 1) * step,
+            (MathF.Ceiling(bounds.Right / step) + 1) * step, (MathF.Ceiling(bounds.Bottom / step) + 1) * step);
         return new Layer(Raster.Of(area, scale, paint), area);
     }
 }
