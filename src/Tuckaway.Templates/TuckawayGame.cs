@@ -1,4 +1,5 @@
 using Tuckaway.Templates.Events;
+using Tuckaway.Templates.Level;
 using Tuckaway.Templates.Lobby;
 using Tuckaway.Templates.Popups;
 using Tuckaway.Templates.Shell;
@@ -20,6 +21,7 @@ public static class TuckawayGame
         AddPreviews(catalog, data.Locations, contentDirectory);
         ShellTemplates.AddTo(catalog, data);
         LobbyTemplates.AddTo(catalog);
+        LevelTemplates.AddTo(catalog, contentDirectory);
         PopupTemplates.AddTo(catalog);
         EventScreenTemplates.AddTo(catalog);
         return catalog;

@@ -29,7 +29,7 @@ public static class ObjectCell
     {
         var node = Cell(WantedBadge, Sprites.Of(Icon.Clover), glides: false, out cell);
         cell.MovementTransform.CatchingPointers().Hidden();
-        return node.With(new BadgeTutorialButton()).With(new SoundUIPointerClickHandler());
+        return node.With(new SoundUIPointerClickHandler()).With(new BadgeTutorialButton());
     }
 
     public static SceneObject BadgeRest(out FakeBadgeItemUI rest)

@@ -9,15 +9,9 @@ public static class TutorialPointer
     private const float SpotSize = 250;
     private const float HandSize = 220;
     private const float BeyondAnyScreen = 4000;
-    private const int Taps = 8;
 
     private static readonly Color Shade = Colors.Dusk.WithAlpha(0.6f);
     private static readonly Sprite Hole = new DrawnSprite(new Vector2(SpotSize + 20), PaintHole);
-    private static readonly AnimationClip FadeIn = new("FadeIn", 0.3f, (target, t) => target.Get<CanvasGroup>()!.Alpha = t);
-
-    // The hand comes to rest after a while, and with it the drawing of frames.
-    private static readonly AnimationClip Tapping =
-        new("Tapping", Taps * 0.9f, (hand, t) => hand.Scale = 1 + (0.09f * (1 - MathF.Cos(t * Taps * MathF.Tau))));
 
     public static SceneObject Create() =>
         Node("Tutorial",
@@ -30,7 +24,7 @@ public static class TutorialPointer
             .OnLayer(Layer.TutorialPointer)
             .CatchingPointers()
             .With(new CanvasGroup())
-            .Playing(FadeIn)
+            .Playing(Motions.FadeIn)
             .As(out var root)
             .With(new GamePlayTutorialUI { TutorTarget = target.Object, ParentRect = root, OnClickHandler = target });
 
@@ -53,7 +47,7 @@ public static class TutorialPointer
 
     private static SceneObject Hand()
     {
-        var hand = Picture(Icon.Hand, HandSize).At(Anchor.Center, 42, -46).Turned(28).Playing(Tapping);
+        var hand = Picture(Icon.Hand, HandSize).At(Anchor.Center, 42, -46).Turned(28).Playing(Motions.Beckon);
         hand.Pivot = new Vector2(Icons.FingerTip.X / Icons.Size, 1 - (Icons.FingerTip.Y / Icons.Size));
         return hand;
     }

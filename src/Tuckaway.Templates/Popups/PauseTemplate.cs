@@ -1,3 +1,5 @@
+using Tuckaway.Templates.Level;
+
 namespace Tuckaway.Templates.Popups;
 
 /// <summary>The pause popup: what the level asks for, the settings, and the ways back and out.</summary>
@@ -8,6 +10,8 @@ public static class PauseTemplate
     public static SceneObject Create() =>
         Popup(Layer.Pause, out var fade,
                 TitledPanel(Width, "Paused", out _,
+                        ObjectsPanels.Grid(Width - (2 * Padding)),
+                        ColoringPanels.ForPause(Width - (2 * Padding)),
                         Switches.SettingsRow(),
                         Row(spacing: 32, Height,
                             HomeButton(out var home),
