@@ -55,15 +55,14 @@ public abstract class BaseAssetManagerFactory : Component
                 return null;
             }
 
-            // Collected first, so that an instance whose injection fails is still released.
+            if (inject)
+            {
+                InjectOrRelease(runtimeKey, instance);
+            }
+
             if (collectInstances)
             {
                 instances.Add(instance);
-            }
-
-            if (inject)
-            {
-                InjectWithChild(instance);
             }
 
             return instance;
@@ -116,7 +115,22 @@ public abstract class BaseAssetManagerFactory : Component
         }
     }
 
-    private void Inject(object target) => (NeedCustomScope && CustomScope is { } scope ? scope.Container : ObjectResolver).Inject(target);
+    private void Inject(object target) =>
+        (NeedCustomScope && CustomScope is { } scope ? scope.Container : ObjectResolver).Inject(target);
+
+    private void InjectOrRelease(string runtimeKey, SceneObject instance)
+    {
+        try
+        {
+            InjectWithChild(instance);
+        }
+        catch (Exception failure)
+        {
+            // Nobody else will ever hold it, so it would stay on the screen.
+            AssetManager.ReleaseInstance(instance);
+            throw new AssetLoadException(runtimeKey, failure);
+        }
+    }
 
     private FrameWait UntilIdle() => Wait.Until(() => instancingNowOperations == 0, Lifetime);
 
