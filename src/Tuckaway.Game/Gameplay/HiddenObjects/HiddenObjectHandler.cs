@@ -103,8 +103,7 @@ public sealed class HiddenObjectHandler
     public void DisableCollision() => SetColliderActive(false);
 
     /// <summary>Makes the object one of those to find, from the next frame on. The scene's load waits for that.</summary>
-    public void InvokeInit() =>
-        batches.GetOrCreateOperationBatch(AsynchronousBatchKey.LoadResourcesOperation).PerformTask(InitAsync()).Forget();
+    public void InvokeInit() => InitAsync().Forget();
 
     // A drag that only passed over the object never ends on it.
     public void OnPointerDown(PointerEvent pointer) => clickBlockedByDrag = false;
@@ -137,7 +136,8 @@ public sealed class HiddenObjectHandler
     {
         await Wait.NextFrame(Lifetime);
         var payload = new SetupHiddenObjectPayload(Id, ObjectIcon, IsBadge, Collider.Object, this);
-        await commandRunner.Require<SetupHiddenObjectCommand>().ExecuteAsync(payload);
+        var setUp = commandRunner.Require<SetupHiddenObjectCommand>().ExecuteAsync(payload);
+        await batches.GetOrCreateOperationBatch(AsynchronousBatchKey.LoadResourcesOperation).PerformTask(setUp);
     }
 
     private void AnnounceHint() => hintedPublisher.Publish(new HiddenObjectHintedMessage(Collider.Object));
