@@ -11,6 +11,9 @@ public sealed class ParticleSystem : Visual
 
     public required ParticleEffect Effect { get; init; }
 
+    /// <summary>Starts the effect each time the object is shown.</summary>
+    public bool PlaysWhenShown { get; init; }
+
     public bool IsEmitting => emittingFor > 0;
 
     public int Count => particles.Count;
@@ -52,6 +55,14 @@ public sealed class ParticleSystem : Visual
             var area = Rect.Around(Vector2.Zero, shape * particle.Size * Effect.SizeOverLife.Evaluate(life));
             var alpha = particle.Color.A * Effect.AlphaOverLife.Evaluate(life) * item.Alpha;
             painter.DrawImage(image, area, placement * toScreen, particle.Color.WithAlpha(alpha), snap: 0);
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        if (PlaysWhenShown)
+        {
+            Begin();
         }
     }
 

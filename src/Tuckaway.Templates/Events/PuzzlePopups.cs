@@ -54,10 +54,13 @@ internal static class PuzzlePopups
         Popup(Layer.WellDone, out var fade,
                 Node("Anywhere").Filling().Clickable(new Button(), out var anywhere),
                 TitledPanel(800, "Well done!", out _,
-                    Node("Cup", Picture(Icon.Rays, 620, Colors.Gold), Picture(Icon.GoldenCup, PresentedCupSize, out var cup).Playing(Motions.PopIn))
+                    Node("Cup",
+                            Picture(Icon.Rays, 620, Colors.Gold),
+                            Picture(Icon.GoldenCup, PresentedCupSize, out var cup).Playing(Motions.PopIn))
                         .Sized(560),
                     Paragraph("", TextStyles.Heading, 660, out var description),
-                    TextButton("Collect", ButtonStyle.Primary, out var collect)))
+                    TextButton("Collect", ButtonStyle.Primary, out var collect)),
+                Node("Confetti").With(new ParticleSystem { Effect = Effects.Confetti with { Burst = 70 }, PlaysWhenShown = true }))
             .With(new PuzzleWellDonePopup { Fade = fade, IconImage = cup, DescriptionText = description, CloseButtons = [collect, anywhere] });
 
     private static SceneObject Verdict(string text, Color color) =>

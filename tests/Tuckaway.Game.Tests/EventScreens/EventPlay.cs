@@ -1,0 +1,69 @@
+namespace Tuckaway.Game.Tests.EventScreens;
+
+/// <summary>Earns progress in the two events without playing levels, and opens their screens from the lobby.</summary>
+internal static class EventPlay
+{
+    /// <summary>Enough won missions for both events to have started.</summary>
+    public const int BothEventsStarted = 3;
+
+    /// <summary>Longer than any one playback of progress.</summary>
+    public const float Playback = 8;
+
+    extension(TestGame game)
+    {
+        public StarsPlayPassEvent Pass => game.Get<GameEventsManager>().GetGameEvent<StarsPlayPassEvent>()!;
+
+        public BadgesGameEvent Hunt => game.Get<GameEventsManager>().GetGameEvent<BadgesGameEvent>()!;
+
+        public PlayerMetaController Wallet => game.Get<PlayerMetaController>();
+
+        public PlayPassRewardItemUI Row(int level) => game.All<PlayPassRewardItemUI>().Single(row => row.LevelText.Text == $"{level}");
+
+        public TestGame EarnStars(int count)
+        {
+            game.Get<IPublisher<StarsCollectedMessage>>().Publish(new StarsCollectedMessage(count));
+            return game.Run(0.1f);
+        }
+
+        public TestGame EarnClovers(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                game.Get<IPublisher<BadgeCollectedMessage>>().Publish(default);
+                game.Host.Step(2);
+            }
+
+            return game;
+        }
+
+        public TestGame OpenPlayPass() => game.Tap(game.The<SelectorBottomBar>().Buttons[(int)BottomBarButtons.PLAY_PASS_BUTTON_INDEX]);
+
+        public TestGame OpenPuzzle() => game.Tap(game.All<EventItemUI>()[0].OpenEventButton);
+
+        /// <summary>The texts that a label shows, one after another, over some seconds.</summary>
+        public List<string> Watch(Label label, float seconds) => game.Watch(() => label.Text, seconds);
+
+        /// <summary>The texts of the toasts that come fully into view over some seconds.</summary>
+        public List<string> WatchToasts(float seconds)
+        {
+            var toast = game.The<PlayPassRewardGotNotificationUI>();
+            return game.Watch(() => toast is { IsActiveAndEnabled: true, CanvasGroup.Alpha: 1 } ? toast.Text.Text : "", seconds)
+                .FindAll(text => text != "");
+        }
+
+        private List<string> Watch(Func<string> read, float seconds)
+        {
+            List<string> seen = [read()];
+            for (var time = 0f; time < seconds; time += HeadlessHost.FrameTime)
+            {
+                game.Host.Step();
+                if (read() != seen[^1])
+                {
+                    seen.Add(read());
+                }
+            }
+
+            return seen;
+        }
+    }
+}
