@@ -3,6 +3,9 @@ namespace Tuckaway.Templates.Events;
 /// <summary>Small pieces that the screens of both events share.</summary>
 internal static class EventParts
 {
+    /// <summary>The width of the ink lines between the areas of a screen.</summary>
+    public const float Rule = 7;
+
     public static ParticleEffect ConfettiPuff { get; } =
         Effects.Confetti with { Burst = 32, Direction = (0, 360), Speed = (500, 1400), Lifetime = (1, 1.6f) };
 

@@ -8,7 +8,6 @@ internal static class PlayPassScreen
     private const float BannerHeight = 400;
     private const float LevelStripHeight = 190;
     private const float HeaderHeight = BannerHeight + LevelStripHeight;
-    private const float Rule = 7;
     private const float Margin = 36;
     private const float PlayWidth = 250;
 
@@ -18,7 +17,7 @@ internal static class PlayPassScreen
         Node("PlayPass",
                 PlayPassTrack.Create(out var track).Filling(new Edges(Top: HeaderHeight)),
                 Node("Banner",
-                        Text("Star Seeker", TextStyles.Chunky(104)).CenteredOn(Anchor.Center, y: 44),
+                        Text("Star Seeker", TextStyles.Chunky(96)).CenteredOn(Anchor.Center, y: 44),
                         TimerPill(320, 80, out var timer).CenteredOn(Anchor.Center, y: -84))
                     .AlongTop(BannerHeight)
                     .With(new Image { Sprite = Banner }),
@@ -56,6 +55,6 @@ internal static class PlayPassScreen
             });
 
     private static SceneObject Strip(params IEnumerable<SceneObject> children) =>
-        Node("Strip", EventParts.Wash(Colors.Cream), EventParts.Wash(Colors.Ink).AlongTop(Rule), EventParts.Wash(Colors.Ink).AlongBottom(Rule))
+        Node("Strip", EventParts.Wash(Colors.Ink), EventParts.Wash(Colors.Cream).Filling(new Edges(0, EventParts.Rule, 0, EventParts.Rule)))
             .Holding(children);
 }

@@ -4,8 +4,8 @@ namespace Tuckaway.Templates.Events;
 internal static class PlayPassTrack
 {
     private const float HeadingHeight = 104;
-    private const float RowHeight = 300;
-    private const float CellHeight = 226;
+    private const float RowHeight = 320;
+    private const float CellHeight = 250;
     private const float CellRadius = 40;
     private const float BadgeSize = 108;
     private const float RailWidth = 36;
@@ -16,20 +16,23 @@ internal static class PlayPassTrack
 
     private static readonly Vector2 FreeSide = new(0.23f, 0.5f);
     private static readonly Vector2 PremiumSide = new(0.77f, 0.5f);
+    private static readonly Sprite FreeWallpaper = Wallpaper.Starry(Colors.Sky);
+    private static readonly Sprite PremiumWallpaper = Wallpaper.Starry(Colors.Butter);
 
     private static Vector2 CellSize => new(UIFactoryAdaptor.CurrentUIType == DeviceUIType.Tablet ? 400 : 320, CellHeight);
 
     public static SceneObject Create(out PlayPassRewardsCollectionUI track) =>
         Node("Track",
-                Side(Colors.Sky, from: 0),
-                Side(Colors.Butter, from: 0.5f),
+                Half(Node("Free").Filling().With(new Image { Sprite = FreeWallpaper }), from: 0),
+                Half(Node("Premium").Filling().With(new Image { Sprite = PremiumWallpaper }), from: 0.5f),
+                Divider(),
                 Node("Viewport",
                         Node("Rows", Selector(out var selector))
                             .AlongTop(0)
                             .With(new StackLayout
                             {
                                 Axis = Axis.Vertical,
-                                Padding = new Edges(Top: 16, Bottom: RoomForBottomBar),
+                                Padding = new Edges(Top: 8, Bottom: RoomForBottomBar),
                                 FitsContent = true,
                                 StretchesChildren = true,
                             })
@@ -39,12 +42,12 @@ internal static class PlayPassTrack
                     .CatchingPointers()
                     .As(out var viewport),
                 Node("Headings",
-                        Side(Colors.Blue, from: 0),
-                        Side(Colors.Orange, from: 0.5f),
+                        Half(EventParts.Wash(Colors.Blue), from: 0),
+                        Half(EventParts.Wash(Colors.Orange), from: 0.5f),
                         Heading(Icon.Ticket, "Free").CenteredOn(FreeSide, y: 3),
                         Heading(Icon.Crown, "Premium").CenteredOn(PremiumSide, y: 3),
-                        EventParts.Wash(Colors.Ink).AlongBottom(7),
-                        Node("Divider", EventParts.Wash(Colors.Ink)).Sized(7, HeadingHeight))
+                        EventParts.Wash(Colors.Ink).AlongBottom(EventParts.Rule),
+                        Divider())
                     .AlongTop(HeadingHeight))
             .With(new ScrollView { Viewport = viewport, Content = occlusion.Object, Vertical = true }, out var scrollView)
             .With(
@@ -76,13 +79,15 @@ internal static class PlayPassTrack
                 AnimationTime = 0.5f,
             });
 
-    private static SceneObject Side(Color color, float from)
+    private static SceneObject Half(SceneObject filling, float from)
     {
-        var half = EventParts.Wash(color);
-        half.AnchorMin = new Vector2(from, 0);
-        half.AnchorMax = new Vector2(from + 0.5f, 1);
-        return half;
+        filling.AnchorMin = new Vector2(from, 0);
+        filling.AnchorMax = new Vector2(from + 0.5f, 1);
+        return filling;
     }
+
+    private static SceneObject Divider() =>
+        Half(Node("Divider", EventParts.Wash(Colors.Ink).AlongLeft(EventParts.Rule, gap: -EventParts.Rule / 2)), from: 0.5f);
 
     private static SceneObject Heading(Icon icon, string text) => Row(16, HeadingHeight, Picture(icon, 76), Text(text, TextStyles.Chunky(50)));
 
@@ -110,7 +115,7 @@ internal static class PlayPassTrack
         Node("Cell",
                 Surface(new Plate(isPremium ? Colors.Plum : Colors.Cream, CellRadius) { Lip = 12 }),
                 Picture(Icon.Glow, CellHeight, Colors.White.WithAlpha(isPremium ? 0.45f : 1)).CenteredOn(Anchor.Center, y: 14),
-                Node("Content").Filling(new Edges(20, 16, 20, 44)).As(out var content),
+                Node("Content").Filling(new Edges(20, 18, 20, 48)).As(out var content),
                 Padlock(),
                 Node("Claimed",
                         Surface(Plate.Flat(Colors.White.WithAlpha(0.55f), CellRadius - 6)).Filling(6),

@@ -13,10 +13,11 @@ internal static class RewardToast
                 Node("Notice",
                         DropShadow(),
                         Surface(new Plate(Colors.Cream, 70) { Edge = 7, Lip = 12 }).OutOfLayout(),
+                        Text("You got", TextStyles.Heading),
                         Picture(Icon.Coin, 128, out var icon),
-                        Text("", TextStyles.Chunky(80) with { Color = Colors.Gold }, out var amount))
-                    .Sized(0, 172)
-                    .With(new StackLayout { Axis = Axis.Horizontal, Spacing = 28, Padding = new Edges(56, 0, 68, 10), FitsContent = true })
+                        Text("", TextStyles.Chunky(72) with { Color = Colors.Gold }, out var amount))
+                    .Sized(820, 172)
+                    .With(new StackLayout { Axis = Axis.Horizontal, Spacing = 28, Padding = new Edges(Bottom: 10) })
                     .As(out var notice))
             .CenteredOn(Anchor.Top, y: -150)
             .With(new CanvasGroup { Alpha = 0 }, out var group)

@@ -21,5 +21,5 @@ internal static class RewardViews
         .With(new DailyRewardContentUI { DailyRewards = text });
 
     private static SceneObject View(Icon icon, out Label label) =>
-        Node("Reward", Picture(icon, 136).At(Anchor.Top), BoxedText("", TextStyles.Chunky(52), out label).AlongBottom(60)).Filling();
+        Node("Reward", Picture(icon, 128).At(Anchor.Top), BoxedText("", TextStyles.Chunky(54), out label).AlongBottom(60)).Filling();
 }
