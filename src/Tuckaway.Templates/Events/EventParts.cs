@@ -13,5 +13,5 @@ internal static class EventParts
     public static SceneObject Wash(Color color) => Node("Wash").Filling().With(new Image { Color = color });
 
     public static SceneObject CheckMark(float size) =>
-        Surface(new Plate(Colors.Green, size / 2) { Edge = 5 }, Picture(Icon.Check, size * 0.66f)).Sized(size);
+        Surface(new Plate(Colors.White, size / 2) { Edge = 5 }, Picture(Icon.Check, size * 0.72f)).Sized(size);
 }

@@ -14,10 +14,10 @@ internal static class RewardToast
                         DropShadow(),
                         Surface(new Plate(Colors.Cream, 70) { Edge = 7, Lip = 12 }).OutOfLayout(),
                         Text("You got", TextStyles.Heading),
-                        Picture(Icon.Coin, 128, out var icon),
-                        Text("", TextStyles.Chunky(72) with { Color = Colors.Gold }, out var amount))
-                    .Sized(820, 172)
-                    .With(new StackLayout { Axis = Axis.Horizontal, Spacing = 28, Padding = new Edges(Bottom: 10) })
+                        Picture(Icon.Coin, 120, out var icon),
+                        Text("", TextStyles.Chunky(66) with { Color = Colors.Gold }, out var amount))
+                    .Sized(730, 172)
+                    .With(new StackLayout { Axis = Axis.Horizontal, Spacing = 20, Padding = new Edges(Bottom: 10) })
                     .As(out var notice))
             .CenteredOn(Anchor.Top, y: -150)
             .With(new CanvasGroup { Alpha = 0 }, out var group)
