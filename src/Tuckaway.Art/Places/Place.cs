@@ -16,7 +16,7 @@ public sealed record Place
     public required IReadOnlyList<District> Districts { get; init; }
 
     /// <summary>The evening light, which multiplies the colours of the day.</summary>
-    public SKColor Dusk { get; init; } = new(0xFF9A8CCB);
+    public SKColor Dusk { get; init; } = new(0xFFA6A0D8);
 
     /// <summary>The ids of findables that would be lost among this place's scenery, or out of place in it.</summary>
     public IReadOnlyCollection<string> Excluded { get; init; } = [];
