@@ -106,7 +106,7 @@ internal sealed class Facade(Pen pen, House house)
         Walls.Door(pen, length - ShopDoorInset, house.Paint.Lit(0.3));
         pen.Stroke(Rect(20, -17, length - 100, 11), house.Paint.Shaded(0.8));
         if (pen.IsDusk)
-            pen.Glow(length / 2 - 30, -30, length * 0.7, 95, Lamplight, 0.55);
+            pen.Glow(length / 2 - 30, -30, length * 0.7, 130, Lamplight, 0.9);
         using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
         using (pen.Inside(Rect(18, -88, length - 96, 64, 2), Butter))
         {

@@ -51,7 +51,7 @@ public static class Walls
 
         var isLit = pen.IsDusk && pen.Dice.Chance(0.78);
         if (isLit)
-            pen.Glow(0, -24, 52, 56, Lamplight, 0.55);
+            pen.Glow(0, -24, 60, 64, Lamplight, 0.8);
         using (isLit ? pen.Shining() : pen.At(0, 0))
             Pane(pen, style.IsArched, isLit, pen.Dice.Chance(0.1) ? residents : null);
 

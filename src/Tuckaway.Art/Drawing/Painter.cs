@@ -58,7 +58,9 @@ internal sealed class Painter(SKCanvas canvas) : IDisposable
         SKColor[] falloff = [mark.Color, mark.Color.WithAlpha((byte)(mark.Color.Alpha * 0.4)), mark.Color.WithAlpha(0)];
         var stretch = SKMatrix.CreateScaleTranslation(area.Width / 2, area.Height / 2, area.MidX, area.MidY);
         using var shader = SKShader.CreateRadialGradient(default, 1, falloff, null, SKShaderTileMode.Clamp, stretch);
-        using var paint = new SKPaint { Shader = shader };
+
+        // Overlaid, light brings the colours back and leaves the ink dark; painted on, it would be fog.
+        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Overlay };
         canvas.DrawRect(area, paint);
     }
 

@@ -79,11 +79,11 @@ internal sealed class Head(Pen pen, Looks looks, Pose pose)
         const string Straight = "M-15-8Q-22-32 0-32Q18-32 16-20L-9-20Q-10-11-15-8Z";
         const string Swept = "M-15-8Q-22-32 0-32Q19-32 16-15Q6-20-4-25Q-7-13-15-8Z";
         const string Quiff = "M-15-11Q-21-30-3-32Q8-36 17-27Q14-20 4-23Q-3-20-10-22Q-9-14-15-11Z";
-        const string Spiky = "M-15-11Q-20-24-14-29L-12-35L-5-32L0-37L5-32L12-34L15-23Q2-26-10-22Q-9-14-15-11Z";
+        const string Tousled = "M-15-11Q-21-31-2-32Q17-33 16-21L10-24L7-20L2-24L-2-20L-9-22Q-9-14-15-11Z";
         const string Cropped = "M-15-12Q-19-31 0-31Q12-31 14-23Q0-27-10-23Q-10-15-15-12Z";
         return looks.IsWoman ? dice.Pick(Parted, Straight, Swept)
             : looks.Hat is not null ? Cropped
-            : dice.Pick(Quiff, Quiff, Spiky, Cropped, isMan ? Balding : Straight);
+            : dice.Pick(Quiff, Quiff, Tousled, Cropped, isMan ? Balding : Straight);
     }
 
     private void DrawEyes()

@@ -3,9 +3,11 @@ namespace Tuckaway.Art.Planning;
 /// <summary>Chooses districts and fits them into a layout.</summary>
 internal sealed class Planner(Layout layout, Dice dice)
 {
+    private const int MostLandmarks = 3;
     private const double PassageSpacing = 760;
     private const double TwinSpacing = 620;
     private static readonly SKPoint Heart = new(Frame.Width / 2f, Frame.Height * 0.52f);
+    private static readonly SKRect InFullView = new(300, 520, Frame.Width - 300, 2150);
 
     private readonly HashSet<Cell> taken = [];
     private readonly List<Plot> plots = [];
@@ -22,8 +24,8 @@ internal sealed class Planner(Layout layout, Dice dice)
         PlaceInTurns(districts.Where(district => district.IsPassage));
         foreach (var landmark in dice.Shuffled(landmarks.Where(landmark => landmark != main)))
         {
-            if (plots.Count(plot => landmarks.Contains(plot.District)) < 4)
-                TryPlace(landmark, plot => dice.Between(0, 1), within: Frame.Playable with { Left = 300, Right = Frame.Width - 300, Top = 520 });
+            if (plots.Count(plot => landmarks.Contains(plot.District)) < MostLandmarks)
+                TryPlace(landmark, plot => dice.Between(0, 1), within: InFullView);
         }
 
         foreach (var group in districts.Where(district => !district.IsPassage).GroupBy(Urgency).OrderByDescending(group => group.Key))

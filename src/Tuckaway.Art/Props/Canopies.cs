@@ -39,7 +39,7 @@ public static class Canopies
         .Close();
 
     /// <summary>A striped cone with its rim at height <paramref name="z"/>: a parasol, or the roof of a tent.</summary>
-    public static void Parasol(Pen pen, double z, double radius, SKColor color, int gores = 10, double pitch = 0.62)
+    public static void Parasol(Pen pen, double z, double radius, SKColor color, int gores = 10, double pitch = 0.62, SKColor? second = null)
     {
         var peak = Point(0, -z - radius * pitch);
         SKPoint Rim(double gore) => Point(0, -z) + Around(gore / gores, radius, radius * 0.36);
@@ -47,7 +47,7 @@ public static class Canopies
         foreach (var gore in Enumerable.Range(0, gores).OrderBy(gore => Rim(gore + 0.5).Y))
         {
             var (from, to, hem) = (Rim(gore), Rim(gore + 1), Point(0, Math.Min(radius * 0.2, 30)));
-            var cloth = (gore % 2 == 0 ? color : White).Shaded((from.X + to.X) * pen.ShadeSide > radius / 2 ? 0.3 : 0);
+            var cloth = (gore % 2 == 0 ? color : second ?? White).Shaded((from.X + to.X) * pen.ShadeSide > radius / 2 ? 0.3 : 0);
             if (Rim(gore + 0.5).Y > -z)
                 pen.Solid(new Shape().MoveTo(from).CubicTo(from + hem, to + hem, to).Close(), cloth.Shaded(0.2));
             pen.Solid(Polygon(peak, from, to), cloth);
@@ -74,7 +74,7 @@ public static class Canopies
             return;
         }
 
-        pen.Glow(middle.X, middle.Y + 8, 28, 28, Lamplight, 0.5);
+        pen.Glow(middle.X, middle.Y + 8, 40, 40, Lamplight, 0.6);
         using (pen.Shining())
             pen.Oval(middle.X, middle.Y + 8, 6, 7.5, color.Lit(0.45));
     }

@@ -94,7 +94,7 @@ public static class Plazas
         pen.Shows("rocking_horse");
         pen.Cylinder(0, 180, 18, color, top: Butter);
         if (pen.IsDusk)
-            pen.Glow(0, -70, 300, 200, Lamplight, 0.75);
+            pen.Glow(0, -70, 300, 200, Lamplight, 1);
         for (var horse = 3; horse < Horses; horse++)
             DrawMount(horse);
         pen.Cylinder(18, 42, 170, Teal, decorate: () =>
@@ -129,14 +129,14 @@ public static class Plazas
     {
         const int Posts = 8;
         const double Floor = 36;
-        var roof = pen.Dice.Pick(Teal, Pine, Navy);
+        var roof = pen.Dice.Pick(Teal, Pine, Terracotta);
         pen.Cylinder(0, 168, Floor, Cream, top: Wood.Lit(), decorate: () =>
         {
             for (var x = -150; x < 168; x += 25)
                 pen.Stroke(Line(x, -40, x, 90), Stone.Shaded(0.4));
         });
         if (pen.IsDusk)
-            pen.Glow(0, -80, 280, 190, Lamplight, 0.75);
+            pen.Glow(0, -80, 280, 190, Lamplight, 1);
         DrawPosts(first: Posts / 2);
         band.Draw(pen, Point(-4, -48), Pose.Cheer);
         band.Draw(pen, Point(-96, -22), Pose.Stand with { IsLively = true }, Held.Squeezebox);
@@ -144,10 +144,10 @@ public static class Plazas
         pen.Offer(Perch.Ground, 46, 10);
         band.Draw(pen, Point(-14, 22), Pose.Dance);
         DrawPosts(first: 0);
-        Canopies.Parasol(pen, 236, 188, roof, 16, 0.5);
+        Canopies.Parasol(pen, 236, 188, roof, 8, 0.5, roof.Lit(0.15));
         pen.Offer(Perch.Roof, 70, -206);
         pen.Cylinder(318, 20, 26, Cream);
-        Canopies.Parasol(pen, 344, 34, roof, 8, 0.9);
+        Canopies.Parasol(pen, 344, 34, roof, 8, 0.9, roof);
 
         void DrawPosts(int first)
         {

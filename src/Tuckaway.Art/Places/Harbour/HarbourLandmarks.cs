@@ -35,7 +35,7 @@ internal static class HarbourLandmarks
         lot.Put(740, 760, Townsfolk.Wearing(Hats.Bowler).Person(Pose.Stand, Held.Squeezebox));
         lot.Put(860, 690, Stories.Dancers(Townsfolk.Children));
         lot.Put(640, 880, Market.Rug(Townsfolk));
-        lot.PutAny([Street.Lamp], (40, 40), (920, 60), (60, 920), (915, 915));
+        lot.PutAny([Street.Lamp], (130, 130), (860, 860));
     }
 
     private static void LighthouseRock(Lot lot)

@@ -14,9 +14,10 @@ internal static class HarbourTown
         IsWater = true,
         Fillers =
         [
-            new(0.7, Boats.Moored, Boats.Rowing(Fishers), Boats.Rowing(Townsfolk), Boats.Dinghy(Sailors), Boats.Trader(Townsfolk, Produce.Fruit)) { Overlap = 0.08 },
-            new(1.0, Seaside.Buoy, Seaside.Swimmer, Seaside.Dolphins, Seaside.Reef, Seaside.Kayak, Seaside.FlyingGull, Seaside.Buoy) { Overlap = 0.05 },
-            new(0.9, Seaside.Shoal, Seaside.Shoal, Seaside.SwimmingGull, Seaside.FlyingGull) { Overlap = 0.02 },
+            new(0.06, Quayside.Trawler) { Overlap = 0.05 },
+            new(0.45, Boats.Moored, Boats.Rowing(Fishers), Boats.Dinghy(Sailors), Boats.Trader(Townsfolk, Produce.Fruit)) { Overlap = 0.08 },
+            new(0.7, Seaside.Buoy, Seaside.Swimmer, Seaside.Dolphins, Seaside.Reef, Seaside.Kayak, Seaside.FlyingGull) { Overlap = 0.05 },
+            new(0.7, Seaside.Shoal, Seaside.Shoal, Seaside.SwimmingGull, Seaside.FlyingGull) { Overlap = 0.02 },
         ],
     };
 
@@ -35,10 +36,10 @@ internal static class HarbourTown
     private static readonly Terrain Town = new("hp", Paving, Textures.Cobbles)
     {
         Edge = Edge.Masonry,
-        Trim = [Quayside.Bollard, Quayside.Bollard, Quayside.Bollard, Quayside.Bollard, Street.Lamp],
+        Trim = [.. Enumerable.Repeat(Quayside.Bollard, 5), Goods.Rope, Street.Lamp],
         Fillers =
         [
-            new(0.5, Trees.InPit(Trees.Oak), Trees.InPit(Trees.Blossom), Street.Bench(Townsfolk), Goods.Cart(Produce.Fruit), Goods.Cargo, Street.Lamp, Plants.Planter) { Overlap = 0.15 },
+            new(0.5, Trees.InPit(Trees.Oak), Trees.InPit(Trees.Blossom), Street.Bench(Townsfolk), Goods.Cart(Produce.Fruit), Goods.Cargo, Plants.Planter) { Overlap = 0.15 },
             new(0.08, Stories.Painter(Townsfolk), Stories.Hopscotch(Townsfolk), Stories.BalloonSeller(Townsfolk), Market.Rug(Townsfolk)) { Overlap = 0.12 },
             new(0.8, [.. Stories.Groups(Townsfolk), Stories.Cyclist(Townsfolk), Stories.Pram(Townsfolk), Stories.Chat(Sailors)]),
             new(0.8, [.. Stories.Singles(Townsfolk), Stories.Walker(Sailors), Townsfolk.Person(Pose.Stand, Held.Broom)]) { Overlap = 0.25 },

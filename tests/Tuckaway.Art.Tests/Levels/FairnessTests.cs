@@ -1,0 +1,104 @@
+using SkiaSharp;
+using Tuckaway.Art.Drawing;
+using Tuckaway.Art.Findables;
+using Tuckaway.Art.Levels;
+
+namespace Tuckaway.Art.Tests.Levels;
+
+/// <summary>Measures what the game is handed, at the scale of the default window fully zoomed out.</summary>
+public sealed class FairnessTests
+{
+    private const double Scale = 0.42;
+
+    public static TheoryData<string> Names => [.. Shipped.Levels.Select(entry => entry.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Every_object_can_be_seen_and_tapped(string name)
+    {
+        var entry = Shipped.Levels.Single(entry => entry.Name == name);
+        using var level = entry.Render(Scale);
+        var objects = level.Objects;
+
+        Assert.InRange(objects.Count(hidden => !hidden.IsBadge), 30, 44);
+        Assert.Distinct(objects.Select(hidden => hidden.Id));
+        Assert.Equal(entry.HasBadge ? [FindableLibrary.Clover.Id] : [], objects.Where(hidden => hidden.IsBadge).Select(hidden => hidden.Id));
+        Assert.Equal(entry.Recipe.Coloring is not null, level.LevelIcon is not null);
+        Assert.All(level.RequredIds, id => Assert.Contains(objects, hidden => hidden.Id == id && !hidden.IsBadge));
+        foreach (var hidden in objects)
+        {
+            var (area, visibility) = (hidden.TapArea, Visibility(hidden));
+            Assert.True(visibility >= 0.6, $"{hidden.Id} is {visibility:P0} visible");
+            Assert.True(area is { Top: >= 0.12f * Frame.Height, Bottom: <= 0.8f * Frame.Height }, $"{hidden.Id} is under the HUD");
+            Assert.True(area is { Left: >= 0, Right: <= Frame.Width, Width: > 99, Height: > 99 }, $"{hidden.Id} is hard to tap");
+            Assert.True(area.Contains(hidden.Sprite.Area), $"{hidden.Id} sticks out of its tap area");
+            Assert.DoesNotContain(objects, other => other.Id != hidden.Id && other.TapArea.IntersectsWith(area));
+            Assert.Equal(entry.Recipe.Coloring is not null, hidden.Tint is not null);
+        }
+    }
+
+    [Fact]
+    public void The_first_level_opens_with_a_large_uncovered_object_well_to_the_right()
+    {
+        using var level = Shipped.Levels[0].Render(Scale);
+
+        var opener = Assert.Single(level.Objects, hidden => hidden.IconSiblingIndex == 0);
+        Assert.Equal(level.RequredIds[0], opener.Id);
+        Assert.True(opener.TapArea.MidX > Frame.Width * 0.7);
+        Assert.True(Math.Max(opener.Sprite.Area.Width, opener.Sprite.Area.Height) > 85);
+        Assert.True(Visibility(opener) > 0.95);
+    }
+
+    [Fact]
+    public void Hard_levels_cover_more_and_show_it_smaller()
+    {
+        var entry = Shipped.Levels[1];
+        using var easy = (entry with { Recipe = entry.Recipe with { Difficulty = 0 } }).Render(Scale);
+        using var hard = (entry with { Recipe = entry.Recipe with { Difficulty = 1 } }).Render(Scale);
+
+        Assert.True(hard.Objects.Average(Visibility) < easy.Objects.Average(Visibility) - 0.05);
+        Assert.True(hard.Objects.Average(Size) < easy.Objects.Average(Size) * 0.9);
+
+        static double Size(RenderedObject hidden) => hidden.Sprite.Area.Width + hidden.Sprite.Area.Height;
+    }
+
+    [Fact]
+    public void The_picture_is_opaque_and_does_not_change_when_the_covers_go()
+    {
+        using var level = Shipped.Levels[80].Render(Scale);
+        using var covered = Raster.Of(Frame.Picture, (double)level.Picture.Width / Frame.Width, canvas =>
+        {
+            new Layer(level.Picture, Frame.Picture).Paint(canvas);
+            foreach (var hidden in level.Objects)
+                hidden.Cover?.Paint(canvas);
+        });
+
+        var pixels = level.Picture.Pixels().Zip(covered.Pixels()).ToList();
+        Assert.Contains(level.Objects, hidden => hidden.Cover is not null);
+        Assert.True(pixels.Min(pair => pair.First.Alpha) >= 254);
+        Assert.InRange(pixels.Max(pair => Math.Abs(pair.First.Green - pair.Second.Green)), 0, 3);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void A_recipe_always_gives_the_same_level(int index)
+    {
+        using var first = Shipped.Levels[index].Render(Scale);
+        using var second = Shipped.Levels[index].Render(Scale);
+
+        Assert.Equal(first.Objects.Select(hidden => (hidden.Id, hidden.TapArea)), second.Objects.Select(hidden => (hidden.Id, hidden.TapArea)));
+        Assert.True(first.Picture.Pixels().SequenceEqual(second.Picture.Pixels()));
+    }
+
+    private static double Visibility(RenderedObject hidden)
+    {
+        using var erase = new SKPaint { BlendMode = SKBlendMode.DstOut };
+        using var showing = Raster.Of(hidden.Sprite.Area, hidden.Sprite.Image.Width / hidden.Sprite.Area.Width, canvas =>
+        {
+            hidden.Sprite.Paint(canvas);
+            hidden.Cover?.Paint(canvas, erase);
+        });
+        return (double)showing.Pixels().Sum(pixel => pixel.Alpha) / hidden.Sprite.Image.Pixels().Sum(pixel => pixel.Alpha);
+    }
+}
