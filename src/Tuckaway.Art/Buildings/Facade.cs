@@ -20,7 +20,8 @@ internal sealed class Facade(Pen pen, House house)
             DrawWall(house.Width, isFront: true);
 
         if (house.IsShop)
-            Canopies.Awning(pen, 12, house.Width - 90, (house.Depth, 126), (house.Depth + 32, 110), dice.Pick(Red, Teal, Blue, Orange, Pine, Plum));
+            Canopies.Awning(pen, 12, house.Width - 90, (house.Depth, 126), (house.Depth + 32, 110),
+                dice.Pick(Red, Teal, Blue, Orange, Pine, Plum));
         else if (house.Floors > 1 && house.Walling != Walling.HalfTimber && dice.Toss())
             DrawBalcony();
     }
@@ -57,7 +58,8 @@ internal sealed class Facade(Pen pen, House house)
             pen.Tube(Line(7, -4, 7, 8 - height), 4, Slate);
     }
 
-    private void DrawWindow(double x, double y, bool hasFlowers) => Walls.Window(pen, x, y, house.Window, hasFlowers, house.Style.Residents);
+    private void DrawWindow(double x, double y, bool hasFlowers) =>
+        Walls.Window(pen, x, y, house.Window, hasFlowers, house.Style.Residents);
 
     private void DrawFraming(double length, int bays, double top)
     {
@@ -77,7 +79,8 @@ internal sealed class Facade(Pen pen, House house)
         for (var course = 0; house.Walling == Walling.Plaster && course * 17 < house.Height - 10; course++)
         {
             var quoin = course % 2 == 0 ? 17 : 10;
-            pen.Patch(Rect(0, -course * 17 - 16, quoin, 15).And(Rect(length - quoin, -course * 17 - 16, quoin, 15)), house.Wall.Lit(0.6));
+            pen.Patch(Rect(0, -course * 17 - 16, quoin, 15).And(Rect(length - quoin, -course * 17 - 16, quoin, 15)),
+                house.Wall.Lit(0.6));
         }
     }
 

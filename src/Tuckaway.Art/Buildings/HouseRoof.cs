@@ -67,7 +67,8 @@ internal sealed class HouseRoof(Pen pen, House house)
             DrawSkylight(Iso(width * 0.76, depth * 0.68, eaves + house.RoofHeight * 0.48));
 
         if (house.Form == RoofForm.Gable)
-            pen.Tube(Line(Iso(-Overhang, front, low), to, Iso(width + Overhang, front, low)), 8, house.Walling == Walling.HalfTimber ? Bark : Cream);
+            pen.Tube(Line(Iso(-Overhang, front, low), to, Iso(width + Overhang, front, low)), 8,
+                house.Walling == Walling.HalfTimber ? Bark : Cream);
         else
             DrawShowGable();
     }
@@ -76,7 +77,8 @@ internal sealed class HouseRoof(Pen pen, House house)
     {
         using var place = pen.At(middle);
         using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
-            pen.Solid(Polygon(Iso(-15, -17, 14), Iso(-15, 17, 14), Iso(15, 17, -14), Iso(15, -17, -14)), pen.IsDusk ? Lamplight : Sky);
+            pen.Solid(
+                Polygon(Iso(-15, -17, 14), Iso(-15, 17, 14), Iso(15, 17, -14), Iso(15, -17, -14)), pen.IsDusk ? Lamplight : Sky);
         pen.Ink(Line(Iso(-15, 0, 14), Iso(15, 0, -14)), 2);
     }
 
@@ -109,15 +111,18 @@ internal sealed class HouseRoof(Pen pen, House house)
     private List<SKPoint> Bell()
     {
         var height = house.RoofHeight;
-        var shoulder = Enumerable.Range(0, 8).Select(i => Point(0, -26 - height * 0.6) + Around(0.25 - i / 32.0, width * 0.26, height * 0.6));
-        var crown = Enumerable.Range(0, 9).Select(i => Point(width / 2, -26 - height * 0.6) + Around(0.5 + i / 32.0, width * 0.24, height * 0.42));
+        var shoulder = Enumerable.Range(0, 8)
+            .Select(i => Point(0, -26 - height * 0.6) + Around(0.25 - i / 32.0, width * 0.26, height * 0.6));
+        var crown = Enumerable.Range(0, 9)
+            .Select(i => Point(width / 2, -26 - height * 0.6) + Around(0.5 + i / 32.0, width * 0.24, height * 0.42));
         return [default, .. shoulder, .. crown];
     }
 
     private void DrawHipped()
     {
         var (inset, right, near) = (Math.Min(width, depth) / 2, width + Overhang, depth + Overhang);
-        var (left, top, back) = (Iso(inset, depth - inset, ridge), Iso(width - inset, depth - inset, ridge), Iso(width - inset, inset, ridge));
+        var (left, top, back) =
+            (Iso(inset, depth - inset, ridge), Iso(width - inset, depth - inset, ridge), Iso(width - inset, inset, ridge));
         var farPeak = Iso(inset, inset, ridge);
         Slope(farPeak, back, Iso(right, -Overhang, eaves), Iso(-Overhang, -Overhang, eaves), front: true);
         Slope(farPeak, left, Iso(-Overhang, near, eaves), Iso(-Overhang, -Overhang, eaves), front: true);
@@ -142,7 +147,8 @@ internal sealed class HouseRoof(Pen pen, House house)
         Plants.Pot.DrawAt(pen, Iso(34, 34, eaves));
         dice.PickFrom(Goods.Clutter).DrawAt(pen, Iso(width - 38, 34, eaves));
         var residents = house.Style.Residents;
-        dice.Pick(Street.ShadedCafeTable(residents), Stories.Chat(residents), Stories.Picnic(residents)).DrawAt(pen, Iso(width / 2, depth / 2, eaves));
+        dice.Pick(Street.ShadedCafeTable(residents), Stories.Chat(residents), Stories.Picnic(residents))
+            .DrawAt(pen, Iso(width / 2, depth / 2, eaves));
         pen.Offer(Perch.Ground, Iso(width - 36, depth - 36, eaves));
         Plants.Pot.DrawAt(pen, Iso(34, depth - 38, eaves));
         pen.Box(width - Thickness, Thickness, eaves, Thickness, depth - Thickness, Parapet, house.Wall);

@@ -10,17 +10,20 @@ public static class Roofs
     private const double CourseHeight = 21;
 
     /// <summary>The colour of a slope that faces down-left, or else down-right.</summary>
-    public static SKColor Facing(Pen pen, SKColor color, bool front) => front != pen.IsMirrored ? color.Lit(0.1) : color.Shaded(0.4);
+    public static SKColor Facing(Pen pen, SKColor color, bool front) =>
+        front != pen.IsMirrored ? color.Lit(0.1) : color.Shaded(0.4);
 
     /// <summary>One plane of a roof, its corners given along the ridge and then back along the eaves.</summary>
-    public static void Slope(Pen pen, SKPoint ridgeFrom, SKPoint ridgeTo, SKPoint eavesTo, SKPoint eavesFrom, SKColor color, Roofing roofing)
+    public static void Slope(
+        Pen pen, SKPoint ridgeFrom, SKPoint ridgeTo, SKPoint eavesTo, SKPoint eavesFrom, SKColor color, Roofing roofing)
     {
         var (along, down) = (eavesTo - eavesFrom, Lerp(eavesFrom, eavesTo, 0.5) - Lerp(ridgeFrom, ridgeTo, 0.5));
         var (width, height, origin) = (Math.Abs(along.X), down.Length, eavesFrom - down);
         var thickness = Point(0, roofing == Roofing.Thatch ? 13 : 7);
         pen.Solid(Polygon(eavesFrom, eavesTo, eavesTo + thickness, eavesFrom + thickness), color.Shaded(0.8));
         using var plane = pen.Inside(Polygon(ridgeFrom, ridgeTo, eavesTo, eavesFrom), color);
-        using var flat = pen.Transformed(new SKMatrix(along.X / width, down.X / height, origin.X, along.Y / width, down.Y / height, origin.Y, 0, 0, 1));
+        using var flat = pen.Transformed(
+            new SKMatrix(along.X / width, down.X / height, origin.X, along.Y / width, down.Y / height, origin.Y, 0, 0, 1));
         if (roofing == Roofing.Thatch)
             LayThatch(pen, width, height, color);
         else
@@ -31,7 +34,9 @@ public static class Roofs
             LaySnow(pen, width, height, isShaded: along.X * along.Y * pen.ShadeSide < 0);
     }
 
-    /// <summary>A pyramid over a square of the given side, centred on the origin, with its eaves at height <paramref name="z"/>.</summary>
+    /// <summary>
+    /// A pyramid over a square of the given side, centred on the origin, with its eaves at height <paramref name="z"/>.
+    /// </summary>
     public static void Spire(Pen pen, double z, double side, double height, SKColor color, Roofing roofing = Roofing.Scales)
     {
         var (peak, half) = (Iso(0, 0, z + height), side / 2);
@@ -72,7 +77,9 @@ public static class Roofs
                 if (dice.Chance(0.22))
                     dice.Pick(pale, dark).And(Rect(x + 1, top, tileWidth - 2, tileHeight, areRound ? 8 : 0));
                 if (areRound)
-                    joints.MoveTo(x, top + tileHeight / 2).CubicTo(Point(x, bottom + 3), Point(x + tileWidth, bottom + 3), Point(x + tileWidth, top + tileHeight / 2));
+                    joints.MoveTo(x, top + tileHeight / 2)
+                        .CubicTo(
+                        Point(x, bottom + 3), Point(x + tileWidth, bottom + 3), Point(x + tileWidth, top + tileHeight / 2));
                 else
                     joints.MoveTo(x, top + 2).LineTo(x, bottom).LineTo(x + tileWidth, bottom + dice.Jitter(1));
             }

@@ -9,7 +9,8 @@ public static class Towers
 {
     public static readonly Prop Windmill = new(DrawWindmill, 140, 140, 380, PropKind.Building) { Reach = 170 };
 
-    public static Prop ClockTower(Roofing roofing = Roofing.Scales) => new(pen => DrawClockTower(pen, roofing), 124, 124, 560, PropKind.Building);
+    public static Prop ClockTower(Roofing roofing = Roofing.Scales) =>
+        new(pen => DrawClockTower(pen, roofing), 124, 124, 560, PropKind.Building);
 
     private static void DrawClockTower(Pen pen, Roofing roofing)
     {

@@ -35,7 +35,9 @@ public static class Walls
         }
     }
 
-    /// <summary>A window 30 by 48 standing on a point, lit at dusk. Now and then one of <paramref name="residents"/> looks out.</summary>
+    /// <summary>
+    /// A window 30 by 48 standing on a point, lit at dusk. Now and then one of <paramref name="residents"/> looks out.
+    /// </summary>
     public static void Window(Pen pen, double x, double y, WindowStyle style, bool hasFlowers = false, Folk? residents = null)
     {
         using var sill = pen.At(x, y);

@@ -8,7 +8,8 @@ public static class Light
     private static readonly SKColor WarmShade = new(0xFFC08C94);
 
     public static SKColor Mix(this SKColor from, SKColor to, double amount) =>
-        new(Between(from.Red, to.Red, amount), Between(from.Green, to.Green, amount), Between(from.Blue, to.Blue, amount), from.Alpha);
+        new(Between(from.Red, to.Red, amount), Between(from.Green, to.Green, amount), Between(from.Blue, to.Blue, amount),
+            from.Alpha);
 
     public static SKColor Times(this SKColor color, SKColor filter) => new(
         (byte)(color.Red * filter.Red / 255),

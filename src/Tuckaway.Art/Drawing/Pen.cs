@@ -124,16 +124,20 @@ public sealed class Pen
         var (sin, cos) = Math.SinCos(double.DegreesToRadians(turn));
         var scaleX = flip ? -scale : scale;
         return Transformed(new SKMatrix(
-            (float)(cos * scaleX), (float)(-sin * scale), (float)x, (float)(sin * scaleX), (float)(cos * scale), (float)y, 0, 0, 1));
+            (float)(cos * scaleX), (float)(-sin * scale), (float)x, (float)(sin * scaleX), (float)(cos * scale), (float)y, 0, 0,
+            1));
     }
 
-    public Scope At(SKPoint origin, double scale = 1, double turn = 0, bool flip = false) => At(origin.X, origin.Y, scale, turn, flip);
+    public Scope At(SKPoint origin, double scale = 1, double turn = 0, bool flip = false) =>
+        At(origin.X, origin.Y, scale, turn, flip);
 
     public Scope Stretched(double scaleX, double scaleY) => Transformed(SKMatrix.CreateScale((float)scaleX, (float)scaleY));
 
     public Scope Transformed(SKMatrix matrix) => Enter(state with { Transform = state.Transform.PreConcat(matrix) });
 
-    /// <summary>Draws on the upright plane that faces down-left, from a point of the world: x along the world's x, y down.</summary>
+    /// <summary>
+    /// Draws on the upright plane that faces down-left, from a point of the world: x along the world's x, y down.
+    /// </summary>
     public Scope Front(double x, double y, double z = 0) => Face(Iso(x, y, z), 1, sunny: !IsMirrored);
 
     /// <summary>Draws on the upright plane that faces down-right: x along the world's y, y down.</summary>
@@ -150,7 +154,8 @@ public sealed class Pen
 
     public Scope Within(Shape shape) => Enter(state with { Clip = new Clip(Trace(shape), SKClipOperation.Intersect, state.Clip) });
 
-    public Scope Outside(Shape shape) => Enter(state with { Clip = new Clip(Trace(shape), SKClipOperation.Difference, state.Clip) });
+    public Scope Outside(Shape shape) =>
+        Enter(state with { Clip = new Clip(Trace(shape), SKClipOperation.Difference, state.Clip) });
 
     /// <summary>Rolls fresh dice, so that a thing looks the same whatever was drawn before it.</summary>
     public Scope Seeded(int seed) => Enter(state with { Dice = new Dice(seed) });

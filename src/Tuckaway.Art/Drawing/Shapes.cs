@@ -41,7 +41,8 @@ public static class Shapes
             .Close();
     }
 
-    public static Shape Line(double fromX, double fromY, double toX, double toY) => new Shape().MoveTo(fromX, fromY).LineTo(toX, toY);
+    public static Shape Line(double fromX, double fromY, double toX, double toY) =>
+        new Shape().MoveTo(fromX, fromY).LineTo(toX, toY);
 
     public static Shape Line(params ReadOnlySpan<SKPoint> points)
     {

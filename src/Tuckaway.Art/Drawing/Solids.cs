@@ -3,7 +3,9 @@ namespace Tuckaway.Art.Drawing;
 /// <summary>Boxes, cylinders and masonry, lit from the upper left.</summary>
 public static class Solids
 {
-    /// <summary>A box from its far bottom corner. <paramref name="decorate"/> draws on each upright face, given its length.</summary>
+    /// <summary>
+    /// A box from its far bottom corner. <paramref name="decorate"/> draws on each upright face, given its length.
+    /// </summary>
     public static void Box(
         this Pen pen, double x, double y, double z, double width, double depth, double height, SKColor color,
         Action<double>? decorate = null, SKColor? top = null)
@@ -43,7 +45,8 @@ public static class Solids
 
     /// <summary>Tone-on-tone bricks over a wall that rises from the origin; only a share of them is picked out.</summary>
     public static void Bricks(
-        this Pen pen, double width, double height, SKColor color, double brickWidth = 22, double brickHeight = 11, double share = 0.6)
+        this Pen pen, double width, double height, SKColor color, double brickWidth = 22, double brickHeight = 11,
+        double share = 0.6)
     {
         var dice = pen.Dice;
         for (var row = 0; row * brickHeight < height; row++)

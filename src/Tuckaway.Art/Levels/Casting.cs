@@ -24,7 +24,8 @@ internal static class Casting
 
         if (recipe.Tutorial)
         {
-            var opener = cast.Where(findable => PlainThings.Contains(findable.Id)).First(findable => hider.Display(findable, WellToTheRight, 1.3) is not null);
+            var opener = cast.Where(findable => PlainThings.Contains(findable.Id))
+                .First(findable => hider.Display(findable, WellToTheRight, 1.3) is not null);
             cast.Remove(opener);
         }
 
@@ -43,7 +44,8 @@ internal static class Casting
     {
         const int Rounds = 12;
         var count = FewestAnimals + (int)Math.Round((MostAnimals - FewestAnimals) * difficulty);
-        foreach (var pose in Enumerable.Range(0, Rounds).SelectMany(_ => dice.Shuffled(kind.Poses)).TakeWhile(_ => hider.Hidden.Count < count))
+        foreach (var pose in Enumerable.Range(0,
+            Rounds).SelectMany(_ => dice.Shuffled(kind.Poses)).TakeWhile(_ => hider.Hidden.Count < count))
         {
             if (hider.Hide(pose) is not { } animal)
                 continue;

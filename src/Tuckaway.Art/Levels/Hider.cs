@@ -2,7 +2,10 @@ using Tuckaway.Art.Findables;
 
 namespace Tuckaway.Art.Levels;
 
-/// <summary>Tries findables in the scenery's spots, measures how well each would be hidden, and keeps what is fair and fits the difficulty.</summary>
+/// <summary>
+/// Tries findables in the scenery's spots, measures how well each would be hidden, and keeps what is fair and fits the
+/// difficulty.
+/// </summary>
 internal sealed class Hider(Sketch scenery, PenStyle style, double difficulty, Dice dice)
 {
     // Above the 60% that players are promised, since these measurements are coarse.
@@ -22,13 +25,14 @@ internal sealed class Hider(Sketch scenery, PenStyle style, double difficulty, D
     /// <summary>Null when none of the spots tried was fair to it.</summary>
     public Hiding? Hide(Findable findable)
     {
-        var wanted = 1.04 - difficulty * dice.Between(0.2, 0.42);
+        var wanted = 1.04 - difficulty * dice.Between(0.24, 0.38);
         var scale = findable.Size * (style.LineArt ? 1.05 - 0.2 * difficulty : 1 - 0.22 * difficulty);
-        var trials = Candidates(findable, _ => true).Take(2 + (int)(difficulty * 2));
-        return Keep(Try(findable, trials, scale, Cost)) ?? Keep(Try(findable, Candidates(findable, _ => true).Take(MostTrials), scale, Cost));
+        var trials = Candidates(findable, _ => true).Take(2 + (int)(difficulty * 6));
+        return Keep(Try(findable, trials, scale, Cost)) ?? Keep(
+            Try(findable, Candidates(findable, _ => true).Take(MostTrials), scale, Cost));
 
         // Easy levels want objects that stand out from what is behind them, hard ones the opposite.
-        double Cost(double visibility, double contrast) => Math.Abs(visibility - wanted) + contrast * (difficulty - 0.2) * 1.5;
+        double Cost(double visibility, double contrast) => Math.Abs(visibility - wanted) + contrast * (difficulty - 0.2);
     }
 
     /// <summary>Puts it out large and uncovered, somewhere inside an area.</summary>
@@ -42,7 +46,8 @@ internal sealed class Hider(Sketch scenery, PenStyle style, double difficulty, D
     private IEnumerable<Spot> Candidates(Findable findable, Func<Spot, bool> isAllowed)
     {
         var open = spots.FindAll(spot =>
-            findable.Perches.HasFlag(spot.Perch) && isAllowed(spot) && hidden.TrueForAll(other => (other.Spot.Position - spot.Position).Length > Spacing));
+            findable.Perches.HasFlag(spot.Perch) && isAllowed(spot)
+                && hidden.TrueForAll(other => (other.Spot.Position - spot.Position).Length > Spacing));
         var byPerch = open.GroupBy(spot => spot.Perch).Select(perch => new Queue<Spot>(perch)).ToList();
         while (byPerch.Count > 0)
         {
@@ -61,11 +66,13 @@ internal sealed class Hider(Sketch scenery, PenStyle style, double difficulty, D
     private Hiding? Try(Findable findable, IEnumerable<Spot> candidates, double scale, Func<double, double, double> cost)
     {
         var tilt = style.LineArt ? 4 : 5 + 17 * difficulty;
-        var trials = candidates.Select(spot => new Hiding(findable, spot, new Posture(scale, dice.Jitter(tilt), IsFlipped()), style)).ToArray();
+        var trials = candidates.Select(
+            spot => new Hiding(findable, spot, new Posture(scale, dice.Jitter(tilt), IsFlipped()), style)).ToArray();
         var costs = new double[trials.Length];
         Parallel.For(0, trials.Length, trial => costs[trial] = Judge(trials[trial], cost));
 
-        var best = trials.Zip(costs).Where(trial => double.IsFinite(trial.Second)).OrderBy(trial => trial.Second).FirstOrDefault().First;
+        var best = trials.Zip(costs)
+            .Where(trial => double.IsFinite(trial.Second)).OrderBy(trial => trial.Second).FirstOrDefault().First;
         foreach (var trial in trials.Where(trial => trial != best))
             trial.Dispose();
         return best;

@@ -24,7 +24,8 @@ internal sealed class Hiding : IDisposable
         Tell = spot.Position + SKMatrix.CreateRotationDegrees((float)posture.Turn).MapPoint(tell);
         var bounds = Sketch.Bounds;
         TapArea = SKRect.Inflate(
-            bounds, Math.Max(TapMargin, (SmallestTapArea - bounds.Width) / 2), Math.Max(TapMargin, (SmallestTapArea - bounds.Height) / 2));
+            bounds, Math.Max(TapMargin, (SmallestTapArea - bounds.Width) / 2),
+            Math.Max(TapMargin, (SmallestTapArea - bounds.Height) / 2));
     }
 
     public Findable Findable { get; }

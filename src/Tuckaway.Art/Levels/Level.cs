@@ -3,7 +3,9 @@ using Tuckaway.Art.Places;
 
 namespace Tuckaway.Art.Levels;
 
-/// <summary>A level composed from its recipe, still as paths. Dispose it once it is rasterised: the pixels do not need it.</summary>
+/// <summary>
+/// A level composed from its recipe, still as paths. Dispose it once it is rasterised: the pixels do not need it.
+/// </summary>
 /// <example>
 /// <code>
 /// using var level = Level.Compose(recipe, hasBadge);
@@ -42,13 +44,18 @@ public sealed class Level : IDisposable
         return new Level(scenery, hider.Hidden, coloring);
     }
 
-    /// <summary>A square around the level's landmark. It gives no classic object away; a coloring level's animals show in colour.</summary>
+    /// <summary>
+    /// A square around the level's landmark. It gives no classic object away; a coloring level's animals show in colour.
+    /// </summary>
     public static SKImage Preview(LevelRecipe recipe, int size)
     {
-        using var level = recipe.Coloring is null ? new Level(new Scenery(recipe, StyleOf(recipe)), [], null) : Compose(recipe, false);
+        using var level = recipe.Coloring is null
+            ? new Level(new Scenery(recipe, StyleOf(recipe)), [], null)
+            : Compose(recipe, false);
         var (span, middle) = (recipe.Coloring is null ? PreviewSpan : LineArtPreviewSpan, level.scenery.Landmark);
         var area = SKRect.Create(
-            Math.Clamp(middle.X - span / 2, 0, Frame.Width - span), Math.Clamp(middle.Y - span / 2, 0, Frame.Height - span), span, span);
+            Math.Clamp(middle.X - span / 2, 0, Frame.Width - span), Math.Clamp(middle.Y - span / 2, 0, Frame.Height - span), span,
+            span);
         return Raster.Of(area, size / span, canvas =>
         {
             level.Sketch.Paint(canvas);
@@ -57,7 +64,9 @@ public sealed class Level : IDisposable
         });
     }
 
-    /// <summary>Paints it on all cores, at so many pixels to a picture unit. The scale is rounded to whole pixels of the picture.</summary>
+    /// <summary>
+    /// Paints it on all cores, at so many pixels to a picture unit. The scale is rounded to whole pixels of the picture.
+    /// </summary>
     public RenderedLevel Rasterise(double scale) => new LevelRasteriser(this, scale).Rasterise();
 
     public void Dispose()
@@ -73,6 +82,7 @@ public sealed class Level : IDisposable
             ?? throw new ArgumentException($"There is no coloring kind \"{recipe.Coloring}\".", nameof(recipe));
 
     private static PenStyle StyleOf(LevelRecipe recipe) => KindOf(recipe) is { } kind
-        ? new PenStyle { LineArt = true, Forbidden = [kind == ColoringKind.Birds ? "bird" : kind == ColoringKind.Cats ? "cat" : "bunny"] }
+        ? new PenStyle { LineArt = true,
+            Forbidden = [kind == ColoringKind.Birds ? "bird" : kind == ColoringKind.Cats ? "cat" : "bunny"] }
         : new PenStyle { Dusk = recipe.Dusk ? PlaceRegistry.Of(recipe.Place).Dusk : null };
 }

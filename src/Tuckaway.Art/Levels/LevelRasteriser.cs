@@ -40,7 +40,8 @@ internal sealed class LevelRasteriser
         var levelIcon = level.Coloring is { } kind ? Icon(kind.Icon, LevelIconSize, kind.Tints[0]) : null;
         var presets = level.Coloring is null ? Casting.Presets : 0;
         var objects = new RenderedObject[level.Hidings.Count];
-        Parallel.For(0, objects.Length, index => objects[index] = Render(level.Hidings[index], index < presets ? index : -1, picture, levelIcon));
+        Parallel.For(0, objects.Length,
+            index => objects[index] = Render(level.Hidings[index], index < presets ? index : -1, picture, levelIcon));
         return new RenderedLevel(picture, objects, [.. objects.Take(presets).Select(preset => preset.Id)], levelIcon);
     }
 
@@ -65,7 +66,8 @@ internal sealed class LevelRasteriser
             if (bottom == top)
                 return;
 
-            using var surface = SKSurface.Create(size.WithSize(size.Width, bottom - top), pixels + (nint)top * size.RowBytes, size.RowBytes);
+            using var surface = SKSurface.Create(
+                size.WithSize(size.Width, bottom - top), pixels + (nint)top * size.RowBytes, size.RowBytes);
             surface.Canvas.Translate(0, -top);
             surface.Canvas.Scale(scale);
             level.Sketch.Paint(surface.Canvas);

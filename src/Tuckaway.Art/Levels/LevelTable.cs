@@ -18,7 +18,8 @@ public static class LevelTable
         };
         try
         {
-            var table = JsonSerializer.Deserialize<Table>(File.ReadAllText(path), options) ?? throw new JsonException("It is null.");
+            var table = JsonSerializer.Deserialize<Table>(
+                File.ReadAllText(path), options) ?? throw new JsonException("It is null.");
             return [.. table.Groups.SelectMany(group => group.Locations)];
         }
         catch (JsonException error)

@@ -23,7 +23,9 @@ internal sealed class Swatch
         rgba = bitmap.Bytes;
     }
 
-    /// <summary>The share of what is drawn here that a cover leaves free, counting only what lies within a radius of a point.</summary>
+    /// <summary>
+    /// The share of what is drawn here that a cover leaves free, counting only what lies within a radius of a point.
+    /// </summary>
     public double ShareFreeOf(Swatch cover, SKPoint middle = default, double radius = double.PositiveInfinity)
     {
         var (drawn, free) = (0, 0);

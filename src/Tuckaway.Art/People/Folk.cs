@@ -10,7 +10,8 @@ public sealed record Folk
 
     private static readonly SKColor Silvered = new(0xFFE8E4E0);
 
-    public IReadOnlyList<SKColor> Cloths { get; init; } = [Red, Red, Gold, Teal, Blue, Navy, Plum, Orange, Green, Pink, White, Coral];
+    public IReadOnlyList<SKColor> Cloths { get; init; } =
+        [Red, Red, Gold, Teal, Blue, Navy, Plum, Orange, Green, Pink, White, Coral];
 
     public IReadOnlyList<SKColor> Trousers { get; init; } = [Navy, Bark, Slate, Coal, Blue, Pine];
 
@@ -26,7 +27,8 @@ public sealed record Folk
         [null, null, null, null, null, null, null, People.Hats.Straw, People.Hats.Cap, People.Hats.Beret, People.Hats.Kerchief];
 
     /// <summary>Drawn over the body, under the head. Null stands for none.</summary>
-    public IReadOnlyList<Attire?> Neckwear { get; init; } = [null, null, null, null, People.Patterns.Neckerchief, People.Patterns.Collar];
+    public IReadOnlyList<Attire?> Neckwear { get; init; } =
+        [null, null, null, null, People.Patterns.Neckerchief, People.Patterns.Collar];
 
     /// <summary>What passers-by have in their hands. Null stands for nothing.</summary>
     public IReadOnlyList<Held?> Belongings { get; init; } = [null, null, null, Held.Basket, Held.Bag, Held.Bouquet, Held.Parcel];
@@ -40,7 +42,8 @@ public sealed record Folk
     public Folk Children => this with { ChildShare = 1 };
 
     /// <summary>The same people, all in one hat and, if given, one colour.</summary>
-    public Folk Wearing(Attire? hat, SKColor? cloth = null) => this with { Hats = [hat], Cloths = cloth is { } color ? [color] : Cloths };
+    public Folk Wearing(Attire? hat, SKColor? cloth = null) =>
+        this with { Hats = [hat], Cloths = cloth is { } color ? [color] : Cloths };
 
     /// <summary>One of them, to put on a lot. Faces right unless flipped.</summary>
     public Prop Person(Pose pose, Held? held = null) =>

@@ -1,6 +1,8 @@
 namespace Tuckaway.Art.People;
 
-/// <summary>Common hats, each an <see cref="Attire"/>. The origin is the chin; the head is 32 wide and its crown is at -31.</summary>
+/// <summary>
+/// Common hats, each an <see cref="Attire"/>. The origin is the chin; the head is 32 wide and its crown is at -31.
+/// </summary>
 public static class Hats
 {
     public static void Straw(Pen pen, Looks wearer)

@@ -54,7 +54,8 @@ internal sealed class Head(Pen pen, Looks looks, Pose pose)
         var hasBeard = isMan && dice.Chance(0.2);
         if (hasBeard)
         {
-            pen.Solid(dice.Pick("M-12-12Q-4-7 5-9Q12-10 16-11Q16 7 4 7Q-10 6-12-12Z", "M-12-12Q-4-7 5-9Q12-10 16-11Q15 6 5 14Q-9 6-12-12Z"), looks.Hair);
+            pen.Solid(dice.Pick("M-12-12Q-4-7 5-9Q12-10 16-11Q16 7 4 7Q-10 6-12-12Z",
+                "M-12-12Q-4-7 5-9Q12-10 16-11Q15 6 5 14Q-9 6-12-12Z"), looks.Hair);
             pen.Patch(Oval(5, -4.5, 6, 4), looks.Skin);
         }
         else if (dice.Chance(0.75))

@@ -2,7 +2,9 @@ using Tuckaway.Art.Props;
 
 namespace Tuckaway.Art.People;
 
-/// <summary>Something in a figure's hands, with the arms that hold it. It is drawn from the figure's feet, under the near arm.</summary>
+/// <summary>
+/// Something in a figure's hands, with the arms that hold it. It is drawn from the figure's feet, under the near arm.
+/// </summary>
 public sealed record Held(Arms Arms, Action<Pen> Draw)
 {
     public static readonly Held Basket = new(Arms.Swinging, pen =>

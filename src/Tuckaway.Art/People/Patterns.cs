@@ -1,6 +1,9 @@
 namespace Tuckaway.Art.People;
 
-/// <summary>Common patterns and neckwear, each an <see cref="Attire"/>. The origin is the feet; the neck is at -64, the waist at -42.</summary>
+/// <summary>
+/// Common patterns and neckwear, each an <see cref="Attire"/>. The origin is the feet; the neck is at -64, the waist at
+/// -42.
+/// </summary>
 public static class Patterns
 {
     public static readonly IReadOnlyList<Attire> Everyday = [Stripes, Apron, Spots, Dungarees, Buttons, OpenJacket, Belt, Checks];
@@ -30,7 +33,8 @@ public static class Patterns
             pen.Dot(5, y, 1.8, wearer.Cloth == Gold ? Bark : Gold);
     }
 
-    public static void OpenJacket(Pen pen, Looks wearer) => pen.Solid("M0-66H8L9 0H0Z", wearer.Cloth == White ? wearer.Accent : White);
+    public static void OpenJacket(Pen pen, Looks wearer) =>
+        pen.Solid("M0-66H8L9 0H0Z", wearer.Cloth == White ? wearer.Accent : White);
 
     public static void Belt(Pen pen, Looks wearer)
     {

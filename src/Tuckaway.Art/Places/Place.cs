@@ -10,7 +10,9 @@ public sealed record Place
 
     public required IReadOnlyList<Layout> Layouts { get; init; }
 
-    /// <summary>Levels take turns at having each of these in the middle and in their preview; up to two more stand further off.</summary>
+    /// <summary>
+    /// Levels take turns at having each of these in the middle and in their preview; up to two more stand further off.
+    /// </summary>
     public required IReadOnlyList<District> Landmarks { get; init; }
 
     public required IReadOnlyList<District> Districts { get; init; }

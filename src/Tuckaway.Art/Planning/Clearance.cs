@@ -1,6 +1,8 @@
 namespace Tuckaway.Art.Planning;
 
-/// <summary>How much of the picture is taken. Free ground is not enough for a newcomer: it may lie behind a roof or before a face.</summary>
+/// <summary>
+/// How much of the picture is taken. Free ground is not enough for a newcomer: it may lie behind a roof or before a face.
+/// </summary>
 internal sealed class Clearance
 {
     private const int Step = 12;

@@ -1,6 +1,8 @@
 namespace Tuckaway.Art.Planning;
 
-/// <summary>Orders props so that each is drawn after all that it hides. No single number can: footprints are of any length.</summary>
+/// <summary>
+/// Orders props so that each is drawn after all that it hides. No single number can: footprints are of any length.
+/// </summary>
 internal static class DepthSort
 {
     private const float Overhang = 40;

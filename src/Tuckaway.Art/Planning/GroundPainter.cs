@@ -143,7 +143,8 @@ internal sealed class GroundPainter(Pen pen, Landscape landscape)
             if (left.Y > right.Y)
                 pen.Patch(Polygon(left, right, right + down, left + down), color.Shaded(0.4));
             if (dice.Chance(0.5))
-                pen.Stroke(Line(left + Point(0, down.Y * dice.Between(0.2, 0.6)), left + down + Point(dice.Jitter(6), 0)), color.Shaded(0.9));
+                pen.Stroke(Line(left + Point(0, down.Y * dice.Between(0.2, 0.6)), left + down + Point(dice.Jitter(6), 0)),
+                    color.Shaded(0.9));
         }
 
         pen.Stroke(Line(Level(0.55)), color.Shaded(0.65));

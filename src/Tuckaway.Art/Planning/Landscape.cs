@@ -59,7 +59,8 @@ internal sealed class Landscape
         throw new InvalidOperationException($"No terrain has the zone '{layout[cell]}'.");
     }
 
-    private bool Covers(Terrain terrain, Cell cell) => ReferenceEquals(Of(cell), terrain) || ReferenceEquals(Of(cell).Over, terrain);
+    private bool Covers(Terrain terrain, Cell cell) =>
+        ReferenceEquals(Of(cell), terrain) || ReferenceEquals(Of(cell).Over, terrain);
 
     // A terrain goes on beneath its higher neighbours, so that no gap opens where either of them is rounded.
     private List<SKPoint[]> Trace(int index, double phase)

@@ -67,7 +67,9 @@ public sealed class Lot
         }
     }
 
-    /// <summary>Draws under all props and shadows, with the origin at the lot's far corner. Use <c>pen.Top()</c> to lie flat.</summary>
+    /// <summary>
+    /// Draws under all props and shadows, with the origin at the lot's far corner. Use <c>pen.Top()</c> to lie flat.
+    /// </summary>
     public void Paint(Action<Pen> paint)
     {
         var seed = Dice.NextSeed();
@@ -86,10 +88,14 @@ public sealed class Lot
         stage.Reserve(new SKRect(from.X, from.Y, to.X, to.Y));
     }
 
-    /// <summary>Offers room for a hidden object. Level ground beside props is offered anyway; this is for decks and ponds.</summary>
+    /// <summary>
+    /// Offers room for a hidden object. Level ground beside props is offered anyway; this is for decks and ponds.
+    /// </summary>
     public void Offer(Perch perch, double x, double y, double lift = 0) => Put(x, y, Nooks.Of(perch), lift: lift);
 
-    /// <summary>Strings a sagging line between two points at a height, with an ornament drawn under each short piece of it.</summary>
+    /// <summary>
+    /// Strings a sagging line between two points at a height, with an ornament drawn under each short piece of it.
+    /// </summary>
     public void Garland((double X, double Y) from, (double X, double Y) to, double height, Action<Pen, SKPoint, int> ornament)
     {
         var (start, end) = (Point(from.X, from.Y), Point(to.X, to.Y));

@@ -12,7 +12,8 @@ internal static class Nooks
     public static void Add(Stage stage)
     {
         var dice = stage.Dice;
-        var hosts = stage.Placements.Where(host => host.Prop is { Kind: not (PropKind.People or PropKind.Overhead), Height: >= 24 });
+        var hosts = stage.Placements.Where(
+            host => host.Prop is { Kind: not (PropKind.People or PropKind.Overhead), Height: >= 24 });
         foreach (var host in hosts.ToList())
         {
             var ground = host.Footprint;
@@ -25,9 +26,11 @@ internal static class Nooks
             ];
             foreach (var position in beside)
             {
-                var nook = stage.Propose(Of(stage.Landscape.At(position).IsWater ? Perch.Water : Perch.Ground), position, host.Z, false);
+                var nook = stage.Propose(
+                    Of(stage.Landscape.At(position).IsWater ? Perch.Water : Perch.Ground), position, host.Z, false);
                 var body = SKRect.Create(nook.Foot.X - 16, nook.Foot.Y - 50, 32, 40);
-                if (Frame.Playable.Contains(body) && !stage.Clearance.HasFace(body) && stage.Supports(nook, 10) && stage.IsFree(nook.Footprint))
+                if (Frame.Playable.Contains(body) && !stage.Clearance.HasFace(body) && stage.Supports(nook, 10)
+                    && stage.IsFree(nook.Footprint))
                     stage.Add(nook);
             }
         }

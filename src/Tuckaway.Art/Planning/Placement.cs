@@ -45,7 +45,8 @@ internal sealed class Placement
         {
             case PropKind.Building when Prop.Width > 150:
                 pen.SoftShade(Polygon(
-                    Point(area.Left, area.Bottom + 8), Point(area.Right, area.Bottom + 8), Point(area.Right + length, area.Bottom - length * 0.2),
+                    Point(area.Left, area.Bottom + 8), Point(area.Right, area.Bottom + 8),
+                    Point(area.Right + length, area.Bottom - length * 0.2),
                     Point(area.Right + length, area.Top - length * 0.2), Point(area.Left, area.Top)), 0.18);
                 break;
             case PropKind.Building:
@@ -55,7 +56,8 @@ internal sealed class Placement
                 pen.SoftShade(Cloud(new Dice(Seed), area.MidX + 24, area.MidY - 4, Prop.Reach * 0.75, Prop.Reach * 0.65, 9), 0.18);
                 break;
             case PropKind.Thing:
-                pen.SoftShade(Rect(area.Left + 2, area.Top, area.Width + 10, area.Height + 2, Math.Min(area.Width, area.Height) * 0.4));
+                pen.SoftShade(
+                    Rect(area.Left + 2, area.Top, area.Width + 10, area.Height + 2, Math.Min(area.Width, area.Height) * 0.4));
                 break;
         }
     }

@@ -7,7 +7,7 @@ internal sealed class Planner(Layout layout, Dice dice)
     private const double PassageSpacing = 760;
     private const double TwinSpacing = 620;
     private static readonly SKPoint Heart = new(Frame.Width / 2f, Frame.Height * 0.52f);
-    private static readonly SKRect InFullView = new(300, 520, Frame.Width - 300, 2150);
+    private static readonly SKRect InFullView = new(300, 470, Frame.Width - 300, 2150);
 
     private readonly HashSet<Cell> taken = [];
     private readonly List<Plot> plots = [];
@@ -18,7 +18,8 @@ internal sealed class Planner(Layout layout, Dice dice)
     /// </summary>
     public IReadOnlyList<Plot> Plan(IReadOnlyList<District> landmarks, IReadOnlyList<District> districts)
     {
-        var main = landmarks.FirstOrDefault(landmark => TryPlace(landmark, plot => (plot.Middle - Heart).Length + dice.Between(0, 300)))
+        double Remoteness(Plot plot) => (plot.Middle - Heart).Length + dice.Between(0, 300);
+        var main = landmarks.FirstOrDefault(landmark => TryPlace(landmark, Remoteness, within: InFullView))
             ?? throw new InvalidOperationException("No landmark fits the layout.");
 
         PlaceInTurns(districts.Where(district => district.IsPassage));
@@ -54,7 +55,8 @@ internal sealed class Planner(Layout layout, Dice dice)
 
     private bool TryPlace(District district, Func<Plot, double> cost, SKRect? within = null)
     {
-        var area = within ?? (district.IsPassage ? SKRect.Inflate(Frame.Picture, -200, -200) : SKRect.Inflate(Frame.Picture, 170, 200));
+        var area =
+            within ?? (district.IsPassage ? SKRect.Inflate(Frame.Picture, -200, -200) : SKRect.Inflate(Frame.Picture, 170, 200));
         var fitting = (
             from corner in Layout.Cells
             where district.Zones.Contains(layout[corner]) && !taken.Contains(corner)

@@ -48,7 +48,8 @@ internal sealed class Stage(Landscape landscape, Dice dice)
     public bool Supports(Placement placement, float margin = 0)
     {
         var ground = SKRect.Inflate(placement.Footprint, margin, margin);
-        SKPoint[] corners = [ground.Location, new(ground.Right, ground.Top), new(ground.Left, ground.Bottom), new(ground.Right, ground.Bottom)];
+        SKPoint[] corners =
+            [ground.Location, new(ground.Right, ground.Top), new(ground.Left, ground.Bottom), new(ground.Right, ground.Bottom)];
         return corners.All(corner => landscape.At(corner).Height == placement.Z && !landscape.IsHidden(corner, placement.Z));
     }
 

@@ -1,7 +1,8 @@
 namespace Tuckaway.Art.Planning;
 
 /// <summary>A kind of ground at one height.</summary>
-/// <param name="Zones">The letters that stand for it in layouts. Districts choose by letter, so one ground can have several uses.</param>
+/// <param name="Zones">The letters that stand for it in layouts. Districts choose by letter, so one ground can have several
+/// uses.</param>
 /// <param name="Color">The colour of its surface.</param>
 /// <param name="Texture">What is drawn on the surface; see <see cref="Textures"/>.</param>
 public sealed record Terrain(string Zones, SKColor Color, Action<Pen, Surface> Texture)
@@ -14,7 +15,9 @@ public sealed record Terrain(string Zones, SKColor Color, Action<Pen, Surface> T
 
     public SKColor WallColor { get; init; } = Stone;
 
-    /// <summary>How far a winding edge stays inside its cells: 90 makes a lane of a row of cells, and less than 0 spills over.</summary>
+    /// <summary>
+    /// How far a winding edge stays inside its cells: 90 makes a lane of a row of cells, and less than 0 spills over.
+    /// </summary>
     public double Inset { get; init; }
 
     /// <summary>The terrain that lies beneath all of this one and shows around it.</summary>

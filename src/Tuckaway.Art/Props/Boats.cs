@@ -58,7 +58,8 @@ public static class Boats
             new Shape().MoveTo(8, -mast * 0.9).QuadTo(bow * 0.72, -mast / 2, bow, -40).QuadTo(bow / 2, -70, 14, -58)
                 .QuadTo(34, -mast / 2, 8, -mast * 0.9).Close(),
             pen.Dice.Pick(Butter, Coral, Cream));
-        using (pen.Inside(new Shape().MoveTo(-4, -mast * 0.95).QuadTo(stern, -mast * 0.66, stern, -boom).LineTo(-4, -boom).Close(), White))
+        using (pen.Inside(new Shape().MoveTo(-4, -mast * 0.95).QuadTo(stern, -mast * 0.66, stern, -boom).LineTo(-4, -boom).Close(),
+            White))
         {
             for (var y = -boom - 30; y > -mast * 0.8; y -= mast * 0.18)
                 pen.Stroke(Curve(Point(0, y), Point(stern / 2, y - 20), Point(stern - 20, y + 4)), stripe, mast * 0.07);
@@ -72,7 +73,8 @@ public static class Boats
     }
 
     /// <summary>A ring of ripples about the origin.</summary>
-    public static void Ripple(Pen pen, double radius) => pen.Stroke(Oval(0, 0, radius, radius * 0.34), Water.Lit(0.75), pen.Style.LineArt ? 2 : 2.6);
+    public static void Ripple(Pen pen, double radius) =>
+        pen.Stroke(Oval(0, 0, radius, radius * 0.34), Water.Lit(0.75), pen.Style.LineArt ? 2 : 2.6);
 
     /// <summary>Until the scope ends, whatever is drawn below the origin is under water.</summary>
     public static Pen.Scope AboveWater(Pen pen) => pen.Within("M-200-300H200V-6H40Q0 12-40-6H-200Z");

@@ -13,7 +13,9 @@ public static class Bridges
     private const double Parapet = 30;
     private const int Slabs = 18;
 
-    /// <summary>The district that spans <paramref name="water"/> wherever <paramref name="banks"/> face each other across it.</summary>
+    /// <summary>
+    /// The district that spans <paramref name="water"/> wherever <paramref name="banks"/> face each other across it.
+    /// </summary>
     public static District Over(string water, string banks, Folk folk, SKColor color) => new(water, 1, 1, lot =>
     {
         var rise = lot.RiseBehind;
@@ -52,13 +54,15 @@ public static class Bridges
 
         // The near bank stands in front of the foot of the arch.
         const double Bank = Length - Landing;
-        using (pen.Outside(Polygon(Iso(Bank, Width + 1), Iso(Bank, Width + 200), Iso(Bank + 200, Width + 200), Iso(Bank + 200, Width + 1))))
+        using (pen.Outside(Polygon(Iso(Bank, Width + 1), Iso(Bank, Width + 200), Iso(Bank + 200, Width + 200),
+            Iso(Bank + 200, Width + 1))))
             DrawParapet(pen, Width, Flank(rise), rise, color);
     }
 
     private static Shape Flank(double rise)
     {
-        var arch = Enumerable.Range(0, 17).Select(i => Around(i / 32.0, Length / 2 - 66, rise + 36)).Select(at => Iso(Length / 2 + at.X, Width, at.Y - rise));
+        var arch = Enumerable.Range(0, 17)
+            .Select(i => Around(i / 32.0, Length / 2 - 66, rise + 36)).Select(at => Iso(Length / 2 + at.X, Width, at.Y - rise));
         return Polygon(
         [
             .. Edge(Width, Parapet), Iso(Length, Width), Iso(Length - Landing, Width), Iso(Length - Landing, Width, -rise),

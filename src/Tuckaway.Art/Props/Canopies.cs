@@ -11,7 +11,8 @@ public static class Canopies
         var stripes = (int)(width / 19) | 1;
         var step = width / stripes;
         Shape Band(double from, double to) =>
-            Polygon(Iso(x + from, back.Y, back.Z), Iso(x + to, back.Y, back.Z), Iso(x + to, front.Y, front.Z), Iso(x + from, front.Y, front.Z));
+            Polygon(Iso(x + from, back.Y, back.Z), Iso(x + to, back.Y, back.Z), Iso(x + to, front.Y, front.Z),
+                Iso(x + from, front.Y, front.Z));
 
         pen.Blank(Band(0, width), White);
         for (var i = 0; i < stripes; i += 2)
@@ -28,7 +29,8 @@ public static class Canopies
                 pen.Solid(Scallop(i * step, 0, step, 15), (i % 2 == 0 ? color : White).Shaded(0.15));
         }
 
-        pen.Offer(Perch.Roof, Iso(x + width * pen.Dice.Between(0.25, 0.75), (back.Y + 2 * front.Y) / 3, (back.Z + 2 * front.Z) / 3));
+        pen.Offer(
+            Perch.Roof, Iso(x + width * pen.Dice.Between(0.25, 0.75), (back.Y + 2 * front.Y) / 3, (back.Z + 2 * front.Z) / 3));
     }
 
     /// <summary>A tongue of cloth hanging from its top left corner.</summary>
@@ -39,7 +41,8 @@ public static class Canopies
         .Close();
 
     /// <summary>A striped cone with its rim at height <paramref name="z"/>: a parasol, or the roof of a tent.</summary>
-    public static void Parasol(Pen pen, double z, double radius, SKColor color, int gores = 10, double pitch = 0.62, SKColor? second = null)
+    public static void Parasol(
+        Pen pen, double z, double radius, SKColor color, int gores = 10, double pitch = 0.62, SKColor? second = null)
     {
         var peak = Point(0, -z - radius * pitch);
         SKPoint Rim(double gore) => Point(0, -z) + Around(gore / gores, radius, radius * 0.36);

@@ -35,7 +35,9 @@ public static class Goods
     {
         var (wood, half) = (pen.Dice.Pick(Wood, Wood, Wood.Lit()), size / 2);
         pen.Box(-half, -half, 0, size, size, height, wood, top: produce is null ? null : Bark, decorate: length => pen.Stroke(
-            height > 25 ? Rect(5, 5 - height, length - 10, height - 10).And(Line(5, -5, length - 5, 5 - height)) : Line(0, -height / 2, length, -height / 2),
+            height > 25
+                ? Rect(5, 5 - height, length - 10, height - 10).And(Line(5, -5, length - 5, 5 - height))
+                : Line(0, -height / 2, length, -height / 2),
             Bark));
         using var lid = pen.At(0, -height);
         if (produce is not null)

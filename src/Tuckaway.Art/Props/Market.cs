@@ -62,7 +62,8 @@ public static class Market
             lot.Put(x + (flip ? ahead : along), y + (flip ? along : ahead), prop, facesLeft != flip);
 
         lot.Put(x, y, stall, flip);
-        Beside(dice.Between(-70, -40), 82, customers.Person(dice.Pick(Pose.Watch, Pose.PointAt), dice.Pick(null, Held.Basket)), false);
+        Beside(dice.Between(-70, -40), 82, customers.Person(dice.Pick(Pose.Watch, Pose.PointAt), dice.Pick(null, Held.Basket)),
+            false);
         Beside(108, 24, dice.Pick(Goods.Barrel, Goods.Sack, Street.Chalkboard, Goods.Crate()), false);
     }
 

@@ -40,7 +40,8 @@ public static class Plants
         using (pen.Inside(Cloud(dice, x, y, radiusX, radiusY, puffs), color.Shaded(0.45)))
         {
             pen.Patch(Cloud(dice, x - side * radiusX * 0.17, y - radiusY * 0.22, radiusX * 0.88, radiusY * 0.82, puffs), color);
-            pen.Patch(Cloud(dice, x - side * radiusX * 0.36, y - radiusY * 0.48, radiusX * 0.46, radiusY * 0.36, 7), color.Mix(Butter, 0.3));
+            pen.Patch(Cloud(dice, x - side * radiusX * 0.36, y - radiusY * 0.48, radiusX * 0.46, radiusY * 0.36, 7),
+                color.Mix(Butter, 0.3));
         }
 
         for (var i = 0; i < radiusX * radiusY / 260; i++)
@@ -59,7 +60,8 @@ public static class Plants
     private static void DrawBush(Pen pen)
     {
         var dice = pen.Dice;
-        Foliage(pen, 0, -19, dice.Between(26, 38), dice.Between(19, 25), dice.Pick(Green, Green, Pine), dice.Pick<SKColor?>(null, White, Pink));
+        Foliage(pen, 0, -19, dice.Between(26, 38), dice.Between(19, 25), dice.Pick(Green, Green, Pine),
+            dice.Pick<SKColor?>(null, White, Pink));
     }
 
     private static void DrawPot(Pen pen)

@@ -8,9 +8,11 @@ public static class Plazas
 {
     public static readonly Prop Fountain = new Prop(DrawFountain, 250, 250, 130).Scaled(1.15);
 
-    public static Prop Carousel(Folk riders) => new(pen => DrawCarousel(pen, riders), 260, 260, 320, PropKind.Building) { Reach = 200 };
+    public static Prop Carousel(Folk riders) =>
+        new(pen => DrawCarousel(pen, riders), 260, 260, 320, PropKind.Building) { Reach = 200 };
 
-    public static Prop Bandstand(Folk band) => new(pen => DrawBandstand(pen, band), 240, 240, 300, PropKind.Building) { Reach = 190 };
+    public static Prop Bandstand(Folk band) =>
+        new(pen => DrawBandstand(pen, band), 240, 240, 300, PropKind.Building) { Reach = 190 };
 
     /// <summary>Paints rings of paving stones on a lot.</summary>
     public static void PaintRosette(this Lot lot, double x, double y, double radius, SKColor accent) => lot.Paint(pen =>
@@ -27,7 +29,8 @@ public static class Plazas
             {
                 using var stone = pen.At(Around((double)i / stones, reach, reach), turn: 360.0 * i / stones);
                 var isAccent = ring % 4 == 0;
-                pen.Patch(Rect(-11, -14, 22, 28, 5), isAccent ? accent.Mix(paving, pen.Dice.Between(0.15, 0.5)) : paving.Shaded(pen.Dice.Between(0, 0.25)));
+                pen.Patch(Rect(-11, -14, 22, 28, 5),
+                    isAccent ? accent.Mix(paving, pen.Dice.Between(0.15, 0.5)) : paving.Shaded(pen.Dice.Between(0, 0.25)));
                 if (isAccent && pen.Style.LineArt)
                     pen.Stroke(Rect(-11, -14, 22, 28, 5), accent);
             }

@@ -8,24 +8,29 @@ public static class Stories
 {
     /// <summary>Everyday groups for a crowd.</summary>
     public static Prop[] Groups(Folk folk) =>
-        [Chat(folk), Chat(folk), Outing(folk), Outing(folk), DogWalk(folk), Chase(folk), Family(folk), Dancers(folk), PigeonFeeder(folk)];
+        [Chat(folk), Chat(folk), Outing(folk), Outing(folk), DogWalk(folk), Chase(folk), Family(folk), Dancers(folk),
+            PigeonFeeder(folk)];
 
     /// <summary>People on their own, to fill the last gaps of a crowd.</summary>
     public static Prop[] Singles(Folk folk) =>
     [
-        Walker(folk), Walker(folk), Walker(folk), Walker(folk), Walker(folk.Children), folk.Person(Pose.Wave), folk.Person(Pose.Wait),
+        Walker(folk), Walker(folk), Walker(folk), Walker(folk), Walker(folk.Children), folk.Person(Pose.Wave),
+        folk.Person(Pose.Wait),
         folk.Person(Pose.Watch), folk.Children.Person(Pose.Run),
     ];
 
     /// <summary>A group as wide as given on the screen.</summary>
-    public static Prop Group(double width, Action<Pen> draw, double height = 96) => new(draw, width * 0.5, width * 0.5, height, PropKind.People);
+    public static Prop Group(double width, Action<Pen> draw, double height = 96) =>
+        new(draw, width * 0.5, width * 0.5, height, PropKind.People);
 
-    public static Prop Walker(Folk folk) => Group(54, pen => folk.Draw(pen, default, Pose.Walk, pen.Dice.PickFrom(folk.Belongings)));
+    public static Prop Walker(Folk folk) =>
+        Group(54, pen => folk.Draw(pen, default, Pose.Walk, pen.Dice.PickFrom(folk.Belongings)));
 
     public static Prop Chat(Folk folk) => Group(112, pen =>
     {
         folk.Draw(pen, Point(-33, -2), Pose.Talk);
-        folk.Draw(pen, Point(33, 2), pen.Dice.Pick(Pose.Stand, Pose.Wave, Pose.Wait), pen.Dice.PickFrom(folk.Belongings), flip: true);
+        folk.Draw(
+            pen, Point(33, 2), pen.Dice.Pick(Pose.Stand, Pose.Wave, Pose.Wait), pen.Dice.PickFrom(folk.Belongings), flip: true);
     });
 
     public static Prop Outing(Folk folk) => Group(96, pen =>

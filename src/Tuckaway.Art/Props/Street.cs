@@ -14,7 +14,8 @@ public static class Street
     public static readonly Prop ParkedBicycle = new(DrawParkedBicycle, 80, 14, 54);
 
     /// <summary>One length of picket fence, along x.</summary>
-    public static Prop Fence(SKColor color, double length = 80) => new(pen => DrawFence(pen, color, length), length, 4, 40, PropKind.Flat);
+    public static Prop Fence(SKColor color, double length = 80) =>
+        new(pen => DrawFence(pen, color, length), length, 4, 40, PropKind.Flat);
 
     public static Prop Bench(Folk folk) => new(pen => DrawBench(pen, folk), 100, 44, 70);
 
@@ -38,7 +39,8 @@ public static class Street
         lot.Put(lot.Width / 2, steps * Tread / 2, new Prop(pen =>
         {
             for (var step = 0; step < steps; step++)
-                pen.Box(-Width / 2, (step - steps / 2.0) * Tread, 0, Width, Tread, rise * (steps - step) / steps, color, top: color.Lit(0.6));
+                pen.Box(-Width / 2, (step - steps / 2.0) * Tread, 0, Width, Tread, rise * (steps - step) / steps, color,
+                    top: color.Lit(0.6));
             pen.Offer(Perch.Ground, Iso(40, 4, rise / 2));
         }, Width, steps * Tread, rise / 2), lift: 0.01);
     }

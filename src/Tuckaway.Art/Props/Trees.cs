@@ -12,7 +12,8 @@ public static class Trees
     public static readonly Prop Fir = Conifer(Pine);
     public static readonly Prop Palm = Of(DrawPalm, 180, 80);
 
-    public static Prop Broadleaf(SKColor[] leaves, SKColor? fruit = null) => Of(pen => DrawBroadleaf(pen, pen.Dice.Pick(leaves), fruit), 200, 80);
+    public static Prop Broadleaf(SKColor[] leaves, SKColor? fruit = null) =>
+        Of(pen => DrawBroadleaf(pen, pen.Dice.Pick(leaves), fruit), 200, 80);
 
     /// <summary>A fir, with the top of each tier capped in a colour if one is given: snow.</summary>
     public static Prop Conifer(SKColor needles, SKColor? cap = null) => Of(pen => DrawConifer(pen, needles, cap), 180, 58);

@@ -10,31 +10,18 @@ public sealed class FairnessTests
 {
     private const double Scale = 0.42;
 
-    public static TheoryData<string> Names => [.. Shipped.Levels.Select(entry => entry.Name)];
+    public static TheoryData<PlaceKind> Places => [.. Enum.GetValues<PlaceKind>()];
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public void Every_object_can_be_seen_and_tapped(string name)
+    [MemberData(nameof(Places))]
+    public void Every_object_of_every_level_can_be_seen_and_tapped(PlaceKind place)
     {
-        var entry = Shipped.Levels.Single(entry => entry.Name == name);
-        using var level = entry.Render(Scale);
-        var objects = level.Objects;
+        var levels = Shipped.Levels.Where(entry => entry.Recipe.Place == place).ToList();
 
-        Assert.InRange(objects.Count(hidden => !hidden.IsBadge), 30, 44);
-        Assert.Distinct(objects.Select(hidden => hidden.Id));
-        Assert.Equal(entry.HasBadge ? [FindableLibrary.Clover.Id] : [], objects.Where(hidden => hidden.IsBadge).Select(hidden => hidden.Id));
-        Assert.Equal(entry.Recipe.Coloring is not null, level.LevelIcon is not null);
-        Assert.All(level.RequredIds, id => Assert.Contains(objects, hidden => hidden.Id == id && !hidden.IsBadge));
-        foreach (var hidden in objects)
-        {
-            var (area, visibility) = (hidden.TapArea, Visibility(hidden));
-            Assert.True(visibility >= 0.6, $"{hidden.Id} is {visibility:P0} visible");
-            Assert.True(area is { Top: >= 0.12f * Frame.Height, Bottom: <= 0.8f * Frame.Height }, $"{hidden.Id} is under the HUD");
-            Assert.True(area is { Left: >= 0, Right: <= Frame.Width, Width: > 99, Height: > 99 }, $"{hidden.Id} is hard to tap");
-            Assert.True(area.Contains(hidden.Sprite.Area), $"{hidden.Id} sticks out of its tap area");
-            Assert.DoesNotContain(objects, other => other.Id != hidden.Id && other.TapArea.IntersectsWith(area));
-            Assert.Equal(entry.Recipe.Coloring is not null, hidden.Tint is not null);
-        }
+        var faults = levels.AsParallel().Select(entry => (entry.Name, Record.Exception(() => AssertFair(entry))?.Message)).ToList();
+
+        Assert.NotEmpty(levels);
+        Assert.All(faults, fault => Assert.True(fault.Message is null, $"{fault.Name}: {fault.Message}"));
     }
 
     [Fact]
@@ -56,7 +43,8 @@ public sealed class FairnessTests
         using var easy = (entry with { Recipe = entry.Recipe with { Difficulty = 0 } }).Render(Scale);
         using var hard = (entry with { Recipe = entry.Recipe with { Difficulty = 1 } }).Render(Scale);
 
-        Assert.True(hard.Objects.Average(Visibility) < easy.Objects.Average(Visibility) - 0.05);
+        Assert.InRange(easy.Objects.Average(Visibility), 0.9, 1);
+        Assert.InRange(hard.Objects.Average(Visibility), 0.6, 0.88);
         Assert.True(hard.Objects.Average(Size) < easy.Objects.Average(Size) * 0.9);
 
         static double Size(RenderedObject hidden) => hidden.Sprite.Area.Width + hidden.Sprite.Area.Height;
@@ -87,8 +75,32 @@ public sealed class FairnessTests
         using var first = Shipped.Levels[index].Render(Scale);
         using var second = Shipped.Levels[index].Render(Scale);
 
-        Assert.Equal(first.Objects.Select(hidden => (hidden.Id, hidden.TapArea)), second.Objects.Select(hidden => (hidden.Id, hidden.TapArea)));
+        Assert.Equal(first.Objects.Select(hidden => (hidden.Id, hidden.TapArea)),
+            second.Objects.Select(hidden => (hidden.Id, hidden.TapArea)));
         Assert.True(first.Picture.Pixels().SequenceEqual(second.Picture.Pixels()));
+    }
+
+    private static void AssertFair(LevelEntry entry)
+    {
+        using var level = entry.Render(Scale);
+        var objects = level.Objects;
+
+        Assert.InRange(objects.Count(hidden => !hidden.IsBadge), 30, 44);
+        Assert.Distinct(objects.Select(hidden => hidden.Id));
+        Assert.Equal(entry.HasBadge ? [FindableLibrary.Clover.Id] : [],
+            objects.Where(hidden => hidden.IsBadge).Select(hidden => hidden.Id));
+        Assert.Equal(entry.Recipe.Coloring is not null, level.LevelIcon is not null);
+        Assert.All(level.RequredIds, id => Assert.Contains(objects, hidden => hidden.Id == id && !hidden.IsBadge));
+        foreach (var hidden in objects)
+        {
+            var (area, visibility) = (hidden.TapArea, Visibility(hidden));
+            Assert.True(visibility >= 0.6, $"{hidden.Id} is {visibility:P0} visible");
+            Assert.True(area is { Top: >= 0.12f * Frame.Height, Bottom: <= 0.8f * Frame.Height }, $"{hidden.Id} is under the HUD");
+            Assert.True(area is { Left: >= 0, Right: <= Frame.Width, Width: > 99, Height: > 99 }, $"{hidden.Id} is hard to tap");
+            Assert.True(area.Contains(hidden.Sprite.Area), $"{hidden.Id} sticks out of its tap area");
+            Assert.DoesNotContain(objects, other => other.Id != hidden.Id && other.TapArea.IntersectsWith(area));
+            Assert.Equal(entry.Recipe.Coloring is not null, hidden.Tint is not null);
+        }
     }
 
     private static double Visibility(RenderedObject hidden)

@@ -16,7 +16,8 @@ public sealed class LevelTableTests
         Assert.Distinct(levels.Select(entry => entry.Name));
         Assert.All(levels, entry => Assert.Matches("^[a-z_]+$", entry.Name));
         Assert.Distinct(levels.Select(entry => (entry.Recipe.Place, entry.Recipe.Plan)));
-        Assert.All(Enumerable.Range(1, 119).Except([90, 105]), i => Assert.NotEqual(levels[i - 1].Recipe.Place, levels[i].Recipe.Place));
+        Assert.All(
+            Enumerable.Range(1, 119).Except([90, 105]), i => Assert.NotEqual(levels[i - 1].Recipe.Place, levels[i].Recipe.Place));
     }
 
     [Fact]

@@ -18,7 +18,8 @@ internal static class LevelCommand
     {
         var scale = new Option<double>("--scale") { Description = "Pixels to a picture unit.", DefaultValueFactory = _ => 1 };
         var mark = new Option<bool>("--mark") { Description = "Outlines the tap areas, and tints a coloring level's animals." };
-        var command = new Command("level", "Writes NAME.jpg, and NAME-objects.jpg with each icon beside its hiding place.") { scale, mark };
+        var command = new Command(
+            "level", "Writes NAME.jpg, and NAME-objects.jpg with each icon beside its hiding place.") { scale, mark };
         return new LevelSelection().Bind(command, (parsed, levels, folder) =>
         {
             foreach (var entry in levels)
@@ -27,13 +28,16 @@ internal static class LevelCommand
     }
 
     /// <summary>The picture with all its objects in place.</summary>
-    public static SKImage Flatten(RenderedLevel level, bool isMarked) => Raster.Of(Frame.Picture, (double)level.Picture.Width / Frame.Width, canvas =>
+    public static SKImage Flatten(RenderedLevel level, bool isMarked) =>
+        Raster.Of(Frame.Picture, (double)level.Picture.Width / Frame.Width, canvas =>
     {
         using var outline = new SKPaint { Color = SKColors.Magenta, IsStroke = true, StrokeWidth = 6 };
         canvas.DrawImage(level.Picture, Frame.Picture, SKSamplingOptions.Default);
         foreach (var hidden in level.Objects)
         {
-            using var tint = isMarked && hidden.Tint is { } color ? SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate) : null;
+            using var tint = isMarked && hidden.Tint is { } color
+                ? SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate)
+                : null;
             using var paint = new SKPaint { ColorFilter = tint };
             hidden.Shadow?.Paint(canvas);
             hidden.Sprite.Paint(canvas, paint);
@@ -61,15 +65,18 @@ internal static class LevelCommand
     {
         var toPixels = SKMatrix.CreateScale((float)picture.Width / Frame.Width, (float)picture.Height / Frame.Height);
         var smooth = new SKSamplingOptions(SKCubicResampler.Mitchell);
-        return Raster.Of(Columns * (IconSize + CloseUpSize), (level.Objects.Count + Columns - 1) / Columns * (CloseUpSize + 4), canvas =>
+        return Raster.Of(
+            Columns * (IconSize + CloseUpSize), (level.Objects.Count + Columns - 1) / Columns * (CloseUpSize + 4), canvas =>
         {
             canvas.Clear(Palette.Cream);
             foreach (var (index, hidden) in level.Objects.Index())
             {
                 var (left, top) = (index % Columns * (IconSize + CloseUpSize), index / Columns * (CloseUpSize + 4));
-                var around = SKRect.Create(hidden.TapArea.MidX - CloseUpSize / 2, hidden.TapArea.MidY - CloseUpSize / 2, CloseUpSize, CloseUpSize);
+                var around = SKRect.Create(
+                    hidden.TapArea.MidX - CloseUpSize / 2, hidden.TapArea.MidY - CloseUpSize / 2, CloseUpSize, CloseUpSize);
                 canvas.DrawImage(hidden.Icon, SKRect.Create(left, top + IconSize / 2, IconSize, IconSize), smooth);
-                canvas.DrawImage(picture, toPixels.MapRect(around), SKRect.Create(left + IconSize, top, CloseUpSize, CloseUpSize), smooth);
+                canvas.DrawImage(
+                    picture, toPixels.MapRect(around), SKRect.Create(left + IconSize, top, CloseUpSize, CloseUpSize), smooth);
             }
         });
     }

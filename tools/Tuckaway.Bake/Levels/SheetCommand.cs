@@ -22,7 +22,8 @@ internal static class SheetCommand
     {
         var columns = (int)Math.Ceiling(Math.Sqrt(levels.Count * (whole ? 1 : 1.2)));
         var side = Width / columns - Gap;
-        var tiles = levels.AsParallel().AsOrdered().Select(entry => whole ? Whole(entry, side) : Level.Preview(entry.Recipe, side)).ToList();
+        var tiles = levels.AsParallel().AsOrdered()
+            .Select(entry => whole ? Whole(entry, side) : Level.Preview(entry.Recipe, side)).ToList();
         var rowHeight = tiles[0].Height + Gap;
         using var sheet = Raster.Of(Width, (tiles.Count + columns - 1) / columns * rowHeight, canvas =>
         {

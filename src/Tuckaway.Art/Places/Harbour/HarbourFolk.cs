@@ -20,7 +20,8 @@ internal static class HarbourFolk
         Belongings = [null, Held.Crate, Held.Fish],
     };
 
-    public static readonly Folk Captains = Sailors.Wearing(Hats.Captain, Navy) with { Patterns = [Patterns.Buttons], ShortSleeveShare = 0 };
+    public static readonly Folk Captains = Sailors.Wearing(
+        Hats.Captain, Navy) with { Patterns = [Patterns.Buttons], ShortSleeveShare = 0 };
 
     public static readonly Folk Fishers = Sailors with
     {

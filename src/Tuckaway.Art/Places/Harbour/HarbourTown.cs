@@ -15,8 +15,10 @@ internal static class HarbourTown
         Fillers =
         [
             new(0.06, Quayside.Trawler) { Overlap = 0.05 },
-            new(0.45, Boats.Moored, Boats.Rowing(Fishers), Boats.Dinghy(Sailors), Boats.Trader(Townsfolk, Produce.Fruit)) { Overlap = 0.08 },
-            new(0.7, Seaside.Buoy, Seaside.Swimmer, Seaside.Dolphins, Seaside.Reef, Seaside.Kayak, Seaside.FlyingGull) { Overlap = 0.05 },
+            new(0.45, Boats.Moored, Boats.Rowing(Fishers), Boats.Dinghy(Sailors), Boats.Trader(Townsfolk, Produce.Fruit))
+            { Overlap = 0.08 },
+            new(0.7, Seaside.Buoy, Seaside.Swimmer, Seaside.Dolphins, Seaside.Reef, Seaside.Kayak, Seaside.FlyingGull)
+            { Overlap = 0.05 },
             new(0.7, Seaside.Shoal, Seaside.Shoal, Seaside.SwimmingGull, Seaside.FlyingGull) { Overlap = 0.02 },
         ],
     };
@@ -39,10 +41,17 @@ internal static class HarbourTown
         Trim = [.. Enumerable.Repeat(Quayside.Bollard, 5), Goods.Rope, Street.Lamp],
         Fillers =
         [
-            new(0.5, Trees.InPit(Trees.Oak), Trees.InPit(Trees.Blossom), Street.Bench(Townsfolk), Goods.Cart(Produce.Fruit), Goods.Cargo, Plants.Planter) { Overlap = 0.15 },
-            new(0.08, Stories.Painter(Townsfolk), Stories.Hopscotch(Townsfolk), Stories.BalloonSeller(Townsfolk), Market.Rug(Townsfolk)) { Overlap = 0.12 },
+            new(
+                0.5, Trees.InPit(Trees.Oak), Trees.InPit(Trees.Blossom), Street.Bench(Townsfolk), Goods.Cart(Produce.Fruit),
+                Goods.Cargo, Plants.Planter)
+            { Overlap = 0.15 },
+            new(
+                0.08, Stories.Painter(Townsfolk), Stories.Hopscotch(Townsfolk), Stories.BalloonSeller(Townsfolk),
+                Market.Rug(Townsfolk))
+            { Overlap = 0.12 },
             new(0.8, [.. Stories.Groups(Townsfolk), Stories.Cyclist(Townsfolk), Stories.Pram(Townsfolk), Stories.Chat(Sailors)]),
-            new(0.8, [.. Stories.Singles(Townsfolk), Stories.Walker(Sailors), Townsfolk.Person(Pose.Stand, Held.Broom)]) { Overlap = 0.25 },
+            new(0.8, [.. Stories.Singles(Townsfolk), Stories.Walker(Sailors), Townsfolk.Person(Pose.Stand, Held.Broom)])
+            { Overlap = 0.25 },
             new(1.0, [.. Goods.Clutter, Plants.Pot, Plants.Tub, Animals.Pigeon, Animals.Gull, Animals.Dog]) { Overlap = 0.15 },
         ],
     };
@@ -68,7 +77,8 @@ internal static class HarbourTown
         Fillers =
         [
             new(1.1, Trees.Oak, Trees.Apple, Trees.Fir, Trees.Poplar, Trees.Blossom) { Overlap = 0.25 },
-            new(0.8, Stories.Picnic(Townsfolk), Stories.Chase(Townsfolk), Stories.Chat(Townsfolk), Stories.Walker(Townsfolk), Stories.DogWalk(Townsfolk)),
+            new(0.8, Stories.Picnic(Townsfolk), Stories.Chase(Townsfolk), Stories.Chat(Townsfolk), Stories.Walker(Townsfolk),
+                Stories.DogWalk(Townsfolk)),
             new(3, Plants.Bush, Plants.FlowerPatch, Plants.Bush, Animals.Sheep, Animals.Hen, Plants.Rock),
         ],
     };

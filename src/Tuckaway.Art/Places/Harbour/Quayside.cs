@@ -39,8 +39,10 @@ internal static class Quayside
             using var deck = pen.Top(height);
             for (double y = walk.Top; y < walk.Bottom - 1; y += Plank)
             {
-                pen.Rect(walk.Left - 2 + pen.Dice.Jitter(4), y, walk.Width + 4, Plank, Wood.Mix(Butter, pen.Dice.Between(0, 0.45)), 1);
-                pen.Stroke(Line(walk.Left + pen.Dice.Between(10, 50), y + 10, walk.Right - pen.Dice.Between(20, 80), y + 10), Wood.Shaded(0.3), 1.4);
+                pen.Rect(
+                    walk.Left - 2 + pen.Dice.Jitter(4), y, walk.Width + 4, Plank, Wood.Mix(Butter, pen.Dice.Between(0, 0.45)), 1);
+                pen.Stroke(Line(walk.Left + pen.Dice.Between(10, 50), y + 10, walk.Right - pen.Dice.Between(20, 80), y + 10),
+                    Wood.Shaded(0.3), 1.4);
             }
         }
 

@@ -31,7 +31,8 @@ internal static class Seaside
         using var place = pen.At(middle);
         pen.Patch(Oval(10, 6, 370, 182), Water.Lit(0.25));
         pen.Stroke(Cloud(dice, 6, 4, 330, 160, 20, 0.3), White, 4);
-        var rim = Enumerable.Range(0, 18).Select(corner => Around(corner / 18.0, dice.Between(286, 312), dice.Between(136, 152))).ToArray();
+        var rim = Enumerable.Range(0, 18)
+            .Select(corner => Around(corner / 18.0, dice.Between(286, 312), dice.Between(136, 152))).ToArray();
         SKPoint Top(SKPoint foot) => Point(foot.X * 0.93, foot.Y * 0.93 - height);
 
         pen.Solid(Polygon([.. rim.Select(Top)]), Stone);
@@ -78,7 +79,8 @@ internal static class Seaside
             using (pen.At(-38, 0))
                 Boats.Ripple(pen, 26);
             pen.Solid("M-4-58L-14-76Q2-76 12-60Z", Slate);
-            using (pen.Inside("M-40-6Q-42-58 6-62Q36-62 44-40L55-30Q52-24 40-29Q4-46-18-28Q-30-18-33-6L-22 4L-37 0L-51 4Z", Slate.Mix(Sky, 0.4)))
+            using (pen.Inside("M-40-6Q-42-58 6-62Q36-62 44-40L55-30Q52-24 40-29Q4-46-18-28Q-30-18-33-6L-22 4L-37 0L-51 4Z",
+                Slate.Mix(Sky, 0.4)))
                 pen.Stroke("M46-26Q4-48-20-26", White, 9);
             pen.Solid("M10-42L4-24Q18-28 21-40Z", Slate);
             pen.Dot(33, -44, 2.2, Ink);

@@ -11,7 +11,8 @@ internal static class TownDistricts
 {
     public static readonly HouseStyle Houses = new(Townsfolk)
     {
-        Roofs = [RoofForm.Eaves, RoofForm.Eaves, RoofForm.Gable, RoofForm.Gable, RoofForm.SteppedGable, RoofForm.BellGable, RoofForm.Hipped],
+        Roofs = [RoofForm.Eaves, RoofForm.Eaves, RoofForm.Gable, RoofForm.Gable, RoofForm.SteppedGable, RoofForm.BellGable,
+            RoofForm.Hipped],
     };
 
     public static readonly IReadOnlyList<District> All =
@@ -75,7 +76,8 @@ internal static class TownDistricts
         var dice = lot.Dice;
         var split = dice.Between(240, 300);
         lot.Put(30 + split / 2, 125, Houses.Shop(split, 210));
-        lot.Put(305 + split / 2, 120, dice.Toss() ? Houses.Shop(550 - split, 200, dice.Pick(1, 2)) : Houses.House(550 - split, 200, dice.Pick(1, 2)));
+        lot.Put(305 + split / 2, 120,
+            dice.Toss() ? Houses.Shop(550 - split, 200, dice.Pick(1, 2)) : Houses.House(550 - split, 200, dice.Pick(1, 2)));
         lot.PutAny(Doorside, (45, 265), (split + 30, 262), (605, 170), (570, 250));
     }
 
@@ -98,7 +100,8 @@ internal static class TownDistricts
 
     private static void StallRow(Lot lot)
     {
-        lot.PutStall(150, 110, Market.Stall(Townsfolk, lot.Dice.Pick<Action<Pen, double>>(Produce.Fruit, Produce.BricABrac)), Townsfolk);
+        lot.PutStall(
+            150, 110, Market.Stall(Townsfolk, lot.Dice.Pick<Action<Pen, double>>(Produce.Fruit, Produce.BricABrac)), Townsfolk);
         lot.PutStall(450, 120, Market.Stand(Fishers, lot.Dice.Pick<Action<Pen, double>>(Produce.Fish, Produce.Fruit)), Townsfolk);
     }
 

@@ -45,7 +45,8 @@ internal static class WaterfrontDistricts
         lot.Put(520, 160, Boats.Moored, flip: true);
     }
 
-    private static void Berth(Lot lot) => lot.Put(160, 100, lot.Dice.Pick(Quayside.Trawler, Quayside.Trawler, Boats.Trader(Fishers, Produce.Fish)));
+    private static void Berth(Lot lot) =>
+        lot.Put(160, 100, lot.Dice.Pick(Quayside.Trawler, Quayside.Trawler, Boats.Trader(Fishers, Produce.Fish)));
 
     private static void Wharf(Lot lot)
     {
