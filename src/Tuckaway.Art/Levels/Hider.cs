@@ -25,9 +25,9 @@ internal sealed class Hider(Sketch scenery, PenStyle style, double difficulty, D
     /// <summary>Null when none of the spots tried was fair to it.</summary>
     public Hiding? Hide(Findable findable)
     {
-        var wanted = 1.04 - difficulty * dice.Between(0.24, 0.38);
+        var wanted = 1.01 - difficulty * dice.Between(0.24, 0.38);
         var scale = findable.Size * (style.LineArt ? 1.05 - 0.2 * difficulty : 1 - 0.22 * difficulty);
-        var trials = Candidates(findable, _ => true).Take(2 + (int)(difficulty * 6));
+        var trials = Candidates(findable, _ => true).Take(2 + (int)(difficulty * 9));
         return Keep(Try(findable, trials, scale, Cost)) ?? Keep(
             Try(findable, Candidates(findable, _ => true).Take(MostTrials), scale, Cost));
 

@@ -3,8 +3,8 @@ namespace Tuckaway.Art.Planning;
 /// <summary>Finds room for hidden objects on the ground and the water, right beside the things that stand there.</summary>
 internal static class Nooks
 {
-    private const double Size = 20;
-    private const double Gap = Size / 2 + 3;
+    private const double Size = 14;
+    private const double Gap = Size / 2 + 1;
 
     /// <summary>An invisible prop, so that the depth sort says what lies before and behind the spot.</summary>
     public static Prop Of(Perch perch) => new(pen => pen.Offer(perch), Size, Size, 0, PropKind.Flat) { Reach = 40 };
@@ -19,8 +19,8 @@ internal static class Nooks
             var ground = host.Footprint;
             SKPoint[] beside =
             [
-                Point(ground.Left - Gap, ground.Bottom - dice.Between(0, 14)),
-                Point(ground.Right - dice.Between(0, 14), ground.Top - Gap),
+                Point(ground.Left - Gap, ground.Bottom - dice.Between(2, 22)),
+                Point(ground.Right - dice.Between(2, 22), ground.Top - Gap),
                 Point(dice.Between(ground.Left, ground.Right), ground.Bottom + Gap),
                 Point(ground.Right + Gap, dice.Between(ground.Top, ground.Bottom)),
             ];

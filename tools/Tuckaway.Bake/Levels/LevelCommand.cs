@@ -53,7 +53,8 @@ internal static class LevelCommand
         using var level = Level.Compose(entry.Recipe, entry.HasBadge);
         var composing = watch.ElapsedMilliseconds;
         using var rendered = level.Rasterise(scale);
-        Console.WriteLine($"{entry.Name}: {rendered.Objects.Count} objects, composed in {composing} ms, rasterised in {watch.ElapsedMilliseconds - composing} ms");
+        var rasterising = watch.ElapsedMilliseconds - composing;
+        Console.WriteLine($"{entry.Name}: {rendered.Objects.Count} objects, composed in {composing} ms, drawn in {rasterising} ms");
 
         using var picture = Flatten(rendered, isMarked);
         using var objects = CloseUps(rendered, picture);

@@ -14,7 +14,6 @@ internal static class HarbourTown
         IsWater = true,
         Fillers =
         [
-            new(0.06, Quayside.Trawler) { Overlap = 0.05 },
             new(0.45, Boats.Moored, Boats.Rowing(Fishers), Boats.Dinghy(Sailors), Boats.Trader(Townsfolk, Produce.Fruit))
             { Overlap = 0.08 },
             new(0.7, Seaside.Buoy, Seaside.Swimmer, Seaside.Dolphins, Seaside.Reef, Seaside.Kayak, Seaside.FlyingGull)
