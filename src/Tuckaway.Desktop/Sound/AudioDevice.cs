@@ -26,6 +26,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Gives null where there is no device, and the game then runs silent.</summary>
     public static AudioDevice? TryOpen(AudioOutput output)
     {
+        QuietenAlsa();
         var handle = new GCHandle<AudioOutput>(output);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioOutput.Channels, freq = AudioClip.SampleRate };
 
@@ -47,6 +48,22 @@ internal sealed unsafe class AudioDevice : IDisposable
         SDL_DestroyAudioStream(stream);
         output.Target.HasDevice = false;
         output.Dispose();
+    }
+
+    // On a machine without a sound card ALSA fills standard error with its search for one.
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

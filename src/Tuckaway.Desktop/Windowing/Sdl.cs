@@ -21,6 +21,10 @@ internal sealed unsafe class Sdl : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
 
+        // Merely trying Wayland where there is no such session makes its library complain on standard error.
+        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // With no display SDL takes a driver that shows nothing, and the game would run unseen for ever.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
@@ -43,6 +47,8 @@ internal sealed unsafe class Sdl : IDisposable
         result is not null ? result : throw Failure(call);
 
     public void Dispose() => SDL_Quit();
+
+    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private static CannotRunException Failure(string call) => new($"{call.Split('(')[0]} failed: {SDL_GetError()}");
 }

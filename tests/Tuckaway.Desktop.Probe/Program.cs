@@ -1,0 +1,34 @@
+using Tuckaway.Desktop.Launching;
+using Tuckaway.Desktop.Probe;
+
+const string sceneKey = "Probe";
+
+return new Launcher(CreateCatalog, sceneKey).Run(args);
+
+static AssetCatalog CreateCatalog(string contentDirectory)
+{
+    var catalog = new AssetCatalog();
+    catalog.AddScene(sceneKey, BuildScene);
+    return catalog;
+}
+
+// Blue, with a red upper left quarter by which a test can tell how the picture lies in the window.
+static SceneObject BuildScene()
+{
+    var root = new SceneObject();
+    root.Add(new Canvas { Matches = Axis.Horizontal, ReferenceLength = 1000 });
+    var screen = Patch(root, Vector2.Zero, Vector2.One, new Color(0, 0, 1));
+    Patch(screen, new Vector2(0, 0.5f), new Vector2(0.5f, 1), new Color(1, 0, 0));
+    screen.Add(new HitArea());
+    screen.Add(new Reporter());
+    screen.Add(new Orders());
+    return root;
+}
+
+static SceneObject Patch(SceneObject parent, Vector2 from, Vector2 to, Color color)
+{
+    var patch = new SceneObject { AnchorMin = from, AnchorMax = to, SizeDelta = Vector2.Zero };
+    patch.Add(new Image { Color = color });
+    patch.SetParent(parent);
+    return patch;
+}

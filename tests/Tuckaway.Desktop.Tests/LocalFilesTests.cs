@@ -1,0 +1,81 @@
+using System.Text.Json.Nodes;
+using Tuckaway.Desktop.Logging;
+using Tuckaway.Desktop.Services;
+using Tuckaway.Desktop.Tests.Support;
+using Tuckaway.Engine;
+using Tuckaway.Engine.Platform;
+using Tuckaway.Engine.Storage;
+
+namespace Tuckaway.Desktop.Tests;
+
+public sealed class LocalFilesTests : DesktopTest
+{
+    public LocalFilesTests() => Directory.CreateDirectory(DataDirectory);
+
+    [Fact]
+    public void Each_analytics_event_is_a_line_at_once_with_its_parameters_in_order()
+    {
+        using var analytics = new LocalAnalytics(DataDirectory);
+
+        analytics.ReportEvent("find_item", """{ "z": 1, "name": "a {b} \"c\"", "a": true }""");
+        analytics.LogEvent("ad_impression", ("value", 0.25), ("currency", "USD"));
+        analytics.LogEvent("level_1_completed");
+
+        using var reader = new StreamReader(
+            File.Open(Path.Combine(DataDirectory, "analytics.jsonl"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        Assert.Equal(
+            """
+            {"outlet":"product","name":"find_item","parameters":{"z":1,"name":"a {b} \"c\"","a":true}}
+            {"outlet":"firebase","name":"ad_impression","parameters":{"value":0.25,"currency":"USD"}}
+            {"outlet":"firebase","name":"level_1_completed","parameters":{}}
+
+            """,
+            reader.ReadToEnd());
+    }
+
+    [Fact]
+    public void Reminders_are_replaced_and_cancelled_by_id_across_runs()
+    {
+        var noon = new DateTime(2030, 3, 4, 12, 0, 0, DateTimeKind.Utc).ToLocalTime();
+        var firstRun = new LocalReminders(new DataFolder(DataDirectory));
+        firstRun.Send(new Notification("One", "first", noon, 1), "channel", 1);
+        firstRun.Send(new Notification("Two", "second", noon, 1), "channel", 2);
+
+        var secondRun = new LocalReminders(new DataFolder(DataDirectory));
+        secondRun.Cancel(1);
+        secondRun.Update(2, new Notification("Two", "later", noon.AddHours(2), 1), "channel");
+
+        Assert.Equal(
+            """[{"id":2,"title":"Two","text":"later","fireTime":"2030-03-04T14:00:00Z"}]""",
+            JsonNode.Parse(ReadData("reminders.json"))!.ToJsonString());
+    }
+
+    [Fact]
+    public void A_log_entry_is_one_line_with_its_level()
+    {
+        using (new LogFile(DataDirectory))
+        {
+            Log.Info("Complete batch {0}");
+            Log.Warning("Careful");
+            Log.Error("Broken\n   at somewhere");
+        }
+
+        Assert.Equal(
+            ["[INF] Complete batch {0}", "[WRN] Careful", "[ERR] Broken |    at somewhere"],
+            ReadData("game.log").TrimEnd().Split('\n').Select(line => line[line.IndexOf('[')..]));
+    }
+
+    [Fact]
+    public void A_full_file_is_rolled_and_the_newest_lines_keep_its_name()
+    {
+        using (var file = new RollingFile(Path.Combine(DataDirectory, "lines"), sizeLimit: 6))
+        {
+            for (var line = 1; line <= 8; line++)
+            {
+                file.Write($"{line}");
+            }
+        }
+
+        Assert.Equal(["7\n8\n", "4\n5\n6\n"], Directory.GetFiles(DataDirectory).Order().Select(File.ReadAllText));
+    }
+}

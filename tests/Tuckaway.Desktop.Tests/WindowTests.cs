@@ -1,0 +1,94 @@
+using Tuckaway.Desktop.Tests.Support;
+
+namespace Tuckaway.Desktop.Tests;
+
+public sealed class WindowTests : DesktopTest
+{
+    private const int Red = 0xFF0000;
+    private const int Blue = 0x0000FF;
+    private const int Black = 0;
+
+    [Theory]
+    [InlineData("software", "the CPU")]
+    [InlineData("gl", "OpenGL")]
+    public void The_picture_keeps_its_aspect_between_bars_and_comes_back_after_being_hidden(string renderer, string drawnBy)
+    {
+        var probe = OpenProbe(renderer);
+        Display.Run("xdotool mousemove 100 100");
+
+        Display.Run($"wmctrl -i -r {Window} -b add,fullscreen");
+        ReadUntil("screen 600 800");
+        ChildProcess.WaitUntil(ShowsThePicture);
+
+        Display.Run("xdotool click 1 mousemove 250 100 click 1");
+        ReadUntil("down 50 700");
+
+        Display.Run($"xdotool windowminimize --sync {Window}");
+        ChildProcess.WaitUntil(() => !ShowsThePicture());
+        Display.Run($"xdotool windowactivate --sync {Window}");
+        ChildProcess.WaitUntil(ShowsThePicture);
+
+        probe.Signal("TERM");
+        Assert.Equal(0, probe.Finish().Code);
+        Assert.Contains($"drawn by {drawnBy}", ReadData("game.log"));
+
+        bool ShowsThePicture() =>
+            new[] { (199, 10), (200, 0), (499, 399), (500, 399), (499, 400), (799, 799), (800, 10) }
+                .Select(pixel => Display.ColorAt(pixel.Item1, pixel.Item2))
+                .SequenceEqual([Black, Red, Red, Blue, Blue, Blue, Black]);
+
+        void ReadUntil(string expected)
+        {
+            for (var line = probe.ReadLine(); line != expected; line = probe.ReadLine())
+            {
+                Assert.Matches("^(screen|focus)", line);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("the close button")]
+    public void Quitting_is_announced_once_saves_and_ends_with_0(string how)
+    {
+        var probe = OpenProbe();
+
+        if (how is "TERM" or "INT")
+        {
+            probe.Signal(how);
+        }
+        else
+        {
+            Display.Run($"wmctrl -i -c {Window}");
+        }
+
+        Assert.Equal((0, "quit"), probe.Finish());
+        Assert.Empty(probe.ErrorLines);
+        Assert.Contains("SavedOnQuit", ReadData("preferences.json"));
+    }
+
+    [Fact]
+    public void A_fatal_error_ends_with_its_line_and_without_saving()
+    {
+        var probe = OpenProbe();
+
+        probe.WriteLine("fail");
+
+        Assert.Equal((1, ""), probe.Finish());
+        Assert.Equal(["tuckaway: The lobby cannot be loaded."], probe.ErrorLines);
+        Assert.Contains("[ERR] The lobby cannot be loaded.", ReadData("game.log"));
+    }
+
+    [Fact]
+    public void The_game_opens_three_by_four_as_tall_as_fits()
+    {
+        var game = Open("tuckaway", []);
+
+        Assert.Contains("558x744", Display.Run($"xdotool getwindowgeometry {Window}"));
+        Display.Run($"wmctrl -i -c {Window}");
+
+        Assert.Equal(0, game.Finish().Code);
+        Assert.DoesNotContain("[ERR]", ReadData("game.log"));
+    }
+}
