@@ -50,7 +50,9 @@ internal static class CommandLine
     {
         var text = argument.Tokens[0].Value;
         if (text.Split('x', 'X') is [var left, var right] && Side(left) is { } width && Side(right) is { } height && width < height)
+        {
             return (width, height);
+        }
 
         argument.AddError($"--size takes a portrait size such as 540x960, from {SmallestSide} to {LargestSide} a side, not '{text}'.");
         return null;
@@ -66,7 +68,10 @@ internal static class CommandLine
         // Without this, a forgotten value would make a folder named after the next option.
         var text = argument.Tokens[0].Value;
         if (string.IsNullOrWhiteSpace(text) || text.StartsWith("--", StringComparison.Ordinal))
+        {
             argument.AddError("--data-dir takes a folder.");
+        }
+
         return text;
     }
 
@@ -76,7 +81,9 @@ internal static class CommandLine
         foreach (var choice in Enum.GetValues<RendererChoice>())
         {
             if (text.Equals(choice.ToString(), StringComparison.OrdinalIgnoreCase))
+            {
                 return choice;
+            }
         }
 
         argument.AddError($"--renderer takes auto, gl or software, not '{text}'.");

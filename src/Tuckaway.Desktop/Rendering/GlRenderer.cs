@@ -64,7 +64,9 @@ internal sealed unsafe class GlRenderer : IRenderer
         backBuffer = SKSurface.Create(context, backBufferTarget, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         picture = SKSurface.Create(context, budgeted: false, new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888));
         if (backBuffer is null || picture is null)
+        {
             throw new CannotRunException("OpenGL cannot draw a window of this size. Try --renderer software.");
+        }
     }
 
     public void Present()

@@ -35,7 +35,10 @@ internal sealed class LocalAnalytics(string folder) : IProductAnalytics, IFireba
     {
         var values = new JsonObject();
         foreach (var parameter in parameters)
+        {
             values[parameter.Name] = JsonSerializer.SerializeToNode(parameter.Value);
+        }
+
         Write("firebase", name, values);
     }
 

@@ -10,6 +10,8 @@ internal sealed class LocalPermissions : IPermissions
     public void Request(IReadOnlyList<string> permissions, PermissionCallbacks callbacks)
     {
         foreach (var permission in permissions)
+        {
             callbacks.Grant(permission);
+        }
     }
 }

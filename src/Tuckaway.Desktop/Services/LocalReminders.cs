@@ -40,7 +40,9 @@ internal sealed class LocalReminders : INotificationCenter
     public void Cancel(int id)
     {
         if (Schedule.RemoveAll(reminder => reminder.Id == id) > 0)
+        {
             Save();
+        }
     }
 
     private static List<Reminder> Parse(byte[] bytes) =>

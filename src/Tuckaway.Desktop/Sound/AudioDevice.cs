@@ -35,7 +35,9 @@ internal sealed unsafe class AudioDevice : IDisposable
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle<AudioOutput>.ToIntPtr(handle))
             : null;
         if (stream is not null)
+        {
             return new AudioDevice(stream, handle);
+        }
 
         handle.Dispose();
         Log.Warning($"No audio device, so the game runs silent: {SDL_GetError()}");

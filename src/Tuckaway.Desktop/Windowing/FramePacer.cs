@@ -18,7 +18,9 @@ internal sealed class FramePacer
         // A late frame moves the beat: hurrying after it would show as a jerk.
         due = Math.Max(due + Second / (ulong)framesPerSecond, now);
         if (due > now)
+        {
             SDL_DelayNS(due - now);
+        }
 
         var lastStart = frameStart;
         frameStart = SDL_GetTicksNS();

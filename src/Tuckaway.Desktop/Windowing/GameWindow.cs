@@ -105,13 +105,18 @@ internal sealed unsafe class GameWindow : IDisposable
     private static GameWindow? TryHardware((int, int) size)
     {
         if (!GlRenderer.MayHaveHardware)
+        {
             return null;
+        }
 
         try
         {
             var window = new GameWindow(size, openGl: true);
             if (window.Renderer is GlRenderer { IsEmulated: false })
+            {
                 return window;
+            }
+
             window.Dispose();
         }
         catch (CannotRunException failure)

@@ -23,7 +23,9 @@ internal sealed unsafe class Sdl : IDisposable
 
         // Merely trying Wayland where there is no such session makes its library complain on standard error.
         if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
+        {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
 
         // With no display SDL takes a driver that shows nothing, and the game would run unseen for ever.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
@@ -34,13 +36,17 @@ internal sealed unsafe class Sdl : IDisposable
 
         // These can show plain pixels by themselves. Left alone, SDL would send them through OpenGL, emulated or not.
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+        {
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
     }
 
     public static void Check(SDLBool succeeded, [CallerArgumentExpression(nameof(succeeded))] string call = "")
     {
         if (!succeeded)
+        {
             throw Failure(call);
+        }
     }
 
     public static T* Check<T>(T* result, [CallerArgumentExpression(nameof(result))] string call = "") where T : unmanaged =>

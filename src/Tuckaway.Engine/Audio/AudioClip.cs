@@ -51,7 +51,9 @@ public sealed class AudioClip
         using var stream = File.OpenRead(path);
         var header = WaveHeader.Read(stream, path);
         if (header.Frames > LongestHeldFrames)
+        {
             return new AudioClip(name, header, File.OpenHandle(path, share: FileShare.ReadWrite | FileShare.Delete));
+        }
 
         var samples = new short[header.Frames * header.Channels];
         stream.Position = header.DataOffset;
@@ -67,15 +69,23 @@ public sealed class AudioClip
             var frame = loop ? (firstFrame % Frames + Frames) % Frames : firstFrame;
             var frames = destination.Length / Channels;
             if (frame < Frames)
+            {
                 frames = (int)Math.Min(frames, frame < 0 ? -frame : Frames - frame);
+            }
 
             var part = destination[..(frames * Channels)];
             if (frame < 0 || frame >= Frames)
+            {
                 part.Clear();
+            }
             else if (samples is not null)
+            {
                 samples.AsSpan((int)frame * Channels, part.Length).CopyTo(part);
+            }
             else
+            {
                 ReadFromFile(frame, MemoryMarshal.AsBytes(part));
+            }
 
             firstFrame += frames;
             destination = destination[part.Length..];

@@ -23,7 +23,10 @@ public sealed class AudioOutput
     public void Play(AudioVoice voice)
     {
         lock (gate)
+        {
             voices.Add(voice);
+        }
+
         VoiceStarted?.Invoke(voice);
     }
 
@@ -31,12 +34,17 @@ public sealed class AudioOutput
     public void Advance(float seconds)
     {
         if (HasDevice)
+        {
             return;
+        }
 
         lock (gate)
         {
             foreach (var voice in voices)
+            {
                 voice.Skip((double)seconds * AudioClip.SampleRate);
+            }
+
             voices.RemoveAll(static voice => voice.IsSpent);
         }
     }
@@ -51,7 +59,10 @@ public sealed class AudioOutput
             lock (gate)
             {
                 foreach (var voice in voices)
+                {
                     voice.MixInto(block, scratch);
+                }
+
                 voices.RemoveAll(static voice => voice.IsSpent);
                 Limit(block);
             }
@@ -68,7 +79,10 @@ public sealed class AudioOutput
             var peak = Math.Max(Math.Abs(block[i]), Math.Abs(block[i + 1]));
             limiterGain += (1 - limiterGain) * LimiterRecovery;
             if (peak * limiterGain > Ceiling)
+            {
                 limiterGain = Ceiling / peak;
+            }
+
             block[i] *= limiterGain;
             block[i + 1] *= limiterGain;
         }

@@ -76,7 +76,10 @@ public sealed class AudioVoice(AudioClip clip)
 
         // A sound starts at its full volume: gliding up would blunt its attack.
         if (!begun || Math.Abs(gain - target) < Inaudible)
+        {
             gain = target;
+        }
+
         begun = true;
         if (gain == 0 && target == 0)
         {
@@ -122,7 +125,9 @@ public sealed class AudioVoice(AudioClip clip)
     {
         position += clipFrames;
         if (position < Clip.Frames)
+        {
             return;
+        }
 
         if (loop)
         {

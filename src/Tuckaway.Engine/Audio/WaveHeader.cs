@@ -13,7 +13,9 @@ internal readonly record struct WaveHeader(int Channels, int Frames, long DataOf
     {
         using var reader = new BinaryReader(stream, Encoding.ASCII, leaveOpen: true);
         if (reader.ReadBytes(12) is not { Length: 12 } start || !start.StartsWith("RIFF"u8) || !start.EndsWith("WAVE"u8))
+        {
             throw new InvalidDataException($"{path} is not a WAV file.");
+        }
 
         var channels = 0;
         while (stream.Position + ChunkHeaderSize <= stream.Length)
@@ -22,12 +24,18 @@ internal readonly record struct WaveHeader(int Channels, int Frames, long DataOf
             var size = reader.ReadUInt32();
             var offset = stream.Position;
             if (offset + size > stream.Length)
+            {
                 break;
+            }
 
             if (tag.SequenceEqual("fmt "u8) && size >= FormatSize)
+            {
                 channels = ReadChannels(reader, path);
+            }
             else if (tag.SequenceEqual("data"u8) && channels > 0 && size >= channels * sizeof(short))
+            {
                 return new WaveHeader(channels, (int)(size / (channels * sizeof(short))), offset);
+            }
 
             // Chunks start on even bytes.
             stream.Position = offset + size + size % 2;

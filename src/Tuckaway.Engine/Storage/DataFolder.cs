@@ -11,10 +11,15 @@ public sealed class DataFolder(string path, IFileSystem? fileSystem = null)
     public DurableFile File(string name)
     {
         if (name is "" or "." or ".." || name.AsSpan().ContainsAny('/', '\\', ':'))
+        {
             throw new ArgumentException($"\"{name}\" is not the name of a file.", nameof(name));
+        }
 
         if (!files.TryGetValue(name, out var file))
+        {
             files[name] = file = new DurableFile(System.IO.Path.Combine(Path, name), fileSystem);
+        }
+
         return file;
     }
 }

@@ -32,7 +32,10 @@ public sealed class DurableFile
     public T? Read<T>(Func<byte[], T> parse) where T : class
     {
         if (!Exists)
+        {
             return null;
+        }
+
         if (TryParse(path, parse, out var bytes) is { } content)
         {
             knownGood = bytes;
@@ -54,7 +57,9 @@ public sealed class DurableFile
 
             disk.Delete(path);
             if (disk.Exists(BackupPath))
+            {
                 SetAside(BackupPath, bytes: null);
+            }
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
@@ -76,7 +81,9 @@ public sealed class DurableFile
             if (present is not null)
             {
                 if (bytes.AsSpan().SequenceEqual(present))
+                {
                     return true;
+                }
 
                 // One wait for the disk is enough for a frame: after a power cut it is the file itself that gets read.
                 Replace(BackupPath, present, flushToDisk: false);
@@ -99,7 +106,9 @@ public sealed class DurableFile
         try
         {
             foreach (var file in new[] { BackupPath, path }.Where(disk.Exists))
+            {
                 disk.Delete(file);
+            }
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
@@ -131,13 +140,20 @@ public sealed class DurableFile
     private byte[]? PresentGoodBytes<T>(Func<byte[], T> parse) where T : class
     {
         if (!Exists)
+        {
             return null;
+        }
 
         var bytes = ReadBytes(path);
         if (knownGood is not null && bytes.AsSpan().SequenceEqual(knownGood))
+        {
             return bytes;
+        }
+
         if (TryParse(path, parse, out var parsed) is not null)
+        {
             return parsed;
+        }
 
         SetAside(path, bytes);
         return null;
@@ -177,12 +193,19 @@ public sealed class DurableFile
     {
         var aside = path + ".damaged";
         for (var number = 2; disk.Exists(aside); number++)
+        {
             aside = $"{path}.damaged{number}";
+        }
 
         if (bytes is null)
+        {
             Retry(() => disk.Rename(file, aside));
+        }
         else
+        {
             disk.Write(aside, bytes, flushToDisk: true);
+        }
+
         Log.Warning($"Set {Path.GetFileName(file)} aside as {Path.GetFileName(aside)}");
     }
 }

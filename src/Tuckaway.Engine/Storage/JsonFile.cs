@@ -12,16 +12,24 @@ internal static class JsonFile
     public static JsonDocument ParseObject(ReadOnlyMemory<byte> bytes)
     {
         if (!Utf8.IsValid(bytes.Span))
+        {
             throw new JsonException("It is not text.");
+        }
+
         if (bytes.Span.StartsWith(Encoding.UTF8.Preamble))
+        {
             bytes = bytes[Encoding.UTF8.Preamble.Length..];
+        }
 
         var document = JsonDocument.Parse(bytes);
         try
         {
             // Names are unescaped only when asked for, and that can fail too.
             foreach (var entry in document.RootElement.EnumerateObject())
+            {
                 _ = entry.Name;
+            }
+
             return document;
         }
         catch (InvalidOperationException failure)

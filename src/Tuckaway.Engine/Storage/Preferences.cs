@@ -28,7 +28,10 @@ public sealed class Preferences
     public void SetFloat(string key, float value)
     {
         if (!float.IsFinite(value))
+        {
             throw new ArgumentOutOfRangeException(nameof(value), value, $"\"{key}\" must be a finite number.");
+        }
+
         Set(key, value);
     }
 
@@ -36,7 +39,9 @@ public sealed class Preferences
     public void SaveChanges()
     {
         if (!changed)
+        {
             return;
+        }
 
         changed = false;
         lastWriteFailed = !file.Write(Parse, _ => JsonFile.WriteObject(WriteValues));
@@ -56,7 +61,10 @@ public sealed class Preferences
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             if (entry.Value.ValueKind != JsonValueKind.Number || !float.IsFinite((float)entry.Value.GetDouble()))
+            {
                 throw new JsonException($"\"{entry.Name}\" is not a number.");
+            }
+
             values[entry.Name] = entry.Value.GetDouble();
         }
 
@@ -74,9 +82,13 @@ public sealed class Preferences
         foreach (var (key, value) in values)
         {
             if (double.IsInteger(value))
+            {
                 writer.WriteNumber(key, value);
+            }
             else
+            {
                 writer.WriteNumber(key, (float)value);
+            }
         }
     }
 }

@@ -57,7 +57,9 @@ public sealed class SaveFileStore
     private static void CopyOtherKeys(byte[]? present, string key, Utf8JsonWriter writer)
     {
         if (present is null)
+        {
             return;
+        }
 
         using var document = JsonFile.ParseObject(present);
         foreach (var entry in document.RootElement.EnumerateObject().Where(entry => !entry.NameEquals(key)))
@@ -71,13 +73,18 @@ public sealed class SaveFileStore
     {
         using var document = JsonFile.ParseObject(bytes);
         if (!document.RootElement.TryGetProperty(key, out var list))
+        {
             return new Content<TRecord>(null);
+        }
 
         try
         {
             var records = list.Deserialize<List<TRecord>>(options);
             if (records is null || records.Exists(record => record is null))
+            {
                 throw new JsonException($"\"{key}\" is not a list of records.");
+            }
+
             return new Content<TRecord>(records);
         }
         catch (NotSupportedException failure)
@@ -89,11 +96,15 @@ public sealed class SaveFileStore
     private void NameRecordClasses(JsonTypeInfo declared)
     {
         if (declared.Kind != JsonTypeInfoKind.Object || !declared.Type.IsAbstract)
+        {
             return;
+        }
 
         declared.PolymorphismOptions = new JsonPolymorphismOptions();
         foreach (var type in recordTypes.Where(declared.Type.IsAssignableFrom))
+        {
             declared.PolymorphismOptions.DerivedTypes.Add(new JsonDerivedType(type, type.Name));
+        }
     }
 
     // A readable file without the key is not a damaged file.

@@ -43,7 +43,9 @@ public sealed class AudioOutputTests
         {
             output.Advance(seconds);
             if (hasDevice)
+            {
                 Listen(seconds);
+            }
         }
     }
 
@@ -82,7 +84,9 @@ public sealed class AudioOutputTests
     public void A_pile_of_sounds_is_turned_down_and_keeps_its_shape()
     {
         for (var i = 0; i < 8; i++)
+        {
             output.Play(new AudioVoice(Tone(440, seconds: 1)));
+        }
 
         var heard = Listen(0.5f);
 

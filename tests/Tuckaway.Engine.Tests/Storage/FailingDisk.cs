@@ -36,7 +36,9 @@ public sealed class FailingDisk : IFileSystem
         Step(flushToDisk ? "write and flush" : "write", path, () =>
         {
             if (diesHere)
+            {
                 disk.Write(path, bytes[..(bytes.Length / 2)], flushToDisk: false);
+            }
         });
         disk.Write(path, bytes, flushToDisk: false);
     }
@@ -57,7 +59,9 @@ public sealed class FailingDisk : IFileSystem
     {
         Steps.Add($"{verb} {Path.GetFileName(path)}");
         if (!fails(Steps.Count - 1, Steps[^1]))
+        {
             return;
+        }
 
         HasFailed = true;
         leaveDebris?.Invoke();
