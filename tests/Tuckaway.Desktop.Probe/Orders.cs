@@ -40,7 +40,7 @@ internal sealed class Orders : Component
         var type = Enum.Parse<SDL_EventType>($"SDL_EVENT_FINGER_{phase}", ignoreCase: true);
         var touch = new SDL_Event
         {
-            tfinger = new SDL_TouchFingerEvent { type = type, touchID = (SDL_TouchID)1, fingerID = (SDL_FingerID)id, x = x, y = y },
+            tfinger = new() { type = type, touchID = (SDL_TouchID)1, fingerID = (SDL_FingerID)id, x = x, y = y },
         };
         SDL3.SDL_PushEvent(&touch);
     }

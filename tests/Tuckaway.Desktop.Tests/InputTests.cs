@@ -32,7 +32,7 @@ public sealed class InputTests : DesktopTest
     {
         var probe = OpenProbe();
 
-        Mouse(100, 50, "click --repeat 2 --delay 60 1");
+        Mouse(100, 50, "click --repeat 2 --delay 120 1");
 
         Expect(probe, "down 100 350", "up 100 350", "click", "down 100 350", "up 100 350", "click");
     }

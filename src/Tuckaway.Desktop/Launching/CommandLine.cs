@@ -33,8 +33,8 @@ internal static class CommandLine
         };
 
         var command = new RootCommand("Tuckaway, a hidden-object game.") { size, dataDirectory, renderer };
-        command.SetAction(given =>
-            play(new Options(given.GetValue(size), given.GetValue(dataDirectory) ?? DefaultDirectory(), given.GetValue(renderer))));
+        command.SetAction(given => play(
+            new Options(given.GetValue(size), given.GetValue(dataDirectory) ?? DefaultDirectory(), given.GetValue(renderer))));
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         return parsed.Errors is [var error, ..]
@@ -49,17 +49,20 @@ internal static class CommandLine
     private static (int, int)? ParseSize(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var left, var right] && Side(left) is { } width && Side(right) is { } height && width < height)
+        if (text.Split('x', 'X') is [var left, var right]
+            && Side(left) is { } width && Side(right) is { } height && width < height)
         {
             return (width, height);
         }
 
-        argument.AddError($"--size takes a portrait size such as 540x960, from {SmallestSide} to {LargestSide} a side, not '{text}'.");
+        argument.AddError(
+            $"--size takes a portrait size such as 540x960, from {SmallestSide} to {LargestSide} a side, not '{text}'.");
         return null;
     }
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
+        && side is >= SmallestSide and <= LargestSide
             ? side
             : null;
 

@@ -1,11 +1,10 @@
-using System.Globalization;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
 
 namespace Tuckaway.Desktop.Logging;
 
-/// <summary>Lines written at once to a file that, when full, becomes NAME.1 and starts anew. A failing disk only loses lines.</summary>
+/// <summary>Lines written at once to a file that, when full, becomes NAME.1 and starts anew.</summary>
 /// <remarks>The file sink's own rolling would move on to numbered names, and the newest lines must stay under this one.</remarks>
 internal sealed class RollingFile(string path, string lineTemplate = "{Line:l}", long sizeLimit = 4 << 20) : IDisposable
 {
@@ -30,7 +29,7 @@ internal sealed class RollingFile(string path, string lineTemplate = "{Line:l}",
             }
 
             logger ??= new LoggerConfiguration()
-                .WriteTo.File(path, outputTemplate: lineTemplate + "\n", formatProvider: CultureInfo.InvariantCulture, fileSizeLimitBytes: null)
+                .WriteTo.File(path, outputTemplate: lineTemplate + "\n", fileSizeLimitBytes: null)
                 .CreateLogger();
             logger.Write(level, "{Line}", line);
         }

@@ -32,7 +32,8 @@ internal sealed unsafe class GlRenderer : IRenderer
         SDL_GL_SetSwapInterval(1);
 
         // GLX hands out a pointer for any name at all, and Skia would call the egl ones.
-        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } created)
         {
             functions?.Dispose();
@@ -62,7 +63,8 @@ internal sealed unsafe class GlRenderer : IRenderer
         backBufferTarget = new GRBackendRenderTarget(
             viewport.WindowWidth, viewport.WindowHeight, sampleCount: 0, stencilBits: 0, new GRGlFramebufferInfo(0, Rgba8));
         backBuffer = SKSurface.Create(context, backBufferTarget, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        picture = SKSurface.Create(context, budgeted: false, new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888));
+        var info = new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888);
+        picture = SKSurface.Create(context, budgeted: false, info);
         if (backBuffer is null || picture is null)
         {
             throw new CannotRunException("OpenGL cannot draw a window of this size. Try --renderer software.");

@@ -25,9 +25,8 @@ internal sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
 
         // While it is being dragged, the window can be another size already. The event for that follows.
         var fits = viewport.Left + viewport.Width <= pixels->w && viewport.Top + viewport.Height <= pixels->h;
-        surface = fits
-            ? SKSurface.Create(info, pixels->pixels + viewport.Top * pixels->pitch + viewport.Left * info.BytesPerPixel, pixels->pitch)
-            : SKSurface.Create(info);
+        var offset = viewport.Top * pixels->pitch + viewport.Left * info.BytesPerPixel;
+        surface = fits ? SKSurface.Create(info, pixels->pixels + offset, pixels->pitch) : SKSurface.Create(info);
     }
 
     // This fails only when a resize has just taken the pixels away, and the next frame makes up for it.

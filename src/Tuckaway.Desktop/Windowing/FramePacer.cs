@@ -2,7 +2,7 @@ using static SDL.SDL3;
 
 namespace Tuckaway.Desktop.Windowing;
 
-/// <summary>Keeps frames a steady time apart by sleeping, since vsync cannot be trusted and a still frame is not presented.</summary>
+/// <summary>Keeps frames a steady time apart by sleeping: vsync cannot be trusted, and a still frame has none.</summary>
 internal sealed class FramePacer
 {
     private const ulong Second = 1_000_000_000;

@@ -24,7 +24,8 @@ internal sealed unsafe class GameWindow : IDisposable
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
                                       SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         aspect = (double)size.Width / size.Height;
-        handle = Sdl.Check(SDL_CreateWindow(Title, size.Width, size.Height, openGl ? flags | SDL_WindowFlags.SDL_WINDOW_OPENGL : flags));
+        var drawing = openGl ? SDL_WindowFlags.SDL_WINDOW_OPENGL : 0;
+        handle = Sdl.Check(SDL_CreateWindow(Title, size.Width, size.Height, flags | drawing));
         try
         {
             Renderer = openGl ? new GlRenderer(handle) : new SoftwareRenderer(handle);
@@ -79,8 +80,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         using var icon = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         AppIcon.Paint(icon);
-        var surface = Sdl.Check(
-            SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes));
+        var surface = Sdl.Check(SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes));
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);
         Sdl.Check(SDL_ShowWindow(handle));

@@ -9,9 +9,8 @@ internal sealed class Pointers(EventSystem input, GameWindow window)
 {
     // SDL never gives a touch this id.
     private const long MouseFinger = 0;
-    private const ulong EchoNanoseconds = 5_000_000;
 
-    private (Vector2 Place, ulong Time)? lastRelease;
+    private readonly ClickEcho echo = new();
     private bool mouseDown;
 
     public void Take(in SDL_Event next)
@@ -26,8 +25,9 @@ internal sealed class Pointers(EventSystem input, GameWindow window)
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when mouseDown && next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 mouseDown = false;
-                lastRelease = (FromMouse(next.button.x, next.button.y), next.button.timestamp);
-                input.Release(MouseFinger, lastRelease.Value.Place);
+                var place = FromMouse(next.button.x, next.button.y);
+                echo.NoteRelease(place, next.button.timestamp);
+                input.Release(MouseFinger, place);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.Wheel(FromMouse(next.wheel.mouse_x, next.wheel.mouse_y), new Vector2(next.wheel.x, next.wheel.y));
@@ -53,9 +53,7 @@ internal sealed class Pointers(EventSystem input, GameWindow window)
 
     private void PressMouse(Vector2 place, ulong time)
     {
-        // Under some window managers an instant click is reported twice, and the second would make a find a miss as well.
-        var isEcho = lastRelease is { } release && release.Place == place && time < release.Time + EchoNanoseconds;
-        if (!isEcho && window.Viewport.Contains(place))
+        if (echo.IsRealPress(place, time) && window.Viewport.Contains(place))
         {
             mouseDown = true;
             input.Press(MouseFinger, place);

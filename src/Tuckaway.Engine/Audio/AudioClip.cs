@@ -3,7 +3,7 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Tuckaway.Engine.Audio;
 
-/// <summary>A sound: 16-bit samples at 44.1 kHz, mono or stereo. Short ones are held in memory, music is read as it plays.</summary>
+/// <summary>A sound: 16-bit samples at 44.1 kHz, mono or stereo. A short one is held in memory, music is streamed.</summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 44100;

@@ -49,7 +49,7 @@ public sealed class AudioOutput
         }
     }
 
-    /// <summary>Fills a buffer with the next interleaved stereo frames. Any thread may call it, and it allocates nothing.</summary>
+    /// <summary>Fills a buffer with the next interleaved stereo frames, on any thread and without allocating.</summary>
     public void Mix(Span<float> buffer)
     {
         buffer.Clear();

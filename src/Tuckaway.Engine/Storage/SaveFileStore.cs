@@ -43,7 +43,7 @@ public sealed class SaveFileStore
     public List<TRecord>? Load<TRecord>(string key, string fileName) where TRecord : class =>
         folder.File(fileName).Read(bytes => Parse<TRecord>(bytes, key))?.Records;
 
-    /// <summary>Replaces the list under a key. When the disk fails, this is logged, the old file stays and false is given.</summary>
+    /// <summary>Replaces the list under a key. False when the disk failed, which is logged and keeps the old file.</summary>
     public bool Save<TRecord>(string key, IReadOnlyList<TRecord> records, string fileName) where TRecord : class =>
         folder.File(fileName).Write(
             bytes => Parse<TRecord>(bytes, key),

@@ -23,7 +23,8 @@ public sealed class ChildProcess : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        Array.ForEach(["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER"], name => start.Environment.Remove(name));
+        Array.ForEach(
+            ["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER"], name => start.Environment.Remove(name));
         start.Environment["SDL_AUDIO_DRIVER"] = "alsa";
         start.Environment["SDL_AUDIO_ALSA_DEFAULT_DEVICE"] = "absent";
         Array.ForEach(environment, variable => start.Environment[variable.Name] = variable.Value);

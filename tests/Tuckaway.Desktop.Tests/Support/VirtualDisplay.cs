@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Tuckaway.Desktop.Tests.Support;
 
-/// <summary>An X display of the test's own with a window manager. Where there can be none the test is skipped, except in CI.</summary>
+/// <summary>An X display of the test's own with a window manager. Without one the test is skipped, except in CI.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1000;

@@ -123,7 +123,8 @@ public sealed class AudioOutputTests
 
     private static AudioClip Tone(int hertz, float seconds) => new(
         "tone",
-        [.. Enumerable.Range(0, (int)(seconds * Rate)).Select(i => (short)Math.Round(16384 * Math.Sin(Math.Tau * hertz * i / Rate)))]);
+        [.. Enumerable.Range(0, (int)(seconds * Rate))
+            .Select(i => (short)Math.Round(16384 * Math.Sin(Math.Tau * hertz * i / Rate)))]);
 
     private static AudioClip Level(float level) => new("level", [.. Enumerable.Repeat((short)(level * 32768), 100)]);
 

@@ -199,7 +199,8 @@ public sealed class SaveFileStoreTests : StorageTest
         store.DeleteFile(Name);
 
         Assert.False(store.FileExists(Name));
-        Assert.Equal(["while running", "the file", "and its copy"], Directory.GetFiles(PathOf("")).Order().Select(File.ReadAllText));
+        Assert.Equal(
+            ["while running", "the file", "and its copy"], Directory.GetFiles(PathOf("")).Order().Select(File.ReadAllText));
     }
 
     [Fact]
