@@ -18,12 +18,12 @@ internal sealed class Painter : IDisposable
     private float screenHeight;
     private bool covered;
 
-    /// <summary>Drains the colour and lifts what is left a little, as for something that cannot be used yet.</summary>
+    /// <summary>Drains most of the colour and lifts what is left, as for something that cannot be used yet.</summary>
     public static SKColorFilter GreyFilter { get; } = SKColorFilter.CreateColorMatrix(
     [
-        0.27f, 0.53f, 0.06f, 0, 0.11f,
-        0.24f, 0.56f, 0.06f, 0, 0.10f,
-        0.24f, 0.53f, 0.09f, 0, 0.11f,
+        0.38f, 0.33f, 0.04f, 0, 0.23f,
+        0.15f, 0.56f, 0.04f, 0, 0.21f,
+        0.15f, 0.33f, 0.27f, 0, 0.21f,
         0, 0, 0, 1, 0,
     ]);
 

@@ -12,8 +12,8 @@ internal static class BottomBar
 
     private static readonly Plate Ground = new(Colors.Cream, 48) { Edge = 7 };
     private static readonly Plate Chosen = new(Colors.Blue, 44) { Edge = 7, Gloss = 8 };
-    private static readonly Sprite Halo = Sprites.Silhouette(Icon.Glow, Colors.White);
-    private static readonly Sprite Shade = Sprites.Silhouette(Icon.Glow, Colors.Wood.WithAlpha(0.6f));
+    private static readonly Sprite Halo = Sprites.Of(Icon.Glow);
+    private static readonly Sprite Shade = Sprites.Coated(Icon.Glow, Colors.Parchment);
 
     public static SceneObject Build() =>
         Node("BottomBar",

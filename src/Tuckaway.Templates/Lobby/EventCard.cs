@@ -30,7 +30,7 @@ internal sealed record EventCard(Color Ground, Icon Emblem, Color BarColor)
                             .Clickable(new Button(), out var open),
                         Sunburst(Ground.Lighter(0.55f), 226).CenteredOn(Anchor.Left, left / 2, Lip / 2),
                         Picture(Emblem, EmblemSize, out var emblem).CenteredOn(Anchor.Left, left / 2, Lip / 2),
-                        Node("Progress", Bars.Bar(BarColor, 0, 68, out var bar, out var count).Filling(new Edges(Left: left, Right: right - 50)))
+                        Node("Progress", Bars.Bar(BarColor, 0, 68, out var bar, out var count).Filling(new Edges(Left: left, Right: right - inset + 16)))
                             .AlongBottom(68, gap: 48),
                         Prize(out var prize, out var shine).CenteredOn(Anchor.Right, -right / 2, -8),
                         // The cover lies beside the button rather than in it, so a locked card keeps taps from it.
@@ -39,7 +39,7 @@ internal sealed record EventCard(Color Ground, Icon Emblem, Color BarColor)
                         Line(Between(left, right, "", TextStyles.Chunky(titleSize), out var title), gap: 128),
                         Line(Between(left, right, "", TextStyles.Chunky(titleSize * 0.68f), out var unlock), gap: 42),
                         Bars.TimerPill(TimerWidth, 58, out var timer).At(Anchor.TopRight, -inset - 10, 20),
-                        AlertDot().CenteredOn(Anchor.TopLeft, 22, -16).As(out var alert))
+                        AlertDot().CenteredOn(Anchor.Right, -inset - PrizeSize + 12, 46).As(out var alert))
                     .AlongTop(Height, sideMargin: margin))
             .With(new EventItemUI
             {

@@ -7,6 +7,7 @@ internal static class LobbyScreen
     private const float DotsHeight = 56;
     private const float Margin = 36;
     private const float CounterWidth = 270;
+    private const float SettingsSize = 116;
 
     public static SceneObject Build()
     {
@@ -30,18 +31,25 @@ internal static class LobbyScreen
 
     private static SceneObject TopBar() =>
         Node("TopBar",
-                Wordmark().Filling(new Edges(Left: CounterWidth + (2 * Margin), Right: CounterWidth + Margin)),
+                Wordmark(),
                 Column(spacing: 16, CounterWidth,
                         Counter(Icon.Coin, CounterWidth, 76, out var coins, out _).With(new CoinsUI { CoinsAmountText = coins }),
                         Counter(Icon.InfiniteHeart, CounterWidth, 76, out var timeLeft, out _)
                             .With(new TwoDimensionsTimerDisplayerUI { TimerText = timeLeft }, out var timer)
                             .With(new InfiniteLivesUI { TimerDisplayerUI = timer }))
                     .At(Anchor.Left, Margin),
-                RoundButton(Icon.Gear, ButtonStyle.Plain, out var settings, size: 116).At(Anchor.Right, -Margin))
+                RoundButton(Icon.Gear, ButtonStyle.Plain, out var settings, SettingsSize).At(Anchor.Right, -Margin))
             .With(new TopBarControlls { SettingsButton = settings });
 
-    private static SceneObject Wordmark() =>
-        BoxedText("Tuckaway", TextStyles.Chunky(112) with { Color = Colors.Gold, Drop = 0.1f }, out _).Turned(2);
+    /// <summary>In the middle of a tablet; a phone has room for it only between the counters and the button.</summary>
+    private static SceneObject Wordmark()
+    {
+        const float left = CounterWidth + (2 * Margin);
+        var right = UIFactoryAdaptor.CurrentUIType == DeviceUIType.Tablet ? left : SettingsSize + (2 * Margin);
+        return BoxedText("Tuckaway", TextStyles.Chunky(112) with { Color = Colors.Gold, Drop = 0.1f }, out _)
+            .Filling(new Edges(Left: left, Right: right))
+            .Turned(2);
+    }
 
     // The strip needs no mask: its other pages lie beyond the edges of the screen.
     private static SceneObject EventsStrip(out SceneObject strip, out SceneObject dots) =>

@@ -9,10 +9,14 @@ internal static class MissionSelection
     // Tiles slide away behind the shelf's lower edge.
     private const float Tuck = 6;
 
+    /// <summary>Calms the backdrop where only slivers of it show between the tiles.</summary>
+    private static readonly Color Haze = Color.Lerp(Colors.Teal, Colors.Blue, 0.5f).WithAlpha(0.6f);
+
     public static SceneObject Build() =>
         Node("Missions",
                 Node("Pager", Node("Pages").At(Anchor.TopLeft).As(out var pages))
                     .Filling(new Edges(Top: ShelfHeight - Tuck))
+                    .With(new Image { Color = Haze })
                     .As(out var pager),
                 Shelf(out var shelf, out var tags).AlongTop(ShelfHeight))
             .With(new SelectMissionUI
@@ -51,7 +55,7 @@ internal static class MissionSelection
         Node("Tag",
                 Surface(Plate.Well with { Recess = 5 }),
                 Surface(new Plate(Colors.Blue, 32) { Edge = 5, Lip = 8, Gloss = 5 }).As(out var lit),
-                Text("", TextStyles.Inked(44), out var name).CenteredOn(Anchor.Center, y: 2))
+                Text("", TextStyles.Inked(40), out var name).CenteredOn(Anchor.Center, y: 2))
             .Sized(0, TagHeight)
             .CatchingPointers()
             .With(new Toggle { OnMark = lit }, out var toggle)
@@ -63,8 +67,8 @@ internal static class MissionSelection
         var row = new StackLayout
         {
             Axis = Axis.Horizontal,
-            Spacing = 16,
-            Padding = new Edges(Left: 24, Right: 24, Bottom: 8),
+            Spacing = 12,
+            Padding = new Edges(Left: 16, Right: 16, Bottom: 8),
             FitsContent = true,
             FillsParent = true,
         };

@@ -1,6 +1,6 @@
 namespace Tuckaway.Templates.Lobby;
 
-/// <summary>A level's tile: its preview in a white mount, like a snapshot, with the stars along its foot.</summary>
+/// <summary>A level's tile: its preview in a mount, like a snapshot, with the stars along its foot.</summary>
 internal static class MissionTile
 {
     private const float Gutter = 14;
@@ -8,10 +8,10 @@ internal static class MissionTile
     private const float Lip = 10;
     private const float FootHeight = 78;
 
-    private static readonly Plate Frame = new(Colors.White, 44) { Lip = Lip };
+    private static readonly Plate Frame = new(Colors.Cream, 44) { Lip = Lip };
     private static readonly Plate NextFrame = new(Colors.Gold, 50) { Edge = 7, Lip = Lip, Gloss = 6 };
     private static readonly Plate NumberTag = new(Colors.White, 26) { Edge = 5 };
-    private static readonly Sprite MissingClover = Sprites.Silhouette(Icon.Clover, Colors.Parchment.Darker(0.45f));
+    private static readonly Sprite MissingClover = Sprites.Coated(Icon.Clover, Colors.Parchment.WithAlpha(0.78f));
 
     /// <summary>Keeps borders in proportion on the small tiles of a narrow window.</summary>
     private static readonly Curve BorderThinning = Curve.Through((300, 1.2f), (380, 1));
@@ -22,11 +22,12 @@ internal static class MissionTile
                 Surface(NextFrame, out var selection).Filling(Gutter - 8),
                 Node("Preview",
                         BoxedText("", TextStyles.Chunky(44), out var name).Filling(Mount),
-                        Surface(Plate.Flat(Colors.White, 4)).AlongBottom(FootHeight, gap: -2, sideMargin: -2).As(out var foot),
-                        Row(spacing: 4, FootHeight, Star(out var first), Star(out var second), Star(out var third))
-                            .At(Anchor.Bottom, y: -6)
-                            .As(out var stars),
-                        Picture(Icon.Clover, 64, out var badge).At(Anchor.BottomRight, -2, 0),
+                        Surface(Plate.Flat(Frame.Fill, 4)).AlongBottom(FootHeight, gap: -2, sideMargin: -2).As(out var foot),
+                        Row(spacing: 18, FootHeight,
+                                Row(spacing: 2, FootHeight, Star(out var first), Star(out var second), Star(out var third))
+                                    .As(out var stars),
+                                Picture(Icon.Clover, 62, out var badge))
+                            .At(Anchor.Bottom, y: -6),
                         Surface(NumberTag, BoxedText("", TextStyles.Inked(42), out var number).Filling(12))
                             .Sized(92, 68)
                             .At(Anchor.TopLeft, 10, -10),

@@ -21,11 +21,11 @@ public static class Sprites
 
     public static Sprite Of(Icon icon) => IconSprites[icon];
 
-    /// <summary>The shape of an icon in one flat colour.</summary>
-    public static Sprite Silhouette(Icon icon, Color color) => new DrawnSprite(new Vector2(Icons.Size), canvas =>
+    /// <summary>An icon under a coat of paint, through which it shows as far as the colour is transparent.</summary>
+    public static Sprite Coated(Icon icon, Color color) => new DrawnSprite(new Vector2(Icons.Size), canvas =>
     {
-        using var flat = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.SrcIn);
-        using var paint = new SKPaint { ColorFilter = flat };
+        using var coat = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.SrcATop);
+        using var paint = new SKPaint { ColorFilter = coat };
         canvas.SaveLayer(paint);
         Icons.Draw(canvas, icon);
         canvas.Restore();

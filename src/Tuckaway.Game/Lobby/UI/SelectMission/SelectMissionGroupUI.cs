@@ -9,6 +9,7 @@ public sealed class SelectMissionGroupUI : Component, IInjectable
     private readonly Dictionary<string, LocationUIItem> locationsUI = [];
     private Resolver resolver = null!;
     private IAssetManager assetManager = null!;
+    private AsynchronousOperationsBatchesManager operations = null!;
 
     public required DragHandOver ConflictManager { get; init; }
 
@@ -24,17 +25,22 @@ public sealed class SelectMissionGroupUI : Component, IInjectable
 
     public required ResponsiveGridLayout ResponsiveGridLayout { get; init; }
 
-    public void Construct(Resolver resolver, IAssetManager assetManager)
+    public void Construct(Resolver resolver, IAssetManager assetManager, AsynchronousOperationsBatchesManager operations)
     {
         this.resolver = resolver;
         this.assetManager = assetManager;
+        this.operations = operations;
         LayoutGroup.Padding = LayoutGroup.Padding with { Bottom = BASE_PADDING };
     }
 
     public void Setup(ScrollView parentScrollRect, IReadOnlyList<LocationData> locations, string lastOpenedLocationId)
     {
         ConflictManager.Outer = parentScrollRect;
-        Fill(locations, lastOpenedLocationId).Forget();
+
+        // The curtain stays down until the page is filled and scrolled, however slowly its tiles arrive.
+        operations.GetOrCreateOperationBatch(AsynchronousBatchKey.LoadResourcesOperation)
+            .PerformTask(Fill(locations, lastOpenedLocationId))
+            .Forget();
     }
 
     private async Task Fill(IReadOnlyList<LocationData> locations, string lastOpenedLocationId)
