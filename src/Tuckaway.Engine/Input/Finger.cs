@@ -27,6 +27,11 @@ internal sealed class Finger(long id, Vector2 pressPosition, SceneObject? hit)
 
     public void Press()
     {
+        if (dragged?.Get<IPotentialDragListener>() is { IsFlying: true })
+        {
+            clicked = null;
+        }
+
         pressed = PointerEvents.Down.ListenerAbove(hit) ?? clicked;
         PointerEvents.Down.Send(pressed, Event);
         PointerEvents.PotentialDrag.Send(dragged, Event);

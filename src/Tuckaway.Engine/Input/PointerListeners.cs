@@ -21,6 +21,9 @@ public interface IPointerClickListener
 /// <summary>Hears the press that may become its drag.</summary>
 public interface IPotentialDragListener
 {
+    /// <summary>While its content is still flying from the last drag, a press only catches it and clicks nothing.</summary>
+    bool IsFlying => false;
+
     void OnPotentialDrag(PointerEvent pointer);
 }
 

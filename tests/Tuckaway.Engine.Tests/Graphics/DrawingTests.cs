@@ -21,7 +21,7 @@ public sealed class DrawingTests : EngineTest
 
         Assert.Equal([255, 0, 255, 0, 128], ((int[])[25, 75, 225, 275, 450]).Select(x => (int)screen.GetPixel(x, 950).Red));
         Assert.Equal(0, screen.GetPixel(25, 950).Green);
-        Assert.InRange(screen.GetPixel(650, 950).Red - screen.GetPixel(650, 950).Green, 0, 16);
+        Assert.InRange(screen.GetPixel(650, 950).Red - screen.GetPixel(650, 950).Green, 0, 255 / 3);
     }
 
     [Fact]

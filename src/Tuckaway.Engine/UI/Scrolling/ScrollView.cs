@@ -8,6 +8,7 @@ public class ScrollView : Component, IPotentialDragListener, IBeginDragListener,
     private const float OverscrollResistance = 0.35f;
     private const float VelocityMemory = 20;
     private const float UnitsPerNotch = 220;
+    private const float FlyingSpeed = 250;
     private const float RestingSpeed = 12;
     private const float RestingDistance = 0.3f;
 
@@ -39,6 +40,8 @@ public class ScrollView : Component, IPotentialDragListener, IBeginDragListener,
         get => Overflow.Y > 0 ? 1 - (Offset.Y / Overflow.Y) : 1;
         set => JumpTo(Offset with { Y = (1 - value) * Overflow.Y });
     }
+
+    public bool IsFlying => !IsHeld && Velocity.Length() > FlyingSpeed;
 
     /// <summary>How far the view has moved right and down from the content's top left corner.</summary>
     private protected Vector2 Offset
