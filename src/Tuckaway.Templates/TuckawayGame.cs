@@ -31,12 +31,14 @@ public static class TuckawayGame
         ? ContentReader.ReadData(contentDirectory, FindIcon)
         : throw new DirectoryNotFoundException($"The game's content is missing: {contentDirectory}");
 
-    private static Sprite? FindIcon(string name) => Enum.TryParse<Icon>(name, out var icon) && Enum.IsDefined(icon) ? Sprites.Of(icon) : null;
+    private static Sprite? FindIcon(string name) =>
+        Enum.TryParse<Icon>(name, out var icon) && Enum.IsDefined(icon) ? Sprites.Of(icon) : null;
 
     private static void AddPreviews(AssetCatalog catalog, LocationsDataBase locations, string contentDirectory)
     {
-        foreach (var key in locations.AllGroups.SelectMany(group => group.Locations).Select(location => location.LocationPreviewSprite))
+        foreach (var location in locations.AllGroups.SelectMany(group => group.Locations))
         {
+            var key = location.LocationPreviewSprite;
             catalog.AddAsset(key, () => PictureSprite.FromFile(Path.Combine(contentDirectory, $"{key}.jpg")));
         }
     }

@@ -15,9 +15,14 @@ public sealed class PinchTouchesHandler : Component, IUiElement
         injector.RegisterWhileAlive(this);
     }
 
-    protected override void OnFrame() => PinchDelta = !PitchBlocked && EventSystem.Current.Touches is [var first, var second]
-        ? Vector2.Distance(first.Position, second.Position) - Vector2.Distance(first.Position - first.Delta, second.Position - second.Delta)
-        : 0;
+    protected override void OnFrame() =>
+        PinchDelta = !PitchBlocked && EventSystem.Current.Touches is [var first, var second] ? WayApart(first, second) : 0;
+
+    private static float WayApart(Touch first, Touch second)
+    {
+        var gap = first.Position - second.Position;
+        return gap.Length() - (gap - first.Delta + second.Delta).Length();
+    }
 
     private void FollowPause(Type element, bool isOpen)
     {

@@ -65,7 +65,11 @@ public static class UiRoot
     private static SceneObject LobbyFactories(SceneObject background, out LobbyUIFactory factory) =>
         Node("Lobby factories")
             .With(
-                new SelectMissionUIFactory { PageAsset = TemplateKeys.MissionPage, PaginationToggleAsset = TemplateKeys.MissionPageToggle },
+                new SelectMissionUIFactory
+                {
+                    PageAsset = TemplateKeys.MissionPage,
+                    PaginationToggleAsset = TemplateKeys.MissionPageToggle,
+                },
                 out var missions)
             .With(
                 new LobbyUIFactory

@@ -127,9 +127,19 @@ public sealed class SaveSystemTests : IDisposable
             ],
         },
         new PuzzlesCollectionSaveData { SeenPuzzlesAmount = 6, SeenDelta = 2 },
-        new PlayerMetaSaveData { Coins = 1200, Hints = 3, InfiniteLivesStartedTime = Moment, InfiniteLivesDurationTimeSeconds = 1800.5f },
+        new PlayerMetaSaveData
+        {
+            Coins = 1200,
+            Hints = 3,
+            InfiniteLivesStartedTime = Moment,
+            InfiniteLivesDurationTimeSeconds = 1800.5f,
+        },
         new AnalyticsSaveData { hintUsedOnLevel = 2, levelCount = 17 },
-        new LocationsObjectFilterSaveData { UsedItems = new() { ["pier"] = ["kite", "Iris"] }, LastLocationsOrder = new(["pier", "fair"]) },
+        new LocationsObjectFilterSaveData
+        {
+            UsedItems = new() { ["pier"] = ["kite", "Iris"] },
+            LastLocationsOrder = new(["pier", "fair"]),
+        },
     ];
 
     private static string Describe(object record) => JsonSerializer.Serialize(record, record.GetType(), WithFields);

@@ -102,7 +102,8 @@ public sealed class WidgetTests : IDisposable
 
         var viewport = view.Viewport.WorldRect;
         Assert.True(scroll.IsCompletedSuccessfully && (view.Horizontal || view.Vertical));
-        Assert.Equal(fromStart, axis == Axis.Horizontal ? child.WorldPosition.X - viewport.Min.X : viewport.Max.Y - child.WorldPosition.Y, 0.01f);
+        var fromTopLeft = new Vector2(child.WorldPosition.X - viewport.Min.X, viewport.Max.Y - child.WorldPosition.Y);
+        Assert.Equal(fromStart, fromTopLeft[(int)axis], 0.01f);
         Assert.Equal(0, Vector2.Distance(foretold, child.WorldPosition), 0.01f);
     }
 

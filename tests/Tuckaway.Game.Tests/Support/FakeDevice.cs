@@ -40,5 +40,6 @@ public sealed class FakeDevice : IDeviceInfo, IHaptics, IPermissions
 
     public bool IsGranted(string permission) => GrantedPermissions.Contains(permission);
 
-    public void Request(IReadOnlyList<string> permissions, PermissionCallbacks callbacks) => PermissionRequests.Add((permissions, callbacks));
+    public void Request(IReadOnlyList<string> permissions, PermissionCallbacks callbacks) =>
+        PermissionRequests.Add((permissions, callbacks));
 }

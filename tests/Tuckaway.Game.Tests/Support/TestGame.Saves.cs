@@ -12,7 +12,8 @@ public sealed partial class TestGame
 
     private SaveFileStore Store => new(
         new DataFolder(directory.FullName),
-        typeof(ISaveLoadData).Assembly.GetTypes().Where(type => type.IsClass && type.Name.EndsWith("SaveData", StringComparison.Ordinal)));
+        typeof(ISaveLoadData).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.Name.EndsWith("SaveData", StringComparison.Ordinal)));
 
     public static List<LocationData> Missions(string tag = MainTag) =>
         Content.Locations.GetLocationGroup(Content.Locations.GetTagData(tag)).Locations;

@@ -64,6 +64,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame Launch()
     {
         var catalog = TuckawayGame.CreateCatalog(ContentDirectory);
+        LevelCache.Serve(catalog, ContentDirectory);
         catalog.Latency = setup.Latency;
         setup.ChangeCatalog?.Invoke(catalog);
 

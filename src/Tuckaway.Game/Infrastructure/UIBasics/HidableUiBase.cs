@@ -39,7 +39,8 @@ public abstract class HidableUiBase : Component, IShowHideUi, IInjectable
         ShowReason = showReason;
         Region = region;
         Object.Active = true;
-        shownPublisher.Publish(new UiShownMessage(UiId, GetType(), UiType, IgnoreAnalytics, ShowResultDescription, showReason, region));
+        shownPublisher.Publish(
+            new UiShownMessage(UiId, GetType(), UiType, IgnoreAnalytics, ShowResultDescription, showReason, region));
     }
 
     public virtual void Hide() => Object.Active = false;

@@ -18,6 +18,7 @@ public sealed class StartLocationCommand : IPayloadCommandAsync<StartLocationPay
     {
         var tag = payload.LocationData.LocationTag;
         var index = globalData.Locations.GetLocationGroup(tag).Locations.IndexOf(payload.LocationData);
-        return commandRunner.Require<StartMissionCommand>().ExecuteAsync(new StartMissionPayload(index, tag.TagName, payload.LevelInfo));
+        return commandRunner.Require<StartMissionCommand>()
+            .ExecuteAsync(new StartMissionPayload(index, tag.TagName, payload.LevelInfo));
     }
 }
