@@ -40,6 +40,27 @@ internal static class EventPlay
 
         public TestGame OpenPuzzle() => game.Tap(game.All<EventItemUI>()[0].OpenEventButton);
 
+        /// <summary>Taps with two fingers at once, twice in each of several frames.</summary>
+        public void Hammer(Button button)
+        {
+            var (input, place) = (game.Host.App.Input, button.Object.WorldRect.Center);
+            for (var tap = 0; tap < 6; tap++)
+            {
+                input.Press(0, place);
+                input.Press(1, place);
+                input.Release(0, place);
+                input.Release(1, place);
+                game.Host.Step(tap % 2);
+            }
+        }
+
+        public void AssertStandsStill()
+        {
+            game.Host.Screenshot().Dispose();
+            game.Run(0.5f);
+            Assert.False(game.Host.App.NeedsDrawing);
+        }
+
         /// <summary>The texts that a label shows, one after another, over some seconds.</summary>
         public List<string> Watch(Label label, float seconds) => game.Watch(() => label.Text, seconds);
 
