@@ -17,10 +17,13 @@ public sealed class FakeServices
 
     public FakeSocialSdk Social { get; } = new();
 
+    /// <summary>A real ad service to run the game with.</summary>
+    public IAdMediation? AdsInPlaceOfTheFake { get; set; }
+
     public void Register(ContainerBuilder builder)
     {
         builder.AddInstance(new ServiceSettings("test-unit", "test-key"));
-        foreach (var fake in new object[] { Ads, Analytics, Device, Notifications, Review, Social })
+        foreach (var fake in new object[] { AdsInPlaceOfTheFake ?? Ads, Analytics, Device, Notifications, Review, Social })
         {
             builder.RegisterInstance(fake).As(fake.GetType().GetInterfaces());
         }

@@ -7,6 +7,9 @@ public sealed class FakeStoreReview : IStoreReview
 
     public ReviewError LaunchError { get; set; }
 
+    /// <summary>Answers a request with neither an error nor a ticket.</summary>
+    public bool WithholdsInfo { get; set; }
+
     public int Requests { get; private set; }
 
     public int Launches { get; private set; }
@@ -14,7 +17,7 @@ public sealed class FakeStoreReview : IStoreReview
     public void RequestFlow(Action<ReviewError, ReviewInfo?> completed)
     {
         Requests++;
-        completed(RequestError, RequestError == ReviewError.NoError ? new ReviewInfo() : null);
+        completed(RequestError, RequestError == ReviewError.NoError && !WithholdsInfo ? new ReviewInfo() : null);
     }
 
     public void LaunchFlow(ReviewInfo info, Action<ReviewError> completed)

@@ -1,0 +1,32 @@
+using Tuckaway.Templates.Video;
+
+namespace Tuckaway.Game.Tests.Services;
+
+public sealed class LocalVideoTests
+{
+    [Fact]
+    public void Offline_a_lost_level_is_continued_by_staying_five_seconds_but_not_by_closing_early()
+    {
+        var setup = new GameSetup
+        {
+            ScriptServices = services =>
+            {
+                services.AdsInPlaceOfTheFake = new LocalVideos();
+                services.Device.IsInternetReachable = false;
+            },
+        };
+        using var game = TestGame.InMission(index: 1, setup);
+        game.Miss(5).Run(1);
+        var continueButton = game.The<LosePopup>().ContinueButton;
+
+        game.Tap(continueButton).Run(4.7f);
+        Assert.Equal("1", game.The<VideoCardPlayer>().Countdown.Text);
+        game.Tap(game.The<VideoCardPlayer>().CloseButton).Run(1);
+        Assert.Equal((0, true), (game.Gameplay.AvailableLives, game.IsShown<LosePopup>()));
+
+        // The card covers the button, so the second tap asks for nothing.
+        game.Tap(continueButton).Run(1).Tap(continueButton).Run(4.2f);
+        Assert.Equal((5, false), (game.Gameplay.AvailableLives, game.IsShown<LosePopup>()));
+        Assert.Empty(game.All<VideoCardPlayer>());
+    }
+}
