@@ -9,12 +9,12 @@ public static class VideoCard
     public static SceneObject Create(out VideoCardPlayer player) =>
         Node("Video",
                 Node("Picture").Filling().With(new Image { Sprite = Sprites.Backdrop(Backdrops.DrawVideoCard) }),
-                Text("Take a breather", TextStyles.Chunky(84) with { Color = Colors.Gold })
-                    .CenteredOn(Anchor.Top, y: -270)
+                Text("Take a breather", TextStyles.Chunky(78) with { Color = Colors.Gold })
+                    .CenteredOn(Anchor.Top, y: -192)
                     .Playing(Motions.PopIn),
-                Text("Stay to the end for your reward", TextStyles.Chunky(42)).CenteredOn(Anchor.Bottom, y: 240),
-                Progress(out var fill, out var countdown).CenteredOn(Anchor.Bottom, y: 120),
-                RoundButton(Icon.Close, ButtonStyle.Leave, out var close, size: 112).At(Anchor.TopRight, -40, -40))
+                Text("Stay to the end for your reward", TextStyles.Chunky(42)).CenteredOn(Anchor.Bottom, y: 202),
+                Progress(out var fill, out var countdown).CenteredOn(Anchor.Bottom, y: 92),
+                RoundButton(Icon.Close, ButtonStyle.Leave, out var close, size: 100).At(Anchor.TopRight, -28, -26))
             .With(new Canvas { Matches = Axis.Vertical, ReferenceLength = UiRoot.Height })
             .OnLayer(Layer.Video)
             .CatchingPointers()
