@@ -50,7 +50,9 @@ public sealed class AnalyticsTests
             """);
         AssertHas(analytics.Named("soft_currency")[0], """{ "category": "use_hint", "value": -100, "screen": 1, "soft_balance": 100 }""");
         AssertHas(analytics.Named("level_finish")[0], """{ "result": "win", "progress": 100, "missclicks": 1, "hint_show_use": 2 }""");
-        Assert.Equal(Enumerable.Range(0, 15).Reverse(), analytics.Named("find_item").Select(find => (int)find["remaining_items_count"]!));
+        Assert.Equal(
+            Enumerable.Range(0, 15).Reverse(),
+            analytics.Named("find_item").Select(find => (int)find["remaining_items_count"]!));
         Assert.Equal("level_5_completed", Assert.Single(analytics.FirebaseEvents).Name);
     }
 
@@ -93,7 +95,10 @@ public sealed class AnalyticsTests
 
         Assert.Equal("test-key", game.Services.Analytics.Configuration?.ApiKey);
         Assert.StartsWith(
-            """{"ram":4096,"gpu_name":"Test graphics","cpu_name":"Test processor","cpu_cores":4,"cpu_freq":2000,"resolution":"1080x1920","density":400,""",
+            """{"ram":4096,"gpu_name":"Test graphics","cpu_name":"Test processor","cpu_cores":4,"cpu_freq":2000,"""
+            + """
+            "resolution":"1080x1920","density":400,
+            """,
             Assert.Single(game.Services.Analytics.Named("tech_data")).ToJsonString());
         Assert.Empty(game.Restart().Services.Analytics.Named("tech_data"));
     }

@@ -12,8 +12,10 @@ public sealed class AudioServiceTests : IDisposable
     public AudioServiceTests()
     {
         App.Catalog.AddAsset(
-            AUDIO_MIXER_KEY, () => new AudioMixer((AUDIO_MIXER_MUSIC_KEY, MUSIC_VOLUME_KEY), (AUDIO_MIXER_SOUNDS_KEY, SOUND_VOLUME_KEY)));
-        App.Catalog.AddAsset("Tunes", () => new SoundContainer { Key = "Tunes", AudioClips = Clips("tune", 3, seconds: 5), Randomize = false });
+            AUDIO_MIXER_KEY,
+            () => new AudioMixer((AUDIO_MIXER_MUSIC_KEY, MUSIC_VOLUME_KEY), (AUDIO_MIXER_SOUNDS_KEY, SOUND_VOLUME_KEY)));
+        App.Catalog.AddAsset(
+            "Tunes", () => new SoundContainer { Key = "Tunes", AudioClips = Clips("tune", 3, seconds: 5), Randomize = false });
         App.Catalog.AddAsset("Theme", () => new SoundContainer { Key = "Theme", AudioClips = Clips("theme", 1, seconds: 5) });
         App.Catalog.AddAsset("Tap", () => new SoundContainer { Key = "Tap", AudioClips = Clips("tap", 1, seconds: 1) });
         host.App.Audio.VoiceStarted += voices.Add;

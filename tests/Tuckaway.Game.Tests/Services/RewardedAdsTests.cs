@@ -142,12 +142,15 @@ public sealed class RewardedAdsTests
 
         var (name, parameters) = Assert.Single(game.Services.Analytics.FirebaseEvents);
         Assert.Equal("ad_impression", name);
-        Assert.Equal(["ad_platform", "ad_source", "ad_unit_name", "ad_format", "value", "currency"], parameters.Select(pair => pair.Name));
+        Assert.Equal(
+            ["ad_platform", "ad_source", "ad_unit_name", "ad_format", "value", "currency"],
+            parameters.Select(pair => pair.Name));
         Assert.Equal(["network", "unit", "REWARDED", 0.25, "USD"], parameters.Skip(1).Select(pair => pair.Value));
         Assert.Equal(["Could not resolve all Firebase dependencies: Unavailable"], game.Host.TakeErrors());
     }
 
-    private static Task<bool> Ask(TestGame game) => game.Get<AdsManager>().ShowRewardedAds(AdPlacement.ad_on_use_hint, CancellationToken.None);
+    private static Task<bool> Ask(TestGame game) =>
+        game.Get<AdsManager>().ShowRewardedAds(AdPlacement.ad_on_use_hint, CancellationToken.None);
 
     private static bool Outcome(TestGame game, Task<bool> request)
     {

@@ -32,7 +32,9 @@ public sealed partial class TestGame
     /// <summary>Books the next hidden clovers of the main line as wins would.</summary>
     public TestGame EarnBadges(int count)
     {
-        var hiding = Missions().Where(mission => mission.HasBadge).Select(mission => Locations.GetLocationProgressSaveData(mission.LocationName));
+        var hiding = Missions()
+            .Where(mission => mission.HasBadge)
+            .Select(mission => Locations.GetLocationProgressSaveData(mission.LocationName));
         foreach (var progress in hiding.Where(progress => !progress.BadgeCollected).Take(count))
         {
             progress.BadgeCollected = true;

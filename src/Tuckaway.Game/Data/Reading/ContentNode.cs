@@ -42,7 +42,8 @@ internal readonly struct ContentNode(JsonElement value, string file, string fiel
         }
     }
 
-    public string Text() => Expect(JsonValueKind.String, "a text").GetString() is { Length: > 0 } text ? text : throw Error("is empty");
+    public string Text() =>
+        Expect(JsonValueKind.String, "a text").GetString() is { Length: > 0 } text ? text : throw Error("is empty");
 
     public bool Flag(bool whenAbsent = false) => value.ValueKind switch
     {
@@ -51,14 +52,22 @@ internal readonly struct ContentNode(JsonElement value, string file, string fiel
         _ => IsPresent ? throw Error("must be true or false") : whenAbsent,
     };
 
-    public int Whole(int least = 1, int most = int.MaxValue) =>
-        Expect(JsonValueKind.Number, "a number").TryGetInt32(out var number) && number >= least && number <= most
-            ? number
-            : throw Error(most == int.MaxValue ? $"must be a whole number, {least} or more" : $"must be a whole number from {least} to {most}");
+    public int Whole(int least = 1, int most = int.MaxValue)
+    {
+        if (Expect(JsonValueKind.Number, "a number").TryGetInt32(out var number) && number >= least && number <= most)
+        {
+            return number;
+        }
 
-    public float Number() => Expect(JsonValueKind.Number, "a number").GetSingle() is >= 0 and < float.PositiveInfinity and var number
-        ? number
-        : throw Error("must be 0 or more");
+        throw Error(most == int.MaxValue
+            ? $"must be a whole number, {least} or more"
+            : $"must be a whole number from {least} to {most}");
+    }
+
+    public float Number() =>
+        Expect(JsonValueKind.Number, "a number").TryGetSingle(out var number) && number >= 0 && float.IsFinite(number)
+            ? number
+            : throw Error("must be 0 or more");
 
     public TEnum Choice<TEnum>(params TEnum[] allowed)
         where TEnum : struct, Enum

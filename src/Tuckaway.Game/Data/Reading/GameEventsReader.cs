@@ -3,7 +3,8 @@ namespace Tuckaway.Game.Data.Reading;
 /// <summary>Reads one event's definition, and refuses those that the game could not run to their end.</summary>
 internal sealed class GameEventsReader
 {
-    private const int LongestDays = 3650;
+    // Keeps any duration far from overflowing.
+    private const int MostOfAUnit = 100_000;
 
     private readonly HashSet<string> goalIds = [];
     private readonly HashSet<string> rewardIds = [];
@@ -34,7 +35,7 @@ internal sealed class GameEventsReader
         var duration = new TimeSpanInspector(Part("days"), Part("hours"), Part("minutes"), Part("seconds"));
         return duration.Value > TimeSpan.Zero ? duration : throw node.Error("must be longer than nothing");
 
-        int Part(string unit) => node[unit].Optional?.Whole(0, unit == "days" ? LongestDays : int.MaxValue) ?? 0;
+        int Part(string unit) => node[unit].Optional?.Whole(0, MostOfAUnit) ?? 0;
     }
 
     private PuzzleBadgeEventData ReadBadgeHunt(ContentNode node)
@@ -107,7 +108,8 @@ internal sealed class GameEventsReader
         {
             GameEventRewardType.Coins => new CoinsRewardParamsData { Coins = reward["amount"].Whole() },
             GameEventRewardType.Hints => new HintsRewardParamsData { HintsAmount = reward["amount"].Whole() },
-            GameEventRewardType.InfiniteLives => new InfiniteLivesRewardParamsData { DurationTime = ReadDuration(reward["duration"]) },
+            GameEventRewardType.InfiniteLives =>
+                new InfiniteLivesRewardParamsData { DurationTime = ReadDuration(reward["duration"]) },
             _ => null,
         });
     }

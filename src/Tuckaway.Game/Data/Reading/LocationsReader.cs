@@ -41,6 +41,7 @@ internal sealed class LocationsReader
     {
         var name = location["name"].UniqueText(locationNames);
         var migrated = location["migratedDataName"].Flag();
+        var gameplayType = location["gameplayType"].Optional?.Choice(GameplayType.classic, GameplayType.coloring);
         return new LocationData
         {
             LocationName = name,
@@ -51,7 +52,7 @@ internal sealed class LocationsReader
             DeprecatedDataName = migrated || location["deprecatedDataName"].IsPresent ? location["deprecatedDataName"].Text() : "",
             HasBadge = location["hasBadge"].Flag(),
             IgnorePresetIndexes = location["ignorePresetIndexes"].Flag(),
-            GameplayType = location["gameplayType"].Optional?.Choice(GameplayType.classic, GameplayType.coloring) ?? GameplayType.classic,
+            GameplayType = gameplayType ?? GameplayType.classic,
         };
     }
 }

@@ -24,5 +24,6 @@ internal sealed class RewardContentsReader(Func<string, Sprite?> findIcon)
         return content["playPassView"].Optional is { } view ? new PlayPassContentData(icons, view.Text()) : icons;
     }
 
-    private Sprite ReadIcon(ContentNode name) => findIcon(name.Text()) ?? throw name.Error($"names the unknown icon \"{name.Text()}\"");
+    private Sprite ReadIcon(ContentNode name) =>
+        findIcon(name.Text()) ?? throw name.Error($"names the unknown icon \"{name.Text()}\"");
 }

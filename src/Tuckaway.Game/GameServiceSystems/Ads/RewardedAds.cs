@@ -141,7 +141,8 @@ public sealed class RewardedAds : IDisposable
         Load();
     }
 
-    private void ReportLoadingGivenUp(AdPlacement where, AdError error) => ReportUnavailable(where, $"Load failed {error.Message}", error.Code);
+    private void ReportLoadingGivenUp(AdPlacement where, AdError error) =>
+        ReportUnavailable(where, $"Load failed {error.Message}", error.Code);
 
     private void ReportUnavailable(AdPlacement where, string message, AdErrorCode code)
     {

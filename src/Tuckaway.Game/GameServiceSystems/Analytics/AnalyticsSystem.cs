@@ -114,12 +114,14 @@ public sealed partial class AnalyticsSystem : ISaveLoad<ISaveLoadData>, IDisposa
         On<MissclickedHandleMessage>(miss => SendLevelEventNextFrame("missclick", miss.ToAnalyticsDict()).Forget());
         On<SettingsChangedMessage>(change => SendEvent("settings", change.ToAnalyticsDict()));
         On<UiShownMessage>(ui => SendEventIf(!ui.IgnoreAnalytics, ui.AnalyticsEventName, ui.ToAnalyticsDict()));
-        On<UiClosedMessage>(ui => SendEventIf(!ui.IgnoreAnalytics && ui.UiType != UiType.screen, ui.AnalyticsEventName, ui.ToAnalyticsDict()));
+        On<UiClosedMessage>(ui =>
+            SendEventIf(!ui.IgnoreAnalytics && ui.UiType != UiType.screen, ui.AnalyticsEventName, ui.ToAnalyticsDict()));
         On<PlayPassUpdateMessage>(update => SendEventIf(ReportsGameEvents, "battle_pass", update.ToAnalyticsDict()));
         On<GameEventUpdatedMessage>(update => SendEventIf(ReportsGameEvents, "event_action", update.ToAnalyticsDict()));
         On<TechnicalStepMessage>(step => SendEvent("technical", step.ToAnalyticsDict()));
 
-        void On<TMessage>(Action<TMessage> handler) => subscriptions.Add(resolver.Resolve<ISubscriber<TMessage>>().Subscribe(handler));
+        void On<TMessage>(Action<TMessage> handler) =>
+            subscriptions.Add(resolver.Resolve<ISubscriber<TMessage>>().Subscribe(handler));
     }
 
     private void SendEventIf(bool condition, string eventName, Dictionary<string, object> parameters)

@@ -67,8 +67,8 @@ public sealed class AndroidLocalPushNotificationsAggregator : LocalPushNotificat
         }
     }
 
-    public override void RegisterChannel(string channelID) => center.RegisterChannel(
-        new NotificationChannel(channelID, "Default Channel", "Generic notifications", NotificationChannel.DefaultImportance, CanShowBadge: true));
+    public override void RegisterChannel(string channelID) => center.RegisterChannel(new NotificationChannel(
+        channelID, "Default Channel", "Generic notifications", NotificationChannel.DefaultImportance, CanShowBadge: true));
 
     public override void UpdateNotification(string title, string text, string channelId, int notificationId, DateTime fireTime)
     {

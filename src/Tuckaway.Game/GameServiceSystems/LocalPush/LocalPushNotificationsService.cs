@@ -1,6 +1,6 @@
 namespace Tuckaway.Game.GameServiceSystems.LocalPush;
 
-/// <summary>Keeps three reminders scheduled and pushes them on during play, so that they fire only for a player who stays away.</summary>
+/// <summary>Keeps three reminders scheduled and pushes them on during play, so that they fire only after an absence.</summary>
 public sealed class LocalPushNotificationsService(
     LocationsManager locationsManager,
     GlobalDataContainer dataContainer,

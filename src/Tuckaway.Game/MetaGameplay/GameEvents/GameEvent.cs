@@ -47,11 +47,13 @@ public class GameEvent(GameEventData data, CommandRunner commandRunner)
 
     public GameEventGoal LastSeenGoal => Goals[LastSeenGoalIndex];
 
-    public GameEventGoal LastProgressGoal => Goals.Skip(CurrentGoalIndex).LastOrDefault(goal => goal.CurrentAmount > 0) ?? IndexedGoal;
+    public GameEventGoal LastProgressGoal =>
+        Goals.Skip(CurrentGoalIndex).LastOrDefault(goal => goal.CurrentAmount > 0) ?? IndexedGoal;
 
     public virtual GameEventGoal CurrentGoal => IndexedGoal;
 
-    public virtual bool HasAnyUnclaimedReward => EventInProgress && Goals.Exists(goal => goal.IsGoalComplete && HasUnclaimedReward(goal));
+    public virtual bool HasAnyUnclaimedReward =>
+        EventInProgress && Goals.Exists(goal => goal.IsGoalComplete && HasUnclaimedReward(goal));
 
     public virtual GameEventGoal FirstGoalWithRewardOrCurrent =>
         Goals.Take(CurrentGoalIndex).FirstOrDefault(HasUnclaimedReward) ?? CurrentGoal;

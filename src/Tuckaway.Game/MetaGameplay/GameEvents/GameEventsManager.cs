@@ -11,7 +11,10 @@ public sealed class GameEventsManager : ISaveLoad<ISaveLoadData>, IAfterLoad, ID
     private float updateInterval;
 
     public GameEventsManager(
-        GlobalDataContainer globalData, ISaveLoadSystem saveLoadSystem, PlainObjectUpdater updater, GameEventsFactory gameEventsFactory)
+        GlobalDataContainer globalData,
+        ISaveLoadSystem saveLoadSystem,
+        PlainObjectUpdater updater,
+        GameEventsFactory gameEventsFactory)
     {
         this.saveLoadSystem = saveLoadSystem;
         this.updater = updater;
@@ -52,7 +55,8 @@ public sealed class GameEventsManager : ISaveLoad<ISaveLoadData>, IAfterLoad, ID
         }
     }
 
-    public ISaveLoadData Save() => new GameEventsSaveData { gameEvents = [.. gameEvents.Select(gameEvent => gameEvent.GetSaveData())] };
+    public ISaveLoadData Save() =>
+        new GameEventsSaveData { gameEvents = [.. gameEvents.Select(gameEvent => gameEvent.GetSaveData())] };
 
     public void InitAfterLoad()
     {
@@ -93,7 +97,8 @@ public sealed class GameEventsManager : ISaveLoad<ISaveLoadData>, IAfterLoad, ID
         {
             CheckForRestart(gameEvent);
         }
-        else if (!gameEvent.EventStarted && gameEvent.GameEventStartConditions.TrueForAll(condition => condition.IsConditionComplete))
+        else if (!gameEvent.EventStarted
+            && gameEvent.GameEventStartConditions.TrueForAll(condition => condition.IsConditionComplete))
         {
             gameEvent.StartEvent();
         }

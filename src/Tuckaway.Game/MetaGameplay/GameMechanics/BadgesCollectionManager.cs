@@ -30,7 +30,8 @@ public sealed class BadgesCollectionManager : IDisposable, IAfterLoad
     {
     }
 
-    public void AfterLoad() => SetAmount(locationsManager.GetCurrentLocationsProgress().Count(progress => progress.BadgeCollected));
+    public void AfterLoad() =>
+        SetAmount(locationsManager.GetCurrentLocationsProgress().Count(progress => progress.BadgeCollected));
 
     private void SetAmount(int amount)
     {

@@ -87,7 +87,8 @@ public sealed class LocationsObjectsFilterController : ISaveLoad<ISaveLoadData>,
         lastLocationsOrder = new Queue<string>(order.Intersect(usedItems.Keys).Union(usedItems.Keys));
     }
 
-    public ISaveLoadData Save() => new LocationsObjectFilterSaveData { UsedItems = usedItems, LastLocationsOrder = lastLocationsOrder };
+    public ISaveLoadData Save() =>
+        new LocationsObjectFilterSaveData { UsedItems = usedItems, LastLocationsOrder = lastLocationsOrder };
 
     public void Dispose() => saveLoadSystem.UnregisterItem(this);
 

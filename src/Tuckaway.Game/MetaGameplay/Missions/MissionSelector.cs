@@ -68,7 +68,7 @@ public sealed class MissionSelector : ISaveLoad<ISaveLoadData>
         SetCurrentLocationIndex(0);
     }
 
-    /// <summary>Finds the mission by its name, which survives a reordering, or else by its index, which survives a renaming.</summary>
+    /// <summary>Finds the mission by name, which survives a reordering, or else by index, which survives a renaming.</summary>
     public void Load(ISaveLoadData data)
     {
         if (data is not MissionSelectorSaveData saved)

@@ -21,7 +21,8 @@ public sealed class MissionSelectorInstancer : Component, IInjectable
     private async Task InstantiateLevel()
     {
         var instantiation = assetManager.InstantiateAsyncSceneObjectInjectable(missionSelector.GetCurrentMissionAssetKey());
-        var instance = await batches.GetOrCreateOperationBatch(AsynchronousBatchKey.LoadResourcesOperation).PerformTask(instantiation);
+        var batch = batches.GetOrCreateOperationBatch(AsynchronousBatchKey.LoadResourcesOperation);
+        var instance = await batch.PerformTask(instantiation);
         if (instance is null || IsDestroyed)
         {
             return;

@@ -5,5 +5,6 @@ public sealed class GameEventRewardsContentDataBase
 {
     public required IReadOnlyList<RewardContentData> Contents { get; init; }
 
-    public RewardContentData? GetContent(GameEventRewardType type) => Contents.FirstOrDefault(content => content.ContentType == type);
+    public RewardContentData? GetContent(GameEventRewardType type) =>
+        Contents.FirstOrDefault(content => content.ContentType == type);
 }

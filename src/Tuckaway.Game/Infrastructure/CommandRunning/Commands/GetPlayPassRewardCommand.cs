@@ -24,7 +24,8 @@ public sealed class GetPlayPassRewardCommand : IPayloadCommand<GameEventRewardPa
         switch (reward.Data.ParamsData)
         {
             case CoinsRewardParamsData { Coins: var coins }:
-                playerMeta.ChangeCoins(coins * multiplier, CoinsChangedCategory.play_pass_reward, SoftCurrencyChangeScreen.play_pass);
+                playerMeta.ChangeCoins(
+                    coins * multiplier, CoinsChangedCategory.play_pass_reward, SoftCurrencyChangeScreen.play_pass);
                 break;
             case HintsRewardParamsData { HintsAmount: var hints }:
                 playerMeta.ChangeHints(hints * multiplier, HintsChangedCategory.play_pass_reward);

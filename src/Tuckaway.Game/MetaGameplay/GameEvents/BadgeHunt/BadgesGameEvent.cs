@@ -34,7 +34,8 @@ public sealed class BadgesGameEvent(
         updatedPublisher.Publish(Describe(GameEventActionType.start) with { EventLevel = 0 });
     }
 
-    public override void InvokeOpenUI() => CommandRunner.ShowUi<PuzzleUIPopup>(UiShowReason.pressed_open_button, UiGlobalRegion.lobby);
+    public override void InvokeOpenUI() =>
+        CommandRunner.ShowUi<PuzzleUIPopup>(UiShowReason.pressed_open_button, UiGlobalRegion.lobby);
 
     /// <summary>Finishes only once every clover is collected and every puzzle has been seen, whatever the time.</summary>
     public override void FinishEvent()

@@ -26,7 +26,8 @@ public sealed class GameEventGoalsFactory(Resolver resolver)
             definition,
             resolver.Resolve<ISubscriber<StarsCollectedMessage>>(),
             resolver.Resolve<IPublisher<PlayPassUpdateMessage>>()),
-        nameof(PuzzleProgressionGoal) => new PuzzleProgressionGoal(owner, definition, resolver.Resolve<PuzzlesCollectionMechanics>()),
+        nameof(PuzzleProgressionGoal) =>
+            new PuzzleProgressionGoal(owner, definition, resolver.Resolve<PuzzlesCollectionMechanics>()),
         _ => throw new ArgumentException($"{kind.Name} is not a kind of goal that can be built.", nameof(kind)),
     };
 }

@@ -42,7 +42,8 @@ public sealed class StarsPlayPassEvent(
         }
     }
 
-    public override GameEventReward GetRewardInfo(GameEventGoal goal) => goal.Reward.RewardGot ? PremiumRewardOf(goal) : goal.Reward;
+    public override GameEventReward GetRewardInfo(GameEventGoal goal) =>
+        goal.Reward.RewardGot ? PremiumRewardOf(goal) : goal.Reward;
 
     public override void CreateRewards(GameEventRewardsFactory factory)
     {

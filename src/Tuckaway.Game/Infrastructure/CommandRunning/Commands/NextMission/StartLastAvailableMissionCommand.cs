@@ -11,7 +11,10 @@ public sealed class StartLastAvailableMissionCommand : IPayloadCommandAsync<Leve
     public CommandType Type => CommandType.StartLastAvailableMission;
 
     public void Construct(
-        CommandRunner commandRunner, MissionSelector missionSelector, LocationsManager locationsManager, GlobalDataContainer globalData)
+        CommandRunner commandRunner,
+        MissionSelector missionSelector,
+        LocationsManager locationsManager,
+        GlobalDataContainer globalData)
     {
         this.commandRunner = commandRunner;
         this.missionSelector = missionSelector;

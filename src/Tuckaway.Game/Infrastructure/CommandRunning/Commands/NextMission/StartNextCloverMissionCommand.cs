@@ -34,7 +34,8 @@ public sealed class StartNextCloverMissionCommand : IPayloadCommandAsync<LevelIn
         }
     }
 
-    private async Task<bool> TryToStartFirst(Func<LocationData, LocationProgressSaveData, bool> isWanted, LevelInfoPayload levelInfo)
+    private async Task<bool> TryToStartFirst(
+        Func<LocationData, LocationProgressSaveData, bool> isWanted, LevelInfoPayload levelInfo)
     {
         foreach (var (index, location) in mainLine.Locations.Take(CLOVER_LEVELS_AMOUNT).Index())
         {

@@ -24,7 +24,8 @@ public sealed class StartNextMissionCommand : IPayloadCommandAsync<LevelInfoPayl
             return commandRunner.Require<StartRandomLevelCommand>().ExecuteAsync(payload);
         }
 
-        var next = new StartMissionPayload(missionSelector.GetNextUnlockedMissionIndex(), missionSelector.CurrentLocationTagName, payload);
+        var index = missionSelector.GetNextUnlockedMissionIndex();
+        var next = new StartMissionPayload(index, missionSelector.CurrentLocationTagName, payload);
         return commandRunner.Require<StartMissionCommand>().ExecuteAsync(next);
     }
 }
