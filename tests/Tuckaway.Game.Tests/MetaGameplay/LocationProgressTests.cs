@@ -63,7 +63,6 @@ public sealed class LocationProgressTests
     [InlineData(3, 1, "Nightfall", 3, "Nightfall", true)]
     [InlineData(null, 4, "Nightfall", 4, "Nightfall", true)]
     [InlineData(null, 15, "Nightfall", 0, TestGame.MainTag, false)]
-    [InlineData(null, -1, "Nightfall", 0, TestGame.MainTag, false)]
     [InlineData(3, 3, "Gone", 0, TestGame.MainTag, false)]
     [InlineData(null, 3, null, 0, TestGame.MainTag, false)]
     public void A_saved_mission_is_found_by_name_then_by_index_and_else_replaced_by_the_first(

@@ -5,8 +5,8 @@ public sealed class ObjectChoiceTests
     [Fact]
     public void Replays_show_every_object_of_a_level_before_any_comes_again_across_restarts_too()
     {
-        using var game = TestGame.InMission(index: 2);
-        game.Restart();
+        using var game = TestGame.InLobby(won: 3);
+        game.StartMission(2).Restart();
         var candidates = game.All<HiddenObjectHandler>().Count(hidden => !hidden.IsBadge);
         var shown = game.Gameplay.RemainingItemsIds.ToHashSet();
 

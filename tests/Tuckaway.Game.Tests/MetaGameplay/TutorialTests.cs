@@ -13,7 +13,7 @@ public sealed class TutorialTests
         using var game = new TestGame();
         game.Launch();
         game.RunUntil(() => !game.Get<LoadingScreen>().LoadingInProgress);
-        var start = Camera.Main!.Object.WorldPosition.X;
+        var start = Camera.Main!.Position.X;
 
         game.Run(1.9f);
         Assert.False(EventSystem.Current.Enabled);
@@ -22,7 +22,7 @@ public sealed class TutorialTests
         game.Run(0.3f);
         Assert.True(EventSystem.Current.Enabled);
         Assert.True(game.IsShown<GamePlayTutorialUI>());
-        Assert.True(Camera.Main.Object.WorldPosition.X > start + 1);
+        Assert.True(Camera.Main.Position.X > start + 1);
     }
 
     [Fact]

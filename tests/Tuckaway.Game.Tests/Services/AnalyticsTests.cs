@@ -15,7 +15,7 @@ public sealed class AnalyticsTests
         var analytics = game.Services.Analytics;
         analytics.Events.Clear();
 
-        game.StartMission(4).Miss();
+        game.StartMission(4).Miss().Run(1);
         for (var hint = 0; hint < 2; hint++)
         {
             game.Await(game.Command<UseHintCommand>().ExecuteAsync()).Run(3);

@@ -85,8 +85,6 @@ public sealed partial class AnalyticsSystem : ISaveLoad<ISaveLoadData>, IDisposa
         if (data is AnalyticsSaveData saved)
         {
             analyticsSaveData = saved;
-            saved.levelCount = Math.Max(0, saved.levelCount);
-            saved.hintUsedOnLevel = Math.Max(0, saved.hintUsedOnLevel);
         }
     }
 

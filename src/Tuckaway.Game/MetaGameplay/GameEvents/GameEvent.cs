@@ -172,14 +172,14 @@ public class GameEvent(GameEventData data, CommandRunner commandRunner)
         EventStarted = saved.Started;
         EventFinished = saved.Started && saved.Finished;
         StartedTime = saved.StartedDateTime;
-        CurrentGoalIndex = Math.Clamp(saved.CurrentGoalIndex, 0, Goals.Count);
-        lastSeenGoalIndex = Math.Max(0, saved.LastSeenGoalIndex);
-        foreach (var goal in saved.goals?.OfType<GameEventGoalSaveData>() ?? [])
+        CurrentGoalIndex = Math.Min(saved.CurrentGoalIndex, Goals.Count);
+        lastSeenGoalIndex = saved.LastSeenGoalIndex;
+        foreach (var goal in saved.goals)
         {
             FindGoal(goal.GoalId)?.Restore(goal.CurrentGoalProgressAmount, goal.SeenProgressAmount);
         }
 
-        foreach (var claim in saved.rewards?.OfType<GameEventRewardSaveData>() ?? [])
+        foreach (var claim in saved.rewards)
         {
             Rewards.Find(reward => reward.Id == claim.RewardId)?.RewardGot = claim.RewardGot;
         }

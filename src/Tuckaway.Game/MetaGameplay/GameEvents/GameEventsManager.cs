@@ -49,7 +49,7 @@ public sealed class GameEventsManager : ISaveLoad<ISaveLoadData>, IAfterLoad, ID
 
     public void Load(ISaveLoadData data)
     {
-        foreach (var saved in (data as GameEventsSaveData)?.gameEvents?.OfType<GameEventSaveData>() ?? [])
+        foreach (var saved in (data as GameEventsSaveData)?.gameEvents.OfType<GameEventSaveData>() ?? [])
         {
             LoadGameEvent(saved);
         }

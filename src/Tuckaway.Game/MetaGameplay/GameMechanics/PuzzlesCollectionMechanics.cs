@@ -63,9 +63,8 @@ public sealed class PuzzlesCollectionMechanics : IDisposable, ISaveLoad<ISaveLoa
     {
         if (data is PuzzlesCollectionSaveData saved)
         {
-            var seen = Math.Max(0, saved.SeenPuzzlesAmount);
-            seenDelta = Math.Clamp(saved.SeenDelta, 0, Math.Min(1, seen));
-            seenPuzzlesAmount = seen - seenDelta;
+            seenDelta = saved.SeenDelta > 0 && saved.SeenPuzzlesAmount > 0 ? 1 : 0;
+            seenPuzzlesAmount = saved.SeenPuzzlesAmount - seenDelta;
         }
     }
 

@@ -94,17 +94,15 @@ public sealed class LocationsManager : ISaveLoad<ISaveLoadData>, IAfterLoad, IMi
 
     public void Load(ISaveLoadData data)
     {
-        if (data is not LocationsSaveData saved)
+        if (data is not LocationsSaveData { Locations: { } saved })
         {
             return;
         }
 
-        var entries = saved.Locations?.Where(entry => entry.Value is not null).ToList() ?? [];
+        var entries = saved.ToList();
         progress.Clear();
         foreach (var (id, record) in entries)
         {
-            record.LocationId ??= id;
-            record.StarsCollectedAmount = Math.Max(0, record.StarsCollectedAmount);
             progress.TryAdd(KeyOf(id), record);
         }
 

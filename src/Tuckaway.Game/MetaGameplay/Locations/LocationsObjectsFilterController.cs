@@ -80,11 +80,10 @@ public sealed class LocationsObjectsFilterController : ISaveLoad<ISaveLoadData>,
             return;
         }
 
-        usedItems = saved.UsedItems?.Where(level => level.Value is not null).ToDictionary() ?? [];
+        usedItems = saved.UsedItems ?? [];
 
         // Forgetting the oldest level relies on the queue naming each remembered level exactly once.
-        var order = saved.LastLocationsOrder ?? [];
-        lastLocationsOrder = new Queue<string>(order.Intersect(usedItems.Keys).Union(usedItems.Keys));
+        lastLocationsOrder = new Queue<string>(saved.LastLocationsOrder.Intersect(usedItems.Keys).Union(usedItems.Keys));
     }
 
     public ISaveLoadData Save() =>

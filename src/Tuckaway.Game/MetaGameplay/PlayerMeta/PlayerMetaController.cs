@@ -98,11 +98,7 @@ public sealed class PlayerMetaController : ISaveLoad<ISaveLoadData>, IPlainObjec
         Coins = saved.Coins;
         Hints = saved.Hints;
         LivesController.StartedTime = saved.InfiniteLivesStartedTime;
-
-        // Anything else, a NaN included, was not written by the game and would overflow the arithmetic of time.
-        LivesController.Duration = saved.InfiniteLivesDurationTimeSeconds is > 0 and < int.MaxValue
-            ? TimeSpan.FromMilliseconds(Math.Round(saved.InfiniteLivesDurationTimeSeconds * 1000.0))
-            : TimeSpan.Zero;
+        LivesController.Duration = TimeSpan.FromMilliseconds(Math.Round(saved.InfiniteLivesDurationTimeSeconds * 1000.0));
     }
 
     public ISaveLoadData Save() => new PlayerMetaSaveData

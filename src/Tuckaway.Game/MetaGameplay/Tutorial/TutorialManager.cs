@@ -42,7 +42,7 @@ public sealed class TutorialManager : ISaveLoad<ISaveLoadData>
     {
         if (data is TutorialSaveData saved)
         {
-            completedSteps = saved.completedSteps ?? [];
+            completedSteps = saved.completedSteps;
         }
     }
 

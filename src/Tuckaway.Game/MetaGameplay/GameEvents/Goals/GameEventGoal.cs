@@ -66,8 +66,8 @@ public abstract class GameEventGoal(GameEvent owner, GameEventGoalData data)
 
     internal void Restore(int amount, int seenAmount)
     {
-        storedAmount = Math.Max(0, amount);
-        SeenProgressAmount = Math.Max(0, seenAmount);
+        storedAmount = amount;
+        SeenProgressAmount = seenAmount;
     }
 
     private float ShareOfTarget(int amount) => TargetAmount == 0 ? 1 : (float)amount / TargetAmount;
