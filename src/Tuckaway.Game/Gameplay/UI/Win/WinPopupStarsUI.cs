@@ -50,7 +50,6 @@ public sealed class WinPopupStarsUI : Component, IInjectable, IResettableUi
         {
             UpdateNotificator();
             Draw(goal, goal.CurrentAmount, goal.CurrentPercentComplete);
-            DescriptionText.Text = $"Collect {goal.TargetAmount} Stars";
         }
     }
 
@@ -123,6 +122,7 @@ public sealed class WinPopupStarsUI : Component, IInjectable, IResettableUi
 
     private void Draw(GameEventGoal goal, int amount, float percent)
     {
+        DescriptionText.Text = $"Collect {goal.TargetAmount} Stars";
         RewardIcon.Sprite = goal.Reward.ContentData.WinPopupIcon;
         ProgressText.Text = $"{amount}/{goal.TargetAmount}";
         CurrentGoalProgressBar.Set(percent);
