@@ -7,7 +7,7 @@ public static class WinTemplate
 {
     private const float Width = 920;
     private const float RibbonWidth = 1040;
-    private const float CrownHeight = 470;
+    private const float CrownHeight = 480;
 
     private static readonly Sprite RibbonSprite = new DrawnSprite(new Vector2(Ribbon.Size.Width, Ribbon.Size.Height), Ribbon.Draw);
 
@@ -33,11 +33,11 @@ public static class WinTemplate
         StarSlot[] slots = [Slot(260, x: -285, y: 140, turn: 14), Slot(330, x: 0, y: 215, turn: 0), Slot(260, x: 285, y: 140, turn: -14)];
         return Node("Win",
                 Node("Celebration",
-                        Node("Veil", Dimmer(out var fade)).Filling().With(new CanvasGroup()).Playing(Motions.FadeIn),
+                        Node("Veil", Dimmer(out var fade, strength: 0.84f)).Filling().With(new CanvasGroup()).Playing(Motions.FadeIn),
                         Column(spacing: 0, Width,
                             Crown(slots),
                             Panel(Width,
-                                    Gap(30),
+                                    Gap(20),
                                     Text("You found them all!", TextStyles.Heading),
                                     WinBlockTemplates.Stars(Width - (2 * Padding), out var starsBlock),
                                     WinBlockTemplates.Badge(Width - (2 * Padding), out var badgeBlock),
@@ -45,8 +45,8 @@ public static class WinTemplate
                                         HomeButton(out var home),
                                         TextButton(Icon.Next, "Next", ButtonStyle.Primary, out var next, width: 560)))
                                 .Holding(Title("Level Complete!").CenteredOn(Anchor.Top, y: -6).OutOfLayout())),
-                        Cannon(Anchor.BottomLeft, aim: 68, out var leftConfetti),
-                        Cannon(Anchor.BottomRight, aim: 112, out var rightConfetti))
+                        Cannon(Anchor.BottomLeft, aim: 72, out var leftConfetti),
+                        Cannon(Anchor.BottomRight, aim: 108, out var rightConfetti))
                     .Filling()
                     .Hidden()
                     .As(out var celebration))
@@ -96,7 +96,7 @@ public static class WinTemplate
     }
 
     private static SceneObject Cannon(Vector2 corner, float aim, out ParticleSystem confetti) =>
-        Particles(Effects.Confetti with { Burst = 60, Direction = (aim - 20, aim + 20), Speed = (1800, 4600) }, out confetti)
+        Particles(Effects.Confetti with { Burst = 60, Direction = (aim - 18, aim + 18), Speed = (2600, 5400) }, out confetti)
             .CenteredOn(corner, y: 200);
 
     private sealed record StarSlot(SceneObject Place, SceneObject Star, ParticleSystem Sparkles);

@@ -42,8 +42,8 @@ public static class Panels
         Surface(new Plate(Colors.Red, size / 2) { Edge = 5 }, Picture(Icon.Exclamation, size * 0.7f)).Sized(size);
 
     /// <summary>The popups set their fade's alpha themselves, so how much shows through is left to the group above it.</summary>
-    public static SceneObject Dimmer(out Image fade) =>
-        Node("Fade").Filling().With(new CanvasGroup { Alpha = Dimming }).With(new Image { Color = Colors.Dusk }, out fade);
+    public static SceneObject Dimmer(out Image fade, float strength = Dimming) =>
+        Node("Fade").Filling().With(new CanvasGroup { Alpha = strength }).With(new Image { Color = Colors.Dusk }, out fade);
 
     private static SceneObject Stack(float width, float topPadding, IEnumerable<SceneObject> children) =>
         Node("Panel", DropShadow(), Surface(Plate.Panel).OutOfLayout())
