@@ -19,10 +19,11 @@ public static class WinTemplate
         star.Rotation = 50 * (1 - Curve.EaseOut.Evaluate(t));
     });
 
-    private static readonly AnimationClip RaysTurn = new("RaysTurn", 4.5f, (rays, t) =>
+    // Turned, so large a picture is dear to draw: it comes to rest upright before the confetti flies.
+    private static readonly AnimationClip RaysTurn = new("RaysTurn", 2, (rays, t) =>
     {
-        rays.Scale = Curve.EaseOut.Evaluate(t * 8);
-        rays.Rotation = 90 * (1 - Curve.EaseOut.Evaluate(t));
+        rays.Scale = Curve.EaseOut.Evaluate(t * 4);
+        rays.Rotation = 45 * (1 - Curve.EaseOut.Evaluate(t));
     });
 
     private static readonly ParticleEffect StarSparkles = Effects.SparkleBurst with { Burst = 22, Radius = 80, Speed = (500, 1100) };
@@ -76,13 +77,13 @@ public static class WinTemplate
     private static StarSlot Slot(float size, float x, float y, float turn)
     {
         var place = Node("Slot",
-            Picture(Icon.EmptyStar, size),
-            Node("Star", Picture(Icon.Glow, size * 1.7f, Colors.Butter.WithAlpha(0.6f)), Picture(Icon.Star, size))
+            Picture(Icon.EmptyStar, size).Turned(turn),
+            Node("Star", Picture(Icon.Glow, size * 1.7f, Colors.Butter.WithAlpha(0.6f)), Picture(Icon.Star, size).Turned(turn))
                 .Playing(StarLands)
                 .Hidden()
                 .As(out var star),
             Particles(StarSparkles, out var sparkles));
-        return new StarSlot(place.CenteredOn(Anchor.Center, x, y).Turned(turn), star, sparkles);
+        return new StarSlot(place.CenteredOn(Anchor.Center, x, y), star, sparkles);
     }
 
     private static SceneObject Title(string text)

@@ -17,8 +17,7 @@ public static class Elements
     public static SceneObject Picture(Icon icon, float size) => Picture(icon, size, out _);
 
     /// <summary>One of the white icons, in a colour.</summary>
-    public static SceneObject Picture(Icon icon, float size, Color tint) =>
-        Node("Picture").Sized(size).With(new Image { Sprite = Sprites.Of(icon), Color = tint });
+    public static SceneObject Picture(Icon icon, float size, Color tint) => Picture(Sprites.Of(icon, tint), size, out _);
 
     /// <summary>A plate that fills its parent until it is given a size of its own.</summary>
     public static SceneObject Surface(Plate plate, out Image image) =>

@@ -14,12 +14,19 @@ public static class Sprites
     private static readonly Dictionary<Icon, Sprite> IconSprites = Enum.GetValues<Icon>()
         .ToDictionary(icon => icon, Sprite (icon) => new DrawnSprite(new Vector2(Icons.Size), canvas => Icons.Draw(canvas, icon)));
 
+    private static readonly Dictionary<(Icon, Color), Sprite> TintedIcons = [];
+
     public static Sprite SoftShadow { get; } = new DrawnSprite(new Vector2((2 * (ShadowReach + ShadowCorner)) + 8), PaintShadow)
     {
         Border = Edges.All(ShadowReach + ShadowCorner),
     };
 
     public static Sprite Of(Icon icon) => IconSprites[icon];
+
+    /// <summary>Tinted once and for all: without a GPU, tinting a large picture in every frame takes most of the frame.</summary>
+    public static Sprite Of(Icon icon, Color tint) => TintedIcons.TryGetValue((icon, tint), out var sprite)
+        ? sprite
+        : TintedIcons[(icon, tint)] = new DrawnSprite(new Vector2(Icons.Size), canvas => PaintTinted(canvas, icon, tint));
 
     /// <summary>An icon under a coat of paint, through which it shows as far as the colour is transparent.</summary>
     public static Sprite Coated(Icon icon, Color color) => new DrawnSprite(new Vector2(Icons.Size), canvas =>
@@ -34,6 +41,12 @@ public static class Sprites
     /// <summary>A picture that composes itself for whatever shape it is given.</summary>
     public static Sprite Backdrop(Action<SKCanvas, float, float> paint) =>
         new DrawnSprite(Vector2.One, (canvas, pixels) => paint(canvas, pixels.Width, pixels.Height)) { IsOpaque = true };
+
+    private static void PaintTinted(SKCanvas canvas, Icon icon, Color tint)
+    {
+        Icons.Draw(canvas, icon);
+        canvas.DrawColor(tint.ToSkia(), SKBlendMode.Modulate);
+    }
 
     private static void PaintShadow(SKCanvas canvas)
     {
