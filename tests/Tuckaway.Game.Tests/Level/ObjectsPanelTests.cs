@@ -1,0 +1,156 @@
+namespace Tuckaway.Game.Tests.Level;
+
+public sealed class ObjectsPanelTests
+{
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 9)]
+    [InlineData(true, 14)]
+    public void A_found_object_leaves_from_where_it_lay_and_lands_on_its_cell_which_goes_to_the_end(bool onPhone, int place)
+    {
+        using var game = TestGame.InMission(TestGame.PlainMission, onPhone ? GameSetup.Phone : GameSetup.Tablet);
+        var cell = game.StripCells[place];
+        var body = game.Hidden(cell.ID).ObjectRenderer.Bounds;
+        var width = game.Strip.ContentTransform.Size.X;
+
+        var copy = Assert.Single(InTheAir(game.Find(cell.ID)));
+        AssertNear(Camera.Main!.WorldToScreen(body.Center), copy.Object.WorldPosition);
+        Assert.Equal(body.Width * Screen.Height / (2 * Camera.Main.OrthographicSize), copy.Image.Object.WorldRect.Width, tolerance: 1);
+
+        game.RunUntil(() => copy.Image.Color.A == 0);
+        AssertNear(cell.Object.WorldPosition, copy.Object.WorldPosition);
+        Assert.True(UIHelpers.FullIsInRect(cell.Object, game.Strip.ScrollRect.Viewport));
+        Assert.False(cell.CompletedIcon.Active);
+
+        game.Run(4);
+        Assert.Same(cell, game.StripCells[^1]);
+        Assert.True(cell.CompletedIcon.IsActiveInScene);
+        Assert.Equal(width, game.Strip.ContentTransform.Size.X);
+        Assert.Empty(InTheAir(game));
+    }
+
+    [Fact]
+    public void An_object_lands_on_its_own_cell_when_a_later_find_has_scrolled_the_strip()
+    {
+        using var game = TestGame.InMission(TestGame.PlainMission);
+        var cells = game.StripCells;
+        var copy = Assert.Single(InTheAir(game.Find(cells[5].ID)));
+
+        game.Run(0.5f).Find(cells[7].ID).RunUntil(() => copy.Image.Color.A == 0);
+
+        AssertNear(cells[5].Object.WorldPosition, copy.Object.WorldPosition);
+    }
+
+    [Fact]
+    public void The_strip_scrolls_back_only_when_it_shows_nothing_that_is_still_wanted()
+    {
+        using var game = TestGame.InMission(TestGame.PlainMission, GameSetup.Phone);
+        var cells = game.StripCells;
+
+        game.Find(cells[14].ID).Run(6);
+        Assert.Equal(1, game.Strip.ScrollRect.HorizontalPosition, tolerance: 0.01f);
+
+        cells[8..14].ForEach(cell => game.Find(cell.ID));
+        game.Run(8);
+        Assert.Equal(0, game.Strip.ScrollRect.HorizontalPosition, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void Preset_objects_lead_both_panels_level_after_level()
+    {
+        using var game = TestGame.InMission(TestGame.PlainMission);
+        AssertPresetsLead();
+        game.StartMission(TestGame.PlainMission + 1);
+        AssertPresetsLead();
+
+        void AssertPresetsLead()
+        {
+            var presets = game.The<HiddenObjectLevel>().RequredIds;
+            Assert.NotEmpty(presets);
+            Assert.All(game.All<HiddenObjectsPanelUI>(), panel =>
+            {
+                var ids = panel.ContentTransform.GetInTree<HiddenObjectItemUI>().ConvertAll(cell => cell.ID);
+                Assert.Equal(15, ids.Count);
+                Assert.Equal(presets, ids[..presets.Count]);
+            });
+        }
+    }
+
+    [Fact]
+    public void The_badge_has_a_cell_of_its_own_until_it_is_found_and_counts_for_nothing_else()
+    {
+        using var game = TestGame.InMission(TestGame.BadgeMission);
+        var strip = game.Strip;
+        var narrow = strip.ScrollRect.Viewport.WorldRect;
+        Assert.True(strip.BadgeUi!.Object.WorldRect.Max.X < narrow.Min.X);
+
+        game.Find(2).Find(game.All<HiddenObjectHandler>().Single(hidden => hidden.IsBadge).Id).Find().Run(7);
+
+        Assert.Equal(("3/15", 1), (game.FoundText, game.LitStars));
+        Assert.Equal((false, true), (strip.BadgeUi.MovementTransform.Active, strip.FakeBadgeItemUI!.ViewRect.IsActiveInScene));
+        Assert.Equal(strip.FakeBadgeItemUI.Object.SiblingIndex + 1, game.StripCells[12].Object.SiblingIndex);
+        Assert.Equal(narrow.Max.X, strip.ScrollRect.Viewport.WorldRect.Max.X, tolerance: 0.1f);
+        Assert.True(strip.ScrollRect.Viewport.WorldRect.Min.X < strip.BadgeUi.Object.WorldRect.Min.X);
+
+        game.StartMission(TestGame.Missions().FindIndex(TestGame.BadgeMission + 1, mission => mission.HasBadge));
+        Assert.Equal(narrow, strip.ScrollRect.Viewport.WorldRect);
+        Assert.Equal((true, false), (strip.BadgeUi.MovementTransform.Active, strip.BadgeUi.CompletedIcon.Active));
+        Assert.True(game.Tap(strip.BadgeUi).IsShown<BadgeTutorPopup>());
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.6f)]
+    [InlineData(1.1f)]
+    public void Nothing_of_a_level_runs_on_into_the_next_however_early_that_is_started(float secondsAfterThePanelOpens)
+    {
+        using var game = TestGame.InMission(TestGame.BadgeMission);
+        var children = game.Strip.ContentTransform.Children.Count;
+        var win = game.The<WinPopupUI>();
+        game.Find(14).Find(game.All<HiddenObjectHandler>().Single(hidden => hidden.IsBadge).Id).Find();
+
+        game.RunUntil(() => win.NextButton.Object.IsActiveInScene).Run(secondsAfterThePanelOpens).Tap(win.NextButton);
+        game.RunUntil(() => game.Gameplay.HiddenObjectsFound == 0 && !game.Get<LoadingSceneManager>().LoadInProgress);
+
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Assert.Empty(InTheAir(game));
+            Assert.Equal(children, game.Strip.ContentTransform.Children.Count);
+            Assert.Equal((0, 0f), (game.LitStars, game.StarsBarShare));
+            Assert.DoesNotContain(win.Stars.Append(win.PopupSceneObject), shown => shown.Active);
+            Assert.False(game.Strip.FakeBadgeItemUI!.Object.Active);
+            game.Host.Step();
+        }
+    }
+
+    [Fact]
+    public void Coloring_levels_leave_no_wait_behind()
+    {
+        using var game = TestGame.InMission(TestGame.ColoringMission).Run(3);
+        var waiting = game.Host.App.WaitingTasks;
+
+        game.StartMission(TestGame.ColoringMission).StartMission(TestGame.ColoringMission).Run(3);
+
+        Assert.Equal(waiting, game.Host.App.WaitingTasks);
+    }
+
+    [Theory]
+    [InlineData(810, 1080, false)]
+    [InlineData(540, 960, true)]
+    [InlineData(450, 1000, false)]
+    public void The_hud_leaves_free_the_band_in_which_objects_are_hidden(int width, int height, bool coloring)
+    {
+        var setup = new GameSetup { ScreenSize = new Vector2(width, height) };
+        using var game = TestGame.InMission(coloring ? TestGame.ColoringMission : TestGame.BadgeMission, setup);
+        var band = Rect.Between(new Vector2(0, 0.2f * height), new Vector2(width, 0.88f * height));
+
+        var parts = game.The<ShowTapToContinue>().Object.GetInTree<Visual>(includeInactive: false);
+
+        Assert.DoesNotContain(parts, part => part.Object.WorldRect.Overlaps(band));
+    }
+
+    private static List<HiddenObjectAnimatedItem> InTheAir(TestGame game) =>
+        game.The<HiddenObjectsAnimationHandler>().ContentTransform.GetInTree<HiddenObjectAnimatedItem>();
+
+    private static void AssertNear(Vector2 expected, Vector2 actual) => Assert.InRange(Vector2.Distance(expected, actual), 0, 1.5f);
+}
