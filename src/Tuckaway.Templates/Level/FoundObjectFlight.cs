@@ -10,9 +10,9 @@ public static class FoundObjectFlight
 
     private static SceneObject FlyingCopy(out HiddenObjectAnimatedItem item) =>
         Node("Found object",
-                Particles(LevelEffects.FlightTrail, out var trail),
+                Particles(LevelEffects.FlightTrail, out var trail).Holding(Particles(LevelEffects.FlightGlow, out _)),
                 Particles(LevelEffects.FindRing, out _)
-                    .With(new InvokeCircleParticlesEmmiter { ParticleCount = 14, EmissionRadius = 5.5f, ParticleSpeed = 10 }, out var ring),
+                    .With(new InvokeCircleParticlesEmmiter { ParticleCount = 14, EmissionRadius = 6.5f, ParticleSpeed = 10 }, out var ring),
                 Picture(sprite: null, size: 0, out var image))
             .As(out var root)
             .With(
@@ -24,7 +24,7 @@ public static class FoundObjectFlight
                     Image = image,
 
                     // Objects are small in the picture, so they are held up large before they dive.
-                    IncreaseSizePercent = 1.3f,
+                    IncreaseSizePercent = 1.6f,
                     CorrectionSizePercent = 0,
                     FlyXAnimationCurve = Curve.Through((0.15f, 0), (1, 1)),
                     FlyYUpAnimationCurve = Curve.EaseOut,

@@ -14,7 +14,7 @@ public static class GameplayScene
             .With(new GamePlayScopeContainer { InjectedObjects = [services] });
 
     private static SceneObject HintEffect() =>
-        Particles(LevelEffects.HintRings, out var rings)
-            .Holding(Particles(LevelEffects.HintSparkles, out _))
-            .With(new HintEffectController { Particles = rings });
+        Particles(LevelEffects.HintShade, out var effect)
+            .Holding(Particles(LevelEffects.HintRings, out _), Particles(LevelEffects.HintSparkles, out _))
+            .With(new HintEffectController { Particles = effect });
 }

@@ -24,7 +24,7 @@ public static class Hud
         Node("HUD",
                 MissMarker(),
                 Lives().At(Anchor.TopLeft, Margin, TopRow + 46),
-                StarsBar.Create(Math.Clamp(Width - 660, 250, 540)).CenteredOn(Anchor.Top, x: Width < UiRoot.PhoneWidth + 100 ? 24 : 0, y: TopRow),
+                StarsBar.Create(Math.Min(Width - 560, 540)).CenteredOn(Anchor.Top, x: 24, y: TopRow + 3),
                 PauseButton().CenteredOn(Anchor.TopRight, -Margin - 62, TopRow),
                 Node("Bottom row", bottomRow).Holding(HintButton().At(Anchor.Right, -Margin, 14)).AlongBottom(ObjectsPanels.TrayHeight, Margin))
             .Filling()

@@ -12,6 +12,16 @@ public static class LevelEffects
     /// <summary>A golden hoop in an ink edge, which stands out on the busiest picture.</summary>
     public static Sprite Hoop { get; } = new DrawnSprite(new Vector2(RingSize), PaintHoop);
 
+    /// <summary>Dims the picture around the object for as long as the hoops last.</summary>
+    public static ParticleEffect HintShade { get; } = new()
+    {
+        Sprite = new DrawnSprite(new Vector2(RingSize), PaintShade),
+        Burst = 1,
+        Lifetime = (3.1f, 3.1f),
+        Size = (8, 8),
+        AlphaOverLife = Curve.Through((0, 0), (0.15f, 1), (0.8f, 1), (1, 0)),
+    };
+
     /// <summary>Hoops that close in on the object and linger around it.</summary>
     public static ParticleEffect HintRings { get; } = new()
     {
@@ -41,7 +51,7 @@ public static class LevelEffects
     public static ParticleEffect FindRing { get; } = new()
     {
         Sprite = Sprites.Of(Icon.Star),
-        Scale = 50,
+        Scale = 64,
         LeavesTrail = true,
         Drag = 3,
         SizeOverLife = Curve.Through((0, 0.3f), (0.3f, 1), (1, 0.3f)),
@@ -60,6 +70,30 @@ public static class LevelEffects
         Colors = [Colors.White, Colors.Butter, Colors.Gold],
         SizeOverLife = Twinkle,
     };
+
+    /// <summary>A light behind the flying object, which lifts it off the picture.</summary>
+    public static ParticleEffect FlightGlow { get; } = new()
+    {
+        Sprite = Sprites.Of(Icon.Glow),
+        Rate = 15,
+        Lifetime = (0.3f, 0.3f),
+        Size = (340, 340),
+        Colors = [Colors.Cream],
+        AlphaOverLife = Curve.Through((0, 0), (0.5f, 0.7f), (1, 0)),
+    };
+
+    private static void PaintShade(SKCanvas canvas)
+    {
+        var shade = Colors.Dusk.ToSkia();
+        using var halo = SKShader.CreateRadialGradient(
+            new SKPoint(RingSize / 2, RingSize / 2),
+            RingSize / 2,
+            [shade.WithAlpha(0), shade.WithAlpha(165), shade.WithAlpha(120), shade.WithAlpha(30), shade.WithAlpha(0)],
+            [0.2f, 0.24f, 0.45f, 0.8f, 1],
+            SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = halo };
+        canvas.DrawPaint(paint);
+    }
 
     private static void PaintHoop(SKCanvas canvas)
     {

@@ -12,7 +12,7 @@ public static class ObjectCell
 
     private static readonly Plate Wanted = new(Colors.White, 32) { Edge = 5, Lip = 8 };
     private static readonly Plate WantedBadge = Wanted with { Fill = Colors.Butter };
-    private static readonly Plate Found = Plate.Well;
+    private static readonly Plate Found = new(Colors.Mint, 32) { Edge = 0, Recess = 6 };
 
     /// <summary>Cells glide in screen pixels.</summary>
     private static float GlideSpeed => 3200 * Screen.Height / UiRoot.Height;
@@ -72,7 +72,7 @@ public static class ObjectCell
             .OutOfLayout()
             .Holding(
                 Picture(icon, IconSize, out image).At(Anchor.Center, y: 3),
-                Surface(new Plate(Colors.Green, TickSize / 2) { Edge = 5 }, Picture(Icon.Check, TickSize * 0.66f))
+                Surface(new Plate(Colors.Green, TickSize / 2) { Edge = 5 }, Picture(Icon.Check, TickSize * 0.8f))
                     .Sized(TickSize)
                     .At(Anchor.BottomRight, -6, 6)
                     .As(out tick));

@@ -6,6 +6,7 @@ public static class ObjectsPanels
     public const float TrayHeight = 216;
 
     private const float Spacing = HiddenObjectsPanelUI.CellSpacing;
+    private const float DividerWidth = 6;
     private const int GridColumns = 5;
     private const int GridRows = HiddenObjectGameplay.ACTIVE_OBJECTS_AMOUNT / GridColumns;
 
@@ -17,20 +18,13 @@ public static class ObjectsPanels
                 DropShadow(drop: 8),
                 Surface(Tray).CatchingPointers(),
                 Node("Inside",
-                        Node("Viewport",
-                                Content(out var gap)
-                                    .Holding(ObjectCell.BadgeRest(out var badgeRest))
-                                    .AlongLeft(0)
-                                    .With(new StackLayout
-                                    {
-                                        Axis = Axis.Horizontal,
-                                        Spacing = Spacing,
-                                        Padding = new Edges(Left: Spacing, Right: Spacing),
-                                        FitsContent = true,
-                                    })
-                                    .As(out var content))
-                            .FillingFrom(ObjectCell.Size + Spacing + 8)
-                            .With(new Mask(), out var mask),
+                        Node("Scrolling area",
+                                Divider(),
+                                Node("Viewport", StripContent(out var gap, out var badgeRest).As(out var content))
+                                    .Filling()
+                                    .With(new Mask(), out var mask))
+                            .FillingFrom(ObjectCell.Size + (2 * Spacing))
+                            .As(out var area),
                         ObjectCell.Badge(out var badge).CenteredOn(Anchor.Left, Spacing + (ObjectCell.Size / 2)))
                     .Filling(new Edges(Left: Tray.Edge, Right: Tray.Edge, Bottom: Tray.Lip))
                     .With(new Mask()))
@@ -42,7 +36,7 @@ public static class ObjectsPanels
                 FakeBadgeItemUI = badgeRest,
                 ContentTransform = content,
                 EmptyCellTemplate = gap,
-                ScrollableViewPortRect = mask.Object,
+                ScrollableViewPortRect = area,
                 Mask2D = mask,
                 ScrollRect = scroll,
                 ResizeEmptyCellRectTime = 0.22f,
@@ -81,6 +75,22 @@ public static class ObjectsPanels
                 IsAnimatedMovement = false,
             });
     }
+
+    private static SceneObject StripContent(out SceneObject gap, out FakeBadgeItemUI badgeRest) =>
+        Content(out gap)
+            .Holding(ObjectCell.BadgeRest(out badgeRest))
+            .AlongLeft(0)
+            .With(new StackLayout
+            {
+                Axis = Axis.Horizontal,
+                Spacing = Spacing,
+                Padding = new Edges(Left: Spacing, Right: Spacing),
+                FitsContent = true,
+            });
+
+    /// <summary>Just outside the scrolling area, so that it leaves the tray when the area takes over the badge's place.</summary>
+    private static SceneObject Divider() =>
+        Surface(Plate.Flat(Colors.Wood, DividerWidth / 2)).Sized(DividerWidth, ObjectCell.Size + 16).At(Anchor.Left, -DividerWidth);
 
     /// <summary>A panel puts its first cell in third place, so the content starts with two children that take no room.</summary>
     private static SceneObject Content(out SceneObject gap) =>

@@ -4,7 +4,7 @@ namespace Tuckaway.Templates.Level;
 public static class StarsBar
 {
     private const int StarCount = 3;
-    private const float Height = 54;
+    private const float Height = 50;
     private const float Inset = 7;
     private const float StarSize = 88;
 
@@ -19,13 +19,13 @@ public static class StarsBar
             .CatchingPointers());
 
         return Node("Stars",
-                Surface(Plate.Track),
-                Node("Groove", Surface(new Plate(Colors.Gold, 20) { Edge = 0, Gloss = 6 }).AlongLeft(0).As(out var fill))
+                Surface(new Plate(Colors.Cream, 40) { Lip = 7 }).Filling(new Edges(-18, -18, -52, -24)).CatchingPointers(),
+                Surface(Plate.Track with { Radius = 22 }),
+                Node("Groove", Surface(new Plate(Colors.Gold, 16) { Edge = 0, Gloss = 6 }).AlongLeft(0).As(out var fill))
                     .Holding(slots)
                     .Filling(Inset)
                     .As(out var groove))
             .Sized(width, Height)
-            .CatchingPointers()
             .With(new StarsUIHandler
             {
                 ProgressBarRect = fill,

@@ -13,13 +13,16 @@ public static class TutorialPointer
     private static readonly Color Shade = Colors.Dusk.WithAlpha(0.6f);
     private static readonly Sprite Hole = new DrawnSprite(new Vector2(SpotSize + 20), PaintHole);
 
+    /// <summary>The banner hides the HUD's whole top row on a phone, and only its stars on a tablet.</summary>
+    private static float BannerWidth => UIFactoryAdaptor.CurrentUIType == DeviceUIType.Tablet ? 900 : 1044;
+
     public static SceneObject Create() =>
         Node("Tutorial",
                 Node("Target", Spotlight(), Picture(LevelEffects.Hoop, SpotSize, out _), Hand())
                     .Sized(SpotSize)
                     .CatchingPointers()
                     .With(new GamePlayTutorialOnClickHandler(), out var target),
-                Banner("Tap the hidden object!", 900, Colors.Teal, out _).At(Anchor.Top, y: -30).Playing(Motions.OpenPanel))
+                Banner("Tap the hidden object!", BannerWidth, Colors.Teal, out _).At(Anchor.Top, y: -24).Playing(Motions.OpenPanel))
             .Filling()
             .OnLayer(Layer.TutorialPointer)
             .CatchingPointers()

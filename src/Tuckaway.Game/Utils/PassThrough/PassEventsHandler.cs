@@ -3,17 +3,23 @@ namespace Tuckaway.Game.Utils.PassThrough;
 /// <summary>The rule by which an event is handed on, and the adding and removing of the components that do so.</summary>
 public static class PassEventsHandler
 {
+    // A drag is passed in every frame, so the lists are used again. One is not enough: a listener may pass the event in turn.
+    private static readonly Stack<List<SceneObject>> SpareLists = [];
+
     /// <summary>Every other object under the pointer gets the event, topmost first; their parents do not.</summary>
     public static void PassEvent<T>(PointerEvent pointer, PointerEventKind<T> kind, SceneObject sender)
         where T : class
     {
-        List<SceneObject> hits = [];
+        var hits = SpareLists.TryPop(out var spare) ? spare : [];
         EventSystem.Current.Raycast(pointer.Position, hits);
         hits.Remove(sender);
         foreach (var hit in hits)
         {
             kind.Send(hit, pointer);
         }
+
+        hits.Clear();
+        SpareLists.Push(hits);
     }
 
     public static void SetupComponents(PassComponentsController? controller, SceneObject? target)
