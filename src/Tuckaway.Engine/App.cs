@@ -1,6 +1,4 @@
 using SkiaSharp;
-using Tuckaway.Engine.Audio;
-using Tuckaway.Engine.Storage;
 
 namespace Tuckaway.Engine;
 

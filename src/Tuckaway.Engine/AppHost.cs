@@ -1,5 +1,4 @@
 using Autofac;
-using Tuckaway.Engine.Storage;
 
 namespace Tuckaway.Engine;
 

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using SDL;
-using Tuckaway.Engine.Audio;
 
 namespace Tuckaway.Desktop.Probe;
 

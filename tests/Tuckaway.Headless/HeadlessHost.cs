@@ -1,6 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
-using Tuckaway.Engine.Storage;
 
 namespace Tuckaway.Headless;
 

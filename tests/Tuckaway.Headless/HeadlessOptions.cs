@@ -1,6 +1,5 @@
 using Autofac;
 using Microsoft.Extensions.Time.Testing;
-using Tuckaway.Engine.Storage;
 
 namespace Tuckaway.Headless;
 

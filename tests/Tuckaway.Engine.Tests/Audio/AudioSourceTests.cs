@@ -1,5 +1,3 @@
-using Tuckaway.Engine.Audio;
-
 namespace Tuckaway.Engine.Tests.Audio;
 
 public sealed class AudioSourceTests : EngineTest

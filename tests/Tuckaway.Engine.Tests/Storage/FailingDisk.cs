@@ -1,5 +1,3 @@
-using Tuckaway.Engine.Storage;
-
 namespace Tuckaway.Engine.Tests.Storage;
 
 /// <summary>The real disk, until a chosen step. A write that fails leaves half of its bytes behind.</summary>

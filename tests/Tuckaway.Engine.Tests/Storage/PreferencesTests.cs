@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Tuckaway.Engine.Storage;
 
 namespace Tuckaway.Engine.Tests.Storage;
 

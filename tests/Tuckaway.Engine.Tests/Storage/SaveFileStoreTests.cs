@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
-using Tuckaway.Engine.Storage;
 
 namespace Tuckaway.Engine.Tests.Storage;
 

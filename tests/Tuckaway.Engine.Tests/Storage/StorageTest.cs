@@ -1,5 +1,3 @@
-using Tuckaway.Engine.Storage;
-
 namespace Tuckaway.Engine.Tests.Storage;
 
 /// <summary>Gives a test an empty data folder, a disk that it can break, and what was logged.</summary>
