@@ -93,6 +93,26 @@ public sealed class SceneLoadTests
     }
 
     [Fact]
+    public void A_game_closed_in_any_frame_of_a_load_comes_back_to_a_whole_level()
+    {
+        using var game = TestGame.InMission(1);
+        for (var (frames, loading) = (0, true); loading; frames++)
+        {
+            game.StartMission(1).Find(2).Miss().BeginMission(2).Forget();
+            game.Host.Step(frames);
+            loading = game.Get<LoadingSceneManager>().LoadInProgress;
+
+            game.Restart();
+
+            var level = game.Gameplay;
+            Assert.Equal(
+                (frames, 2, 15, 15, 5),
+                (frames, game.Get<MissionSelector>().CurrentMissionIndex, level.TotalHiddenObjects, level.RemainingItemsIds.Count,
+                    level.AvailableLives));
+        }
+    }
+
+    [Fact]
     public void Going_from_scene_to_scene_leaves_nothing_behind()
     {
         using var game = TestGame.InLobby(won: 12);
