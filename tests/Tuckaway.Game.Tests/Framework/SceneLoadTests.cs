@@ -83,13 +83,14 @@ public sealed class SceneLoadTests
     [Fact]
     public void A_level_entered_straight_after_the_boot_does_not_take_up_the_saved_one()
     {
-        var saved = new HiddenObjectsGameplaySaveData { LevelName = TestGame.Missions()[1].LocationName, AvailableLives = 1 };
-        using var game = new TestGame(new GameSetup { Records = [saved] }).WriteProgress(won: 1).Launch();
+        using var game = TestGame.InLobby().StartMission(1).Find(3).Miss();
+        game.Get<MissionSelector>().FinishMission();
+        game.Quit().Launch();
         game.RunUntil(() => game.Get<LoadingSceneManager>().HasLoadedAScene);
 
         game.StartMission(1);
 
-        Assert.Equal((5, 15), (game.Gameplay.AvailableLives, game.Gameplay.TotalHiddenObjects));
+        Assert.Equal((5, 0), (game.Gameplay.AvailableLives, game.Gameplay.HiddenObjectsFound));
     }
 
     [Fact]
