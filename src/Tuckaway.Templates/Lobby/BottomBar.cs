@@ -23,7 +23,8 @@ internal static class BottomBar
                         Tab(1, "Rewards", Icon.Gift, out var rewards),
                         Tab(2, "Home", Icon.Home, out var home),
                         Tab(3, "Story", Icon.Album, out var story),
-                        Tab(4, "Play Pass", Icon.Ticket, out var pass).Holding(AlertDot(56).CenteredOn(Anchor.Top, 68, -34).As(out var alert)))
+                        Tab(4, "Play Pass", Icon.Ticket, out var pass)
+                            .Holding(AlertDot(56).CenteredOn(Anchor.Top, 68, -34).As(out var alert)))
                     .Filling(new Edges(Left: 20, Right: 20)),
                 Bubbles.Speech("Coming\nsoon!", width: 250, out var bubble, out _, lift: 70))
             .AlongBottom(Height)

@@ -14,12 +14,12 @@ internal static class Bubbles
     {
         var bottom = lift + TailLength;
         var root = Node("Bubble",
-            Surface(Body with { Radius = 8 }).Sized(TailSide).Turned(45).CenteredOn(Anchor.Center, y: bottom + Body.Edge),
+            Tail(Body with { Radius = 8 }, TailSide, bottom),
             Surface(Body, BoxedText(text, TextStyles.Inked(38), out label).Filling(22))
                 .Sized(width, Height)
                 .At(Anchor.Bottom, y: bottom),
             // Opens the body's outline where the tail joins it.
-            Surface(Plate.Flat(Body.Fill, 2)).Sized(TailSide - (2 * Body.Edge)).Turned(45).CenteredOn(Anchor.Center, y: bottom + Body.Edge));
+            Tail(Plate.Flat(Body.Fill, 2), TailSide - (2 * Body.Edge), bottom));
         root.Scale = 0;
         return root.With(
             new NotificationBubble
@@ -31,4 +31,7 @@ internal static class Bubbles
             },
             out bubble);
     }
+
+    private static SceneObject Tail(Plate plate, float side, float bodyBottom) =>
+        Surface(plate).Sized(side).Turned(45).CenteredOn(Anchor.Center, y: bodyBottom + Body.Edge);
 }

@@ -9,6 +9,7 @@ internal sealed record EventCard(Color Ground, Icon Emblem, Color BarColor)
     private const float Lip = 14;
     private const float EmblemSize = 176;
     private const float PrizeSize = 150;
+    private const float BarHeight = 68;
     private const float TimerWidth = 250;
 
     public static EventCard PlayPass { get; } = new(Colors.Plum, Icon.Ticket, Colors.Gold);
@@ -30,14 +31,13 @@ internal sealed record EventCard(Color Ground, Icon Emblem, Color BarColor)
                             .Clickable(new Button(), out var open),
                         Sunburst(Ground.Lighter(0.55f), 226).CenteredOn(Anchor.Left, left / 2, Lip / 2),
                         Picture(Emblem, EmblemSize, out var emblem).CenteredOn(Anchor.Left, left / 2, Lip / 2),
-                        Node("Progress", Bars.Bar(BarColor, 0, 68, out var bar, out var count).Filling(new Edges(Left: left, Right: right - inset + 16)))
-                            .AlongBottom(68, gap: 48),
+                        Band(BarHeight, gap: 48, left, right - inset + 16, Bars.Bar(BarColor, 0, BarHeight, out var bar, out var count)),
                         Prize(out var prize, out var shine).CenteredOn(Anchor.Right, -right / 2, -8),
                         // The cover lies beside the button rather than in it, so a locked card keeps taps from it.
                         Surface(Plate.Flat(Colors.Dusk.WithAlpha(0.4f), Radius)).CatchingPointers().As(out var cover),
                         Picture(Icon.Lock, 104).CenteredOn(Anchor.Left, (left / 2) + 44, -36).As(out var padlock),
-                        Line(Between(left, right, "", TextStyles.Chunky(titleSize), out var title), gap: 128),
-                        Line(Between(left, right, "", TextStyles.Chunky(titleSize * 0.68f), out var unlock), gap: 42),
+                        Band(height: 80, gap: 128, left + 6, right, Line(titleSize, out var title)),
+                        Band(height: 80, gap: 42, left + 6, right, Line(titleSize * 0.68f, out var unlock)),
                         Bars.TimerPill(TimerWidth, 58, out var timer).At(Anchor.TopRight, -inset - 10, 20),
                         AlertDot().CenteredOn(Anchor.Right, -inset - PrizeSize + 12, 46).As(out var alert))
                     .AlongTop(Height, sideMargin: margin))
@@ -61,14 +61,17 @@ internal sealed record EventCard(Color Ground, Icon Emblem, Color BarColor)
 
     private static SceneObject Prize(out Image icon, out SceneObject shine) =>
         Surface(new Plate(Colors.Cream, PrizeSize / 2),
-                Sunburst(Colors.Gold, PrizeSize - 12).Holding(Picture(Icon.Sparkle, 56).CenteredOn(Anchor.TopRight, -6, -20)).As(out shine),
+                Sunburst(Colors.Gold, PrizeSize - 12)
+                    .Holding(Picture(Icon.Sparkle, 56).CenteredOn(Anchor.TopRight, -6, -20))
+                    .As(out shine),
                 Picture(null, PrizeSize * 0.7f, out icon))
             .Sized(PrizeSize);
 
     private static SceneObject Sunburst(Color color, float size) => Picture(Icon.Rays, size, color);
 
-    private static SceneObject Line(SceneObject text, float gap) => Node("Line", text).AlongBottom(80, gap);
+    private static SceneObject Line(float size, out Label label) => BoxedText("", TextStyles.Chunky(size), out label, TextAlign.Left);
 
-    private static SceneObject Between(float left, float right, string text, TextStyle style, out Label label) =>
-        BoxedText(text, style, out label, TextAlign.Left).Filling(new Edges(Left: left + 6, Right: right));
+    /// <summary>Stretches its content between the emblem and the prize, <paramref name="gap"/> above the card's bottom.</summary>
+    private static SceneObject Band(float height, float gap, float left, float right, SceneObject content) =>
+        Node("Band", content.Filling(new Edges(Left: left, Right: right))).AlongBottom(height, gap);
 }

@@ -34,8 +34,10 @@ internal static class MissionTile
                         Picture(Icon.Lock, 124).As(out var padlock))
                     .Filling(new Edges(Gutter + Mount, Gutter + Mount, Gutter + Mount, Gutter + Mount + Lip))
                     .With(new Image { Fit = ImageFit.Cover, CornerRadius = 26 }, out var preview),
-                TextButton(Icon.Play, "Play", ButtonStyle.Primary, out var play, width: 290, height: 116).At(Anchor.Bottom, y: 52),
-                Bubbles.Speech("Finish the\nprevious puzzle", width: 350, out var bubble, out var hint).CenteredOn(Anchor.Center, y: 30))
+                TextButton(Icon.Play, "Play", ButtonStyle.Primary, out var play, width: 290, height: 116)
+                    .At(Anchor.Bottom, y: 52),
+                Bubbles.Speech("Finish the\nprevious puzzle", width: 350, out var bubble, out var hint)
+                    .CenteredOn(Anchor.Center, y: 30))
             .CatchingPointers()
             .With(new SoundUIPointerClickHandler())
             .With(new LocationUIItem

@@ -17,7 +17,9 @@ public sealed class MissionSelectionTests
         var next = Assert.Single(game.Tiles, tile => tile.PlayButton.Object.Active);
         var place = next.Object.WorldRect;
         Assert.Equal(tag, game.LitTag);
-        Assert.Equal(TestGame.Missions(tag).Select(mission => mission.LocationName), game.Tiles.Select(tile => tile.LocationData!.LocationName));
+        Assert.Equal(
+            TestGame.Missions(tag).Select(mission => mission.LocationName),
+            game.Tiles.Select(tile => tile.LocationData!.LocationName));
         Assert.Equal(won, next.LocationIndex);
 
         game.Run(2).Get<CommandRunner>().HideUi<PlayPassDailyRewardUI>();

@@ -34,7 +34,8 @@ public sealed class PlayPassRewardGotNotificationUI : Component, IUiElement, IIn
 
     public void AddRewardToDisplay(GameEventReward reward, int multiplier)
     {
-        if (reward.Data.RewardType is not (GameEventRewardType.Hints or GameEventRewardType.Coins or GameEventRewardType.InfiniteLives))
+        var type = reward.Data.RewardType;
+        if (type is not (GameEventRewardType.Hints or GameEventRewardType.Coins or GameEventRewardType.InfiniteLives))
         {
             return;
         }

@@ -36,7 +36,7 @@ public sealed class PlayPassRewardItemUI : Component
         PremiumRewardUI.UpdateUI();
     }
 
-    /// <summary>Fills the bar with the unseen progress. It counts as seen only when <paramref name="watched"/> lasts that long.</summary>
+    /// <summary>Fills the bar with the unseen progress. It counts as seen only if <paramref name="watched"/> lasts.</summary>
     public async Task UpdateUIAnimated(CancellationToken watched)
     {
         if (!goal.ProgressNotSeen)

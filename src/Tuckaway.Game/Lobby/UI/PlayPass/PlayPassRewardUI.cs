@@ -38,7 +38,7 @@ public sealed class PlayPassRewardUI : Component
 
     private void Claim()
     {
-        // A reward pays whenever it is asked to, and two fingers can be on the button at once.
+        // A reward pays whenever it is asked to, claimed or not.
         if (IsEarned && reward is { RewardGot: false })
         {
             reward.GetReward(1);

@@ -54,10 +54,14 @@ public sealed class PuzzleUIPopup : PopupBase
 
     private CupUI[] Cups => [BronzeCup, SilverCup, GoldenCup];
 
-    public static float GetCorrectionPercent(float targetPercent) => targetPercent < 0.5f ? CORRECTION_PERCENT : CORRECTION_PERCENT / 2;
+    public static float GetCorrectionPercent(float targetPercent) =>
+        targetPercent < 0.5f ? CORRECTION_PERCENT : CORRECTION_PERCENT / 2;
 
     public void Construct(
-        PuzzlesCollectionMechanics puzzleMechanics, UIInjector injector, CommandRunner commandRunner, GameEventsManager gameEventsManager)
+        PuzzlesCollectionMechanics puzzleMechanics,
+        UIInjector injector,
+        CommandRunner commandRunner,
+        GameEventsManager gameEventsManager)
     {
         this.puzzleMechanics = puzzleMechanics;
         this.injector = injector;
@@ -159,8 +163,9 @@ public sealed class PuzzleUIPopup : PopupBase
         isProgressBarAnimated = true;
 
         // Every goal has an equal share of the bar, whatever its amount.
-        var from = (Percent: (goalIndex + goal.SeenPercent) / gameEvent.Goals.Count, Amount: completedAmount + goal.SeenProgressAmount);
-        var reached = (goalIndex + goal.CurrentPercentComplete) / gameEvent.Goals.Count;
+        var shares = gameEvent.Goals.Count;
+        var from = (Percent: (goalIndex + goal.SeenPercent) / shares, Amount: completedAmount + goal.SeenProgressAmount);
+        var reached = (goalIndex + goal.CurrentPercentComplete) / shares;
         var to = (Mathx.Clamp01(reached + GetCorrectionPercent(reached)), completedAmount + goal.CurrentAmount);
         SetProgress(from.Percent, from.Amount, totalAmount);
 
