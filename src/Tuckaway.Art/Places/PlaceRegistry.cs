@@ -7,7 +7,7 @@ public static class PlaceRegistry
     {
         PlaceKind.Harbour => Harbour.HarbourTown.Place,
 
-        PlaceKind.Farm => Harbour.HarbourTown.Place,
+        PlaceKind.Farm => Farm.FarmCountry.Place,
 
         PlaceKind.Snow => Harbour.HarbourTown.Place,
 

@@ -1,0 +1,124 @@
+using SkiaSharp;
+using Tuckaway.Art.Planning;
+
+namespace Tuckaway.Art.Places.Farm;
+
+/// <summary>What grows in the fields, a plant or a row at a time.</summary>
+internal static class Crops
+{
+    public static readonly Prop Pumpkin = new(DrawPumpkin, 32, 32, 34);
+    public static readonly Prop Cabbage = new(pen => DrawCabbage(pen, Lime, Pine.Mix(Green, 0.6)), 32, 32, 28);
+    public static readonly Prop RedCabbage = new(pen => DrawCabbage(pen, Lilac, Plum), 32, 32, 28);
+    public static readonly Prop Sunflower = new(DrawSunflower, 30, 30, 84);
+    public static readonly Prop Lavender = new(DrawLavender, 32, 32, 40);
+    public static readonly Prop Tomatoes = new(DrawTomatoes, 32, 32, 66);
+    public static readonly Prop Wheat = new(DrawWheat, 40, 30, 46);
+    public static readonly Prop Maize = new(DrawMaize, 30, 30, 62);
+    public static readonly Prop Reeds = new(DrawReeds, 28, 28, 56, PropKind.Flat);
+    public static readonly Prop Lilies = new(DrawLilies, 50, 50, 12, PropKind.Flat);
+
+    public static readonly Prop PumpkinPile = new(pen =>
+    {
+        Pumpkin.DrawAt(pen, Point(2, -24));
+        Pumpkin.DrawAt(pen, Point(-21, 0));
+        pen.Offer(Perch.Ground, 8, 0);
+        Pumpkin.DrawAt(pen, Point(22, 6));
+    }, 50, 50, 56);
+
+    /// <summary>A row of one plant along the world's x, with room to tuck something between two of them.</summary>
+    public static Prop Row(Prop plant, int count) => new(pen =>
+    {
+        var gap = pen.Dice.Below(count);
+        for (var i = 0; i < count; i++)
+        {
+            var foot = Iso((i - (count - 1) / 2.0) * plant.Width * 1.3, pen.Dice.Jitter(2));
+            if (i == gap && plant.Height < 50)
+                pen.Offer(Perch.Ground, foot + Point(-14, -10));
+            plant.DrawAt(pen, foot, pen.Dice.Between(0.85, 1.1));
+        }
+    }, count * plant.Width * 1.3, plant.Depth, plant.Height);
+
+    /// <summary>Small pumpkins, for a crate or a stall.</summary>
+    public static void Gourds(Pen pen, double size) => Pumpkin.DrawAt(pen, Point(0, 4), size / 44);
+
+    private static void DrawPumpkin(Pen pen)
+    {
+        var rind = pen.Dice.Pick(Orange, Orange, Orange, Orange.Mix(Red, 0.35), Gold);
+        pen.Solid("M-8-4Q-22-22-30-8Q-26 4-8-4Z", Green);
+        using (pen.Inside("M0-26C28-38 30 6 0 2C-30 6-28-38 0-26Z", rind))
+        {
+            pen.Shade(Oval(20 * pen.ShadeSide, -6, 12, 20), 0.14);
+            pen.Stroke("M-3-26Q-16-12-5 2M3-26Q16-12 5 2", rind.Shaded(1));
+        }
+        pen.Solid("M-3-25L0-35L5-33L3-25Z", Pine);
+    }
+
+    private static void DrawCabbage(Pen pen, SKColor heart, SKColor leaves)
+    {
+        pen.Solid(Cloud(pen.Dice, 0, -9, 19, 11, 6), leaves);
+        pen.Circle(0, -15, 11, heart);
+        pen.Stroke("M-8-20Q2-18 2-5M8-21Q2-19 0-15", leaves);
+    }
+
+    private static void DrawSunflower(Pen pen)
+    {
+        var head = Point(pen.Dice.Jitter(6), -pen.Dice.Between(56, 72));
+        pen.Tube(Line(default, head), 1.5, Green);
+        pen.Solid("M0-16Q-6-38-21-28Q-14-14 0-16ZM0-26Q8-46 21-36Q14-22 0-26Z", Green);
+        pen.Solid(Cloud(pen.Dice, head.X, head.Y, 15, 15, 11, 1.1), Yellow);
+        pen.Circle(head.X, head.Y, 8, Bark);
+    }
+
+    private static void DrawLavender(Pen pen)
+    {
+        using var bush = pen.Inside(Cloud(pen.Dice, 0, -17, 24, 18, 11, 0.9), Plum.Mix(Lilac, 0.45));
+        pen.Patch(Oval(0, 2, 20, 10), Green);
+        pen.Stroke("M-12-14L-18-24M-5-18L-8-30M4-18L6-31M12-14L18-24", Lilac.Lit(), 3.5);
+    }
+
+    private static void DrawTomatoes(Pen pen)
+    {
+        pen.Tube("M-12 0L3-68M12 0L-3-68", 1.5, Wood);
+        pen.Solid(Cloud(pen.Dice, 0, -28, 15, 23, 8), Green);
+        for (var i = 0; i < 3; i++)
+            pen.Circle(i % 2 * 12 - 6, -14 - i * 13, 5, Red);
+    }
+
+    private static void DrawWheat(Pen pen)
+    {
+        var gold = Gold.Mix(Orange, pen.Dice.Between(0, 0.22));
+        const string Ears = "M-28-4L-31-32Q-34-48-25-46L-19-33Q-20-56-11-51L-7-35Q-4-60 3-52L6-35Q12-56 17-48L18-32Q28-50 31-41L28 2";
+        pen.Blank(Ears, gold);
+        pen.Ink(Ears, 1.8);
+        pen.Stroke("M-20-4L-23-28M-10-2L-12-30M0 0V-32M10 0L12-30M20 0L23-26", gold.Shaded(0.7), 1.6);
+    }
+
+    private static void DrawMaize(Pen pen)
+    {
+        pen.Tube("M-9-40L-12-62M9-40L12-60", 1.5, Butter);
+        pen.Solid(
+            "M-18 4L-17-18L-30-20L-18-31L-27-45L-10-43L0-58L9-43L27-46L18-31L30-20L17-18L18 4Q0 12-18 4Z",
+            Green.Mix(pen.Dice.Pick(Pine, Lime), 0.3));
+        pen.Stroke("M-9 2V-34M9 2V-34M0 4V-44", Pine);
+        if (pen.Dice.Chance(0.4))
+            pen.Oval(pen.Dice.Jitter(8), -24, 4, 9, Yellow);
+    }
+
+    private static void DrawReeds(Pen pen)
+    {
+        pen.Stroke(Oval(0, 0, 26, 8), Water.Lit(0.6));
+        pen.Ink("M-5 0L-9-44M6 0L10-52", 1.8);
+        pen.Tube("M-9-40L-10-50M10-46L11-57", 4, Bark);
+        pen.Solid("M-12 2Q-14-18-25-32Q-8-24-4-10L0-40L6-10Q12-26 25-30Q14-16 13 2Z", Green);
+    }
+
+    private static void DrawLilies(Pen pen)
+    {
+        foreach (var pad in (ReadOnlySpan<SKPoint>)[Point(-20, -4), Point(20, -8), Point(4, 10)])
+        {
+            using (pen.At(pad, pen.Dice.Between(0.8, 1.1), flip: pen.Dice.Toss()))
+                pen.Solid("M0 0L16-4C8-13-18-10-18 0S12 13 17 3Z", Green);
+        }
+        pen.Solid("M-28-14L-23-11L-20-18L-16-11L-11-14Q-12-3-20-3Q-27-3-28-14Z", Pink);
+    }
+}

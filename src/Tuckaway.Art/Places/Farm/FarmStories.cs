@@ -1,0 +1,151 @@
+using SkiaSharp;
+using Tuckaway.Art.People;
+using Tuckaway.Art.Planning;
+using Tuckaway.Art.Props;
+using static Tuckaway.Art.Places.Farm.FarmFolk;
+
+namespace Tuckaway.Art.Places.Farm;
+
+/// <summary>The small dramas of a day on the farm.</summary>
+internal static class FarmStories
+{
+    public static readonly Prop PigChase = Stories.Group(150, pen =>
+    {
+        Farmers.Draw(pen, Point(-46, -4), Pose.Run with { Arms = Arms.BothRaised });
+        pen.Ink("M-8-30H6M-12-20H2", Pen.Fine);
+        using (pen.At(42, -4, turn: -12))
+            Livestock.Pig.Draw(pen);
+    });
+
+    public static readonly Prop GooseChase = Stories.Group(130, pen =>
+    {
+        using (pen.At(-36, 2, turn: 24))
+            Livestock.Goose.Draw(pen);
+        Judges.Draw(pen, Point(34, 0), Pose.Run with { Arms = Arms.BothRaised, Lean = 12 });
+    });
+
+    public static readonly Prop StubbornGoat = Stories.Group(150, pen =>
+    {
+        pen.Ink("M-26-38L40-44");
+        using (pen.At(-44, 0, turn: -10))
+            Livestock.Goat.Draw(pen);
+        Farmers.Draw(pen, Point(44, 0), Pose.Push with { Lean = -20, IsLively = true }, flip: true);
+    });
+
+    public static readonly Prop Milking = Stories.Group(140, pen =>
+    {
+        Livestock.Cow.DrawAt(pen, Point(8, -8));
+        pen.Rect(-56, -8, 22, 22, Wood, 3);
+        Farmers.Draw(pen, Point(-44, 16), Pose.Sit);
+        Fixtures.Churn.DrawAt(pen, Point(0, 14), 0.6);
+    });
+
+    public static readonly Prop FeedingHens = Stories.Group(130, pen =>
+    {
+        Farmers.Draw(pen, Point(-40, -4), Pose.Walk, Pail);
+        foreach (var at in (ReadOnlySpan<SKPoint>)[Point(30, -16), Point(54, 6), Point(14, 16)])
+            Animals.Hen.DrawAt(pen, at, flip: true);
+    });
+
+    public static readonly Prop Barrow = Stories.Group(136, pen =>
+    {
+        Farmers.Draw(pen, Point(-44, 0), Pose.Push);
+        if (pen.Dice.Toss())
+            Farmers.Children.Draw(pen, Point(20, -20), Pose.Ride);
+        else
+            pen.Dice.Pick(Crops.Pumpkin, Livestock.Piglet).DrawAt(pen, Point(24, -32), 1.25);
+        pen.Tube("M-30-42L46-10M4-24L0 0", 2.5, Bark);
+        pen.Solid("M-6-40H58L42-16H6Z", pen.Dice.Pick(Teal, Red, Blue));
+        Goods.Wheel(pen, 46, -9, 10, Coal);
+    });
+
+    public static readonly Prop Nap = Stories.Group(130, pen =>
+    {
+        Hay.Rick.DrawAt(pen, Point(-14, -8), 0.8);
+        Farmers.Draw(pen, Point(22, 14), Pose.Lounge with { Lean = -24 });
+        pen.Ink("M34-74h8l-8 9h8M48-94h11l-11 12h11", 2);
+    });
+
+    public static readonly Prop Shepherd = Stories.Group(170, pen =>
+    {
+        Farmers.Draw(pen, Point(-60, -4), Pose.Stand, Crook);
+        Animals.Sheep.DrawAt(pen, Point(50, -12));
+        Animals.Sheep.DrawAt(pen, Point(6, 4));
+        Livestock.Lamb.DrawAt(pen, Point(58, 18));
+    });
+
+    public static readonly Prop ApplePicker = new(pen =>
+    {
+        Trees.Apple.Draw(pen);
+        pen.Tube("M-58 14L-34-100M-38 20L-14-96M-54-6l20 5M-49-28l20 5M-44-50l20 5", 2, Sand);
+        Farmers.Draw(pen, Point(-38, -46), Pose.Wave);
+        Goods.Crate(30, 18, Apples).DrawAt(pen, Point(34, 22));
+    }, 70, 70, 200, PropKind.Tree) { Reach = 80 };
+
+    public static readonly Prop SackRace = Stories.Group(180, pen =>
+    {
+        for (var lane = -1; lane <= 1; lane++)
+        {
+            pen.Shade(Oval(lane * 60, lane * 8, 20, 7), 0.17);
+            using var hop = pen.At(lane * 60, lane * 8 - pen.Dice.Between(4, 18), turn: pen.Dice.Between(-4, 20));
+            Villagers.Children.Draw(pen, default, Pose.Cheer);
+            pen.Solid("M-14-30Q0-25 14-30Q22-6 16 4H-16Q-21-8-14-30Z", Wood);
+        }
+    });
+
+    public static readonly Prop TugOfWar = new(pen =>
+    {
+        for (var i = -3; i <= 3; i++)
+        {
+            if (i != 0)
+                Farmers.Draw(pen, Iso(i * 50, 0), Pose.Push with { Lean = -18, IsLively = true }, flip: i > 0);
+        }
+        pen.Tube(Line(Iso(-170, 0, 40), Iso(160, 0, 42)), 1.5, Sand);
+        pen.Solid("M-7-42H7L0-22Z", Red);
+    }, 340, 40, 100, PropKind.Flat);
+
+    public static readonly Prop AppleBobbing = Stories.Group(150, pen =>
+    {
+        Villagers.Children.Draw(pen, Point(-40, 0), Pose.Stand with { Lean = 28 });
+        pen.Cylinder(0, 28, 26, Wood, 32, Water);
+        foreach (var x in (ReadOnlySpan<int>)[-14, 2, 16])
+            pen.Circle(x, -27 + x % 3 * 2, 5, Red);
+        Villagers.Draw(pen, Point(56, 0), Pose.Cheer, flip: true);
+    });
+
+    public static readonly Prop Maypole = new(pen =>
+    {
+        SKColor[] ribbons = [Red, Gold, Blue, Rose, Teal];
+        var ring = Enumerable.Range(0, 10).Select(i => (Foot: Around(i / 10.0 + 0.05, 230, 115), Color: ribbons[i % 5])).ToList();
+        ring.FindAll(dancer => dancer.Foot.Y < 0).ForEach(Dance);
+        pen.Tube("M0 0V-330", 11, White);
+        for (var turn = 0; turn < 14; turn++)
+            pen.Stroke(Line(-4, -12 - turn * 22, 4, -20 - turn * 22), ribbons[turn % 5], 5);
+        ring.FindAll(dancer => dancer.Foot.Y >= 0).ForEach(Dance);
+        Plants.Blooms(pen, 0, -318, 40, 9);
+        Canopies.Flag(pen, Point(0, -330), Red);
+
+        void Dance((SKPoint Foot, SKColor Color) dancer)
+        {
+            var hand = dancer.Foot + Point(dancer.Foot.X > 0 ? -30 : 30, -76);
+            pen.Tube(Curve(Point(0, -316), Point(hand.X * 0.4, hand.Y - 70), hand), 3, dancer.Color);
+            MayDancers.Draw(pen, dancer.Foot, Pose.Dance with { Lean = 0 }, flip: dancer.Foot.X > 0);
+        }
+    }, 340, 340, 160, PropKind.Flat);
+
+    public static readonly Prop PrizePumpkin = new(pen =>
+    {
+        pen.Box(-105, -105, 0, 210, 210, 26, Wood);
+        pen.Offer(Perch.Table, Iso(-70, 84, 26));
+        Crops.Pumpkin.DrawAt(pen, Point(0, 4), 6.2);
+        Farmers.Children.Draw(pen, Point(-58, -158), Pose.Cheer);
+        pen.Solid("M30-70L18-24L34-32L42-20L48-70Z", Blue);
+        pen.Solid(Star(38, -76, 26, 20, 12), Blue);
+        pen.Circle(38, -76, 13, White);
+        pen.Ink("M34-80L39-84V-68");
+    }, 210, 210, 210);
+
+    public static Prop[] Chores => [PigChase, GooseChase, StubbornGoat, FeedingHens, Barrow, Barrow, Stories.Chat(Farmers)];
+
+    public static void Apples(Pen pen, double size) => Produce.Heap(pen, size, Red);
+}
