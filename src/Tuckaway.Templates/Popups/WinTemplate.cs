@@ -39,7 +39,7 @@ public static class WinTemplate
                             Crown(slots),
                             Panel(Width,
                                     Gap(20),
-                                    Text("You found them all!", TextStyles.Heading),
+                                    Text("Well spotted!", TextStyles.Heading),
                                     WinBlockTemplates.Stars(Width - (2 * Padding), out var starsBlock),
                                     WinBlockTemplates.Badge(Width - (2 * Padding), out var badgeBlock),
                                     Row(spacing: 32, Height,
