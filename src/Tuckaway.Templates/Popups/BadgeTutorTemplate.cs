@@ -18,14 +18,17 @@ public static class BadgeTutorTemplate
     public static SceneObject Create() =>
         Popup(Layer.BadgeTutor, out var fade,
                 TitledPanel(Width, "Clover Hunt", out _,
-                        Step(1, "Spot the clover", "Some levels hide a clover badge. Tap it, then win the level to keep it.", Framed(Garden)),
-                        Step(2, "Fill the puzzle", "Every few clovers uncover another piece of the picture.", Framed(Puzzle, Covers())),
-                        Step(3, "Win the cups", "Gather clovers before time runs out for bronze, silver and gold.", Cups()),
+                        Step(1, Framed(Garden), "Spot the clover",
+                            "Some levels hide a clover badge. Tap it, then win the level to keep it."),
+                        Step(2, Framed(Puzzle, Covers()), "Fill the puzzle",
+                            "Every few clovers uncover another piece of the picture."),
+                        Step(3, Cups(), "Win the cups",
+                            "Gather clovers before time runs out for bronze, silver and gold."),
                         TextButton("Got it!", ButtonStyle.Primary, out var gotIt))
                     .WithCloseButton(out var close))
             .With(new BadgeTutorPopup { Fade = fade, CloseButtons = [gotIt, close] });
 
-    private static SceneObject Step(int number, string heading, string explanation, SceneObject picture) =>
+    private static SceneObject Step(int number, SceneObject picture, string heading, string explanation) =>
         Row(spacing: 36, PictureSide,
             picture.Sized(PictureSide).Holding(Number(number).CenteredOn(Anchor.TopLeft, 16, -16)),
             Column(spacing: 10, TextWidth,
@@ -36,13 +39,15 @@ public static class BadgeTutorTemplate
         Surface(new Plate(Colors.Orange, 38), Text($"{number}", TextStyles.Chunky(44))).Sized(78);
 
     private static SceneObject Framed(Sprite picture, params IEnumerable<SceneObject> over) =>
-        Surface(Plate.Flat(Colors.Ink, 30), Node("Picture", over).Filling(Frame).With(new Image { Sprite = picture, CornerRadius = 24 }));
+        Surface(Plate.Flat(Colors.Ink, 30),
+            Node("Picture", over).Filling(Frame).With(new Image { Sprite = picture, CornerRadius = 24 }));
 
     private static IEnumerable<SceneObject> Covers()
     {
         const float Side = (PictureSide - (2 * Frame)) / PiecesAcross;
         return CoveredPieces.Select(piece =>
-            Surface(new Plate(Colors.Mint, 16) { Edge = 4, Lip = 6 }, Picture(Icon.Clover, Side * 0.56f).CenteredOn(Anchor.Center, y: 3))
+            Surface(new Plate(Colors.Mint, 16) { Edge = 4, Lip = 6 },
+                    Picture(Icon.Clover, Side * 0.56f).CenteredOn(Anchor.Center, y: 3))
                 .Sized(Side + 4)
                 .CenteredOn(Anchor.BottomLeft, (piece.Column + 0.5f) * Side, (piece.Row + 0.5f) * Side));
     }

@@ -12,11 +12,15 @@ public static class LoseTemplate
     public static SceneObject Create() =>
         Popup(Layer.Lose, out var fade,
                 TitledPanel(Width, "Out of lives!", out _,
-                        Node("Heart", Picture(Icon.Glow, 520, Colors.Rose.WithAlpha(0.55f)), Picture(Icon.BrokenHeart, 320).Playing(Shudder))
+                        Node("Heart",
+                                Picture(Icon.Glow, 520, Colors.Rose.WithAlpha(0.55f)),
+                                Picture(Icon.BrokenHeart, 320).Playing(Shudder))
                             .Sized(300),
                         Surface(Plate.Well,
                                 Column(spacing: 22, ButtonWidth,
-                                    Row(spacing: 20, height: 90, Picture(Icon.Heart, 90), Text("", TextStyles.Inked(62), out var offer)),
+                                    Row(spacing: 20, height: 90,
+                                        Picture(Icon.Heart, 90),
+                                        Text("", TextStyles.Inked(62), out var offer)),
                                     Text("Watch a video and keep your finds", TextStyles.Plain(38)),
                                     TextButton(Icon.Video, "Continue", ButtonStyle.Primary, out var carryOn, ButtonWidth)))
                             .Sized(Width - (2 * Padding), 420),

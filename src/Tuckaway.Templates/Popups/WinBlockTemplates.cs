@@ -50,7 +50,12 @@ public static class WinBlockTemplates
 
     /// <summary>The block is taller than its card, so that the tag over the card's edge has room and takes taps too.</summary>
     private static SceneObject Card(
-        float width, Color color, Icon emblem, out Label description, out SceneObject alert, params IEnumerable<SceneObject> content) =>
+        float width,
+        Color color,
+        Icon emblem,
+        out Label description,
+        out SceneObject alert,
+        params IEnumerable<SceneObject> content) =>
         Node("Block",
                 Surface(Plate.Card with { Fill = color },
                         Picture(emblem, EmblemSide).At(Anchor.Left, Margin, 4),
@@ -73,5 +78,6 @@ public static class WinBlockTemplates
     private static SceneObject Progress(float cardWidth, Color color, out RectSizeProgressBar bar, out Label count) =>
         Bars.Bar(color, cardWidth - TextLeft - PrizeSide - (2 * Margin), 64, out bar, out count).At(Anchor.Left, TextLeft, -38);
 
-    private static SceneObject Prize(Icon icon, out Image picture) => Picture(icon, PrizeSide, out picture).At(Anchor.Right, -Margin, -10);
+    private static SceneObject Prize(Icon icon, out Image picture) =>
+        Picture(icon, PrizeSide, out picture).At(Anchor.Right, -Margin, -10);
 }

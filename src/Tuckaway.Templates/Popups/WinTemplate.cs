@@ -11,7 +11,8 @@ public static class WinTemplate
 
     private static readonly Sprite RibbonSprite = new DrawnSprite(new Vector2(Ribbon.Size.Width, Ribbon.Size.Height), Ribbon.Draw);
 
-    private static readonly Curve Landing = new(new CurveKey(0, 0, 7), new CurveKey(0.4f, 1.45f), new CurveKey(0.75f, 0.94f), new CurveKey(1, 1));
+    private static readonly Curve Landing =
+        new(new CurveKey(0, 0, 7), new CurveKey(0.4f, 1.45f), new CurveKey(0.75f, 0.94f), new CurveKey(1, 1));
 
     private static readonly AnimationClip StarLands = new("StarLands", 0.45f, (star, t) =>
     {
@@ -31,7 +32,8 @@ public static class WinTemplate
     // The screen blocks the level at once, but dims it only with the panel: the last find has to be seen landing.
     public static SceneObject Create()
     {
-        StarSlot[] slots = [Slot(260, x: -285, y: 140, turn: 14), Slot(330, x: 0, y: 215, turn: 0), Slot(260, x: 285, y: 140, turn: -14)];
+        StarSlot[] slots =
+            [Slot(260, x: -285, y: 140, turn: 14), Slot(330, x: 0, y: 215, turn: 0), Slot(260, x: 285, y: 140, turn: -14)];
         return Node("Win",
                 Node("Celebration",
                         Node("Veil", Dimmer(out var fade, strength: 0.84f)).Filling().With(new CanvasGroup()).Playing(Motions.FadeIn),
@@ -91,7 +93,9 @@ public static class WinTemplate
         var scale = RibbonWidth / Ribbon.Size.Width;
         var face = Ribbon.Face;
         return Node("Ribbon",
-                BoxedText(text, TextStyles.Chunky(84), out _).Sized(face.Width * scale * 0.9f, 0).CenteredOn(Anchor.Top, y: -face.MidY * scale))
+                BoxedText(text, TextStyles.Chunky(84), out _)
+                    .Sized(face.Width * scale * 0.9f, 0)
+                    .CenteredOn(Anchor.Top, y: -face.MidY * scale))
             .Sized(RibbonWidth, Ribbon.Size.Height * scale)
             .With(new Image { Sprite = RibbonSprite });
     }

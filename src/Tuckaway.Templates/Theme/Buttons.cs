@@ -47,7 +47,7 @@ public static class Buttons
     public static SceneObject Clickable<T>(this SceneObject node, T behaviour, out T button)
         where T : Button => node.Clicking().With(behaviour, out button);
 
-    /// <summary>Catches taps and clicks. Add it before whatever answers the tap: that may hide the object, and the sound with it.</summary>
+    /// <summary>Catches taps with a click. Add it before what answers the tap, which may hide the object and silence it.</summary>
     public static SceneObject Clicking(this SceneObject node) => node.CatchingPointers().With(new SoundUIPointerClickHandler());
 
     private static TextStyle Lettering(float buttonHeight) => TextStyles.Chunky(MathF.Round(buttonHeight * 0.4f));

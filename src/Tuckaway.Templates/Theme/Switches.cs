@@ -16,7 +16,8 @@ public static class Switches
 
     private static SceneObject Switch(string name, Icon on, Icon off, out ToggableButton button) =>
         Column(spacing: 14, Cell,
-            ButtonBody(ButtonStyle.Switch, Side, Side, radius: 48, out var face, out var depth, Picture(on, Side * 0.64f, out var picture))
+            ButtonBody(ButtonStyle.Switch, Side, Side, radius: 48, out var face, out var depth,
+                    Picture(on, Side * 0.64f, out var picture))
                 .Clickable(
                     new ToggableButton
                     {

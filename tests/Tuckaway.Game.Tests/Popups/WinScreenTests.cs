@@ -156,7 +156,8 @@ public sealed class WinScreenTests
 
     private static TestGame FindAll(TestGame game) => game.Find(int.MaxValue).RunUntil(game.IsShown<WinPopupUI>);
 
-    private static TestGame FindBadge(TestGame game) => game.Find(game.Gameplay.HiddenObjectStates.Single(state => state.Value.IsBadge).Key);
+    private static TestGame FindBadge(TestGame game) =>
+        game.Find(game.Gameplay.HiddenObjectStates.Single(state => state.Value.IsBadge).Key);
 
     private static string Describe(WinPopupBadgeUI block)
     {

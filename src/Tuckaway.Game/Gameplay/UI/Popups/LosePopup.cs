@@ -55,7 +55,8 @@ public sealed class LosePopup : PopupBase, IShowHideUiWithPayload<IUiPayload>
 
     private async Task ContinueForVideo(CancellationToken level)
     {
-        if (await adsManager.ShowRewardedAds(AdsAnalytics.AdPlacement.get_health_on_lose_level, level) && !level.IsCancellationRequested)
+        if (await adsManager.ShowRewardedAds(AdsAnalytics.AdPlacement.get_health_on_lose_level, level)
+            && !level.IsCancellationRequested)
         {
             commandRunner.Require<ContinueMissionCommand>().Execute();
             Close("accept_continue");
@@ -63,7 +64,9 @@ public sealed class LosePopup : PopupBase, IShowHideUiWithPayload<IUiPayload>
     }
 
     private void AskToRetry() => commandRunner.ShowUi<ConfirmationPopup>(
-        ConfirmationPopupPayload.BeforeLosingProgress("Retry the level?", Retry), UiShowReason.need_to_confirm_action, UiGlobalRegion.game);
+        ConfirmationPopupPayload.BeforeLosingProgress("Retry the level?", Retry),
+        UiShowReason.need_to_confirm_action,
+        UiGlobalRegion.game);
 
     private void Retry()
     {

@@ -8,7 +8,8 @@ public sealed class ShowTapToContinue : Component, IInjectable
     private TutorialManager tutorialManager = null!;
     private CommandRunner commandRunner = null!;
 
-    public void Construct(MissionSelector missionSelector, AdsManager adsManager, TutorialManager tutorialManager, CommandRunner commandRunner)
+    public void Construct(
+        MissionSelector missionSelector, AdsManager adsManager, TutorialManager tutorialManager, CommandRunner commandRunner)
     {
         this.missionSelector = missionSelector;
         this.adsManager = adsManager;

@@ -93,7 +93,9 @@ public sealed class WinPopupUI : ScreenBase, IResettableUi
     private void PlayNext()
     {
         SendAnalytics(WinPopupUIClickedMessage.WinPopupUIType.PlayNextButton);
-        commandRunner.Require<StartNextMissionCommand>().ExecuteAsync(new LevelInfoPayload(LevelsAnalytics.LevelLoginActionEnum.win_popup)).Forget();
+        commandRunner.Require<StartNextMissionCommand>()
+            .ExecuteAsync(new LevelInfoPayload(LevelsAnalytics.LevelLoginActionEnum.win_popup))
+            .Forget();
     }
 
     private void GoHome()
