@@ -30,8 +30,8 @@ internal static class PuzzleBoard
                 Node("Piece").Filling(-Cut.Reach).With(new Image { Sprite = locked }, out var background),
                 Picture(Icon.Lock, 84, out var padlock),
                 Node("InProgress",
-                        Picture(Icon.Clover, 96).CenteredOn(Anchor.Center, y: 22),
-                        Text("", TextStyles.Chunky(46), out var counter).CenteredOn(Anchor.Center, y: -42))
+                        Picture(Icon.Clover, 80).CenteredOn(Anchor.Center, y: 28),
+                        Text("", TextStyles.Chunky(44), out var counter).CenteredOn(Anchor.Center, y: -36))
                     .As(out var mark))
             .Sized(Cut.Side)
             .At(Anchor.TopLeft, column * Cut.Side, -row * Cut.Side)
