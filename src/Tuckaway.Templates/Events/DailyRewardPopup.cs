@@ -12,7 +12,9 @@ internal static class DailyRewardPopup
                 TitledPanel(Width, "Daily Reward", out _,
                     Node("Due",
                             Surface(Plate.Well),
-                            Row(24, 240, Picture(Icon.CoinChest, 220), Text("", TextStyles.Chunky(120) with { Color = Colors.Gold }, out var due)))
+                            Row(24, 240,
+                                Picture(Icon.CoinChest, 220),
+                                Text("", TextStyles.Chunky(120) with { Color = Colors.Gold }, out var due)))
                         .Sized(Inside, 260),
                     Node("Days")
                         .Sized(Inside, 0)
@@ -37,11 +39,14 @@ internal static class DailyRewardPopup
                 BoxedText("", TextStyles.Inked(56), out var number)
                     .Filling(new Edges(Top: 54, Bottom: 12))
                     .Holding(Text("Day", TextStyles.Caption).CenteredOn(Anchor.Top, y: 8)),
-                Surface(new Plate(Colors.Gold, DayRadius) { Edge = 5, Lip = 8, Gloss = 6 }, Picture(Icon.CoinPile, 88).At(Anchor.Top, y: -14))
+                Surface(new Plate(Colors.Gold, DayRadius) { Edge = 5, Lip = 8, Gloss = 6 },
+                        Picture(Icon.CoinPile, 88).At(Anchor.Top, y: -14))
                     .As(out var icon),
                 BoxedText("", TextStyles.Chunky(42), out var amount).AlongBottom(50, gap: 16, sideMargin: 12),
                 Surface(new Plate(Colors.Mint, DayRadius) { Edge = 5, Lip = 8 },
                         EventParts.CheckMark(76).CenteredOn(Anchor.Center, y: 4).Playing(Motions.PopIn))
                     .As(out var checkMark))
-            .With(new PlayPassDailyRewardItemUI { CheckMark = checkMark, AmountText = amount, DayNumber = number, Icon = icon }, out day);
+            .With(
+                new PlayPassDailyRewardItemUI { CheckMark = checkMark, AmountText = amount, DayNumber = number, Icon = icon },
+                out day);
 }

@@ -35,7 +35,7 @@ internal sealed record Jigsaw(int Columns, int Rows, float Side)
         var sideways = (column + row) % 2 == 0 ? 1 : -1;
         using var path = new SKPathBuilder();
         path.MoveTo(0, 0);
-        Cut(path, Anchor.BottomLeft, Vector2.UnitX, row == 0 ? 0 : -sideways);
+        Cut(path, Vector2.Zero, Vector2.UnitX, row == 0 ? 0 : -sideways);
         Cut(path, Vector2.UnitX, Vector2.UnitY, column == Columns - 1 ? 0 : sideways);
         Cut(path, Vector2.One, -Vector2.UnitX, row == Rows - 1 ? 0 : -sideways);
         Cut(path, Vector2.UnitY, -Vector2.UnitY, column == 0 ? 0 : sideways);
@@ -43,7 +43,7 @@ internal sealed record Jigsaw(int Columns, int Rows, float Side)
         return path.Detach();
     }
 
-    /// <summary>One side of the unit square: a <paramref name="knob"/> of 1 sticks out, -1 is a socket and 0 a straight border.</summary>
+    /// <summary>One side of the unit square: a <paramref name="knob"/> of 1 sticks out, -1 is a socket, 0 is straight.</summary>
     private void Cut(SKPathBuilder path, Vector2 corner, Vector2 along, int knob)
     {
         var outwards = new Vector2(along.Y, -along.X) * knob;

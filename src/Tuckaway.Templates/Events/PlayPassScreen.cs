@@ -26,7 +26,9 @@ internal static class PlayPassScreen
                                 Bar(Colors.Gold, 0, 70, out var bar).Filling(new Edges(50, 0, 80, 0)),
                                 Text("", TextStyles.Chunky(48), out var stars).CenteredOn(Anchor.Center, x: -10),
                                 Picture(Icon.Star, 120).CenteredOn(Anchor.Left, 52, 4),
-                                Surface(new Plate(Colors.Plum, 60) { Lip = 9 }).Sized(120).CenteredOn(Anchor.Right, -60).As(out var badge),
+                                Surface(new Plate(Colors.Plum, 60) { Lip = 9 }).Sized(120)
+                                    .CenteredOn(Anchor.Right, -60)
+                                    .As(out var badge),
                                 Text("", TextStyles.Chunky(58), out var level).CenteredOn(Anchor.Right, -60, 4),
                                 Particles(Effects.SparkleBurst, out var sparkles).CenteredOn(Anchor.Right, -60),
                                 Particles(EventParts.ConfettiPuff, out var confetti).CenteredOn(Anchor.Right, -60))
@@ -55,6 +57,8 @@ internal static class PlayPassScreen
             });
 
     private static SceneObject Strip(params IEnumerable<SceneObject> children) =>
-        Node("Strip", EventParts.Wash(Colors.Ink), EventParts.Wash(Colors.Cream).Filling(new Edges(0, EventParts.Rule, 0, EventParts.Rule)))
+        Node("Strip",
+                EventParts.Wash(Colors.Ink),
+                EventParts.Wash(Colors.Cream).Filling(new Edges(0, EventParts.Rule, 0, EventParts.Rule)))
             .Holding(children);
 }
