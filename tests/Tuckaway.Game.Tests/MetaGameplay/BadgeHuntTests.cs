@@ -9,7 +9,7 @@ public sealed class BadgeHuntTests
     {
         using var game = TestGame.InLobby(won: 2);
         var events = game.Get<GameEventsManager>();
-        var updates = game.Listen<GameEventUpdatedMessage>();
+        var updates = game.Record<GameEventUpdatedMessage>();
         Assert.False(game.Hunt.EventStarted);
 
         game.Locations.SetCompleteLocation(TestGame.Missions()[2].LocationName, 0);

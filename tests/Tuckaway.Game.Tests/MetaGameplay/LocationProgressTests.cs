@@ -8,7 +8,7 @@ public sealed class LocationProgressTests
     public void A_replay_keeps_the_best_stars_and_counts_the_location_once()
     {
         using var game = TestGame.InLobby(won: 1);
-        var stars = game.Listen<StarsCollectedMessage>();
+        var stars = game.Record<StarsCollectedMessage>();
 
         game.Locations.SetCompleteLocation(Name(1), 3);
         game.Locations.SetCompleteLocation(Name(1).ToUpperInvariant(), 1);

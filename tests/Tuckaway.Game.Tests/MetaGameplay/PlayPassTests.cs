@@ -27,7 +27,7 @@ public sealed class PlayPassTests
     public void Stars_overflow_through_several_tiers_with_one_level_up_and_are_never_taken_back()
     {
         using var game = TestGame.InLobby();
-        var updates = game.Listen<PlayPassUpdateMessage>();
+        var updates = game.Record<PlayPassUpdateMessage>();
 
         game.EarnStars(8).EarnStars(-2).Restart();
 

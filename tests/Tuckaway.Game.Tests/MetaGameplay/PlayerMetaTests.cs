@@ -8,7 +8,7 @@ public sealed class PlayerMetaTests
     public void Spending_is_announced_and_kept()
     {
         using var game = TestGame.InLobby();
-        var messages = game.Listen<CoinsChangedMessage>();
+        var messages = game.Record<CoinsChangedMessage>();
 
         game.Wallet.ChangeCoins(-150, CoinsChangedCategory.use_hint, SoftCurrencyChangeScreen.gameplay);
         game.Restart();

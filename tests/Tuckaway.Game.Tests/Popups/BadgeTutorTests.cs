@@ -9,7 +9,7 @@ public sealed class BadgeTutorTests
     public void The_clover_cell_opens_the_tutor_and_each_of_its_buttons_closes_it(bool onPhone)
     {
         using var game = TestGame.InMission(TestGame.BadgeMission, onPhone ? GameSetup.Phone : GameSetup.Tablet).Run(0.5f);
-        var closed = game.Listen<UiClosedMessage>();
+        var closed = game.Record<UiClosedMessage>();
 
         foreach (var button in game.The<BadgeTutorPopup>().CloseButtons)
         {

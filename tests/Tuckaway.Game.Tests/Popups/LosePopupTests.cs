@@ -9,7 +9,7 @@ public sealed class LosePopupTests
     public void Only_a_video_watched_to_its_end_continues_the_level(bool onPhone)
     {
         using var game = TestGame.InMission(2, onPhone ? GameSetup.Phone : GameSetup.Tablet).Find(3).Lose();
-        var closed = game.Listen<UiClosedMessage>();
+        var closed = game.Record<UiClosedMessage>();
         Assert.Contains("Get 5 lives", game.TextsOf<LosePopup>());
 
         game.Press<LosePopup>("Continue").RunUntil(() => game.Services.Ads.IsPlaying).Services.Ads.CloseVideo();
@@ -29,7 +29,7 @@ public sealed class LosePopupTests
     {
         using var game = TestGame.InMission(2).Lose();
         game.Services.Device.IsInternetReachable = false;
-        var closed = game.Listen<UiClosedMessage>();
+        var closed = game.Record<UiClosedMessage>();
 
         game.Press<LosePopup>("Continue");
         Assert.NotEmpty(game.Host.TakeErrors());
@@ -44,8 +44,8 @@ public sealed class LosePopupTests
     public void A_retry_reports_the_loss_once_and_only_when_it_is_confirmed()
     {
         using var game = TestGame.InMission(2).Find(3).Lose();
-        var closed = game.Listen<UiClosedMessage>();
-        var finished = game.Listen<LevelFinishedMessage>();
+        var closed = game.Record<UiClosedMessage>();
+        var finished = game.Record<LevelFinishedMessage>();
 
         game.Press<LosePopup>("Retry");
         Assert.Contains("Retry the level?", game.TextsOf<ConfirmationPopup>());

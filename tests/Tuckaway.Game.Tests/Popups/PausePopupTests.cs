@@ -11,8 +11,8 @@ public sealed class PausePopupTests
     public void Leaving_is_asked_about_and_a_no_brings_the_pause_back(bool onPhone)
     {
         using var game = TestGame.InMission(2, onPhone ? GameSetup.Phone : GameSetup.Tablet).Pause();
-        var shown = game.Listen<UiShownMessage>();
-        var finished = game.Listen<LevelFinishedMessage>();
+        var shown = game.Record<UiShownMessage>();
+        var finished = game.Record<LevelFinishedMessage>();
         var home = game.The<SettingsPausePopup>().HomeButton;
 
         game.Tap(home).Run(0.4f);
@@ -51,7 +51,7 @@ public sealed class PausePopupTests
     public void Each_switch_flips_its_own_setting_and_shows_it_after_a_restart()
     {
         using var game = TestGame.InMission(2).Pause();
-        var changes = game.Listen<SettingsChangedMessage>();
+        var changes = game.Record<SettingsChangedMessage>();
         var switches = game.The<SettingsSwitches>();
 
         game.Tap(switches.MusicButton).Tap(switches.SoundButton).Tap(switches.VibroButton).Tap(switches.SoundButton);

@@ -12,7 +12,7 @@ public sealed class TapToContinueTests
         Assert.False(game.IsShown<TapToContinuePopup>());
 
         // A click into a window behind another brings the focus and the press in one frame.
-        var closed = game.Listen<UiClosedMessage>();
+        var closed = game.Record<UiClosedMessage>();
         game.Host.App.SetFocus(true);
         game.Host.Tap(Screen.Size * new Vector2(0.1f, 0.7f));
 

@@ -139,7 +139,7 @@ public sealed class WinScreenTests
     public void The_blocks_open_their_events_over_the_screen_and_home_leads_to_the_lobby(bool onPhone)
     {
         using var game = TestGame.InMission(FirstBadgeMission, onPhone ? GameSetup.Phone : GameSetup.Tablet).Win();
-        var clicks = game.Listen<WinPopupUIClickedMessage>();
+        var clicks = game.Record<WinPopupUIClickedMessage>();
         var commands = game.Get<CommandRunner>();
 
         Assert.True(game.Press<WinPopupUI>("Collect 3 Stars").IsShown<PlayPassUI>());

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Tuckaway.Art.Interface;
-using Tuckaway.Game.Data.Reading;
 using Tuckaway.Templates;
 using Tuckaway.Templates.Shell;
 using Tuckaway.Templates.Theme;

@@ -13,14 +13,6 @@ public sealed partial class TestGame
 
     public BadgesGameEvent Hunt => Get<GameEventsManager>().GetGameEvent<BadgesGameEvent>()!;
 
-    /// <summary>Collects the messages of a type from now on.</summary>
-    public List<T> Listen<T>()
-    {
-        List<T> messages = [];
-        Get<ISubscriber<T>>().Subscribe(messages.Add);
-        return messages;
-    }
-
     /// <summary>Books stars as a win would, and lets the events take them in.</summary>
     public TestGame EarnStars(int stars)
     {

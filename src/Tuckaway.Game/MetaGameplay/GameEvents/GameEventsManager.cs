@@ -21,8 +21,10 @@ public sealed class GameEventsManager : ISaveLoad<ISaveLoadData>, IAfterLoad, ID
         updater.RegisterItem(this);
         saveLoadSystem.RegisterItem(this);
         saveLoadSystem.RegisterAfterLoad(this);
-        gameEvents.Add(gameEventsFactory.CreateNewGameEvent(globalData.GameEvents.PuzzleEvent));
-        gameEvents.Add(gameEventsFactory.CreateNewGameEvent(globalData.GameEvents.StarsPlayPassEvent));
+        CreateNewEvent(globalData.GameEvents.PuzzleEvent);
+        CreateNewEvent(globalData.GameEvents.StarsPlayPassEvent);
+
+        void CreateNewEvent(GameEventData definition) => gameEvents.Add(gameEventsFactory.CreateNewGameEvent(definition));
     }
 
     public string Id => SaveDataIDs.GAME_EVENTS_MANAGER;
@@ -37,8 +39,8 @@ public sealed class GameEventsManager : ISaveLoad<ISaveLoadData>, IAfterLoad, ID
     public void UpdateAvailableEvents()
     {
         Log.Info("Update available");
-        gameEvents.ForEach(TryToStartEvent);
-        gameEvents.ForEach(gameEvent => gameEvent.CheckGoalComplete());
+        StartAvailableEvents();
+        CheckEventCompleted();
     }
 
     public void InitSave()
@@ -113,6 +115,10 @@ public sealed class GameEventsManager : ISaveLoad<ISaveLoadData>, IAfterLoad, ID
             playPass.RestartEvent();
         }
     }
+
+    private void StartAvailableEvents() => gameEvents.ForEach(TryToStartEvent);
+
+    private void CheckEventCompleted() => gameEvents.ForEach(gameEvent => gameEvent.CheckGoalComplete());
 
     private void LoadGameEvent(GameEventSaveData saved)
     {
