@@ -89,7 +89,8 @@ internal static class PlayPassTrack
     private static SceneObject Divider() =>
         Half(Node("Divider", EventParts.Wash(Colors.Ink).AlongLeft(EventParts.Rule, gap: -EventParts.Rule / 2)), from: 0.5f);
 
-    private static SceneObject Heading(Icon icon, string text) => Row(16, HeadingHeight, Picture(icon, 76), Text(text, TextStyles.Chunky(50)));
+    private static SceneObject Heading(Icon icon, string text) =>
+        Row(16, HeadingHeight, Picture(icon, 76), Text(text, TextStyles.Chunky(50)));
 
     /// <summary>Runs down from the badge of the row above, so a full rail has just reached its own.</summary>
     private static SceneObject Rail(out RectSizeProgressBar rail) =>
@@ -123,9 +124,13 @@ internal static class PlayPassTrack
                     .Filling()
                     .Hidden()
                     .As(out var checkMark),
-                TextButton("Claim", ButtonStyle.Primary, out var claim, 230, 92).CenteredOn(Anchor.Bottom, y: 2).Playing(Motions.PopIn).Hidden())
+                TextButton("Claim", ButtonStyle.Primary, out var claim, 230, 92).CenteredOn(Anchor.Bottom, y: 2)
+                    .Playing(Motions.PopIn)
+                    .Hidden())
             .Sized(CellSize.X, CellSize.Y)
-            .With(new PlayPassRewardUI { Content = content, ClaimButton = claim, CheckMark = checkMark, IsPremiumReward = isPremium }, out cell);
+            .With(
+                new PlayPassRewardUI { Content = content, ClaimButton = claim, CheckMark = checkMark, IsPremiumReward = isPremium },
+                out cell);
 
     private static SceneObject Selector(out PlayPassItemSelectorUI selector)
     {
@@ -134,8 +139,9 @@ internal static class PlayPassTrack
             Halo(new Vector2(BadgeSize), BadgeSize / 2),
             Halo(CellSize, CellRadius).Holding(Padlock(HaloWidth)).CenteredOn(FreeSide),
             Halo(CellSize, CellRadius).Holding(Padlock(HaloWidth)).CenteredOn(PremiumSide));
+        var images = marks.GetInTree<Image>();
         return Node("Selector", marks.Filling()).AlongTop(0).OutOfLayout().With(
-            new PlayPassItemSelectorUI { AnimatedImages = marks.GetInTree<Image>(), ShowAnimationTime = 0.3f, HideAnimationTime = 0.2f },
+            new PlayPassItemSelectorUI { AnimatedImages = images, ShowAnimationTime = 0.3f, HideAnimationTime = 0.2f },
             out selector);
     }
 

@@ -29,7 +29,9 @@ internal static class PuzzlePopups
                             .With(new StackLayout { Axis = Axis.Vertical, Spacing = 8, Padding = Edges.All(22), FitsContent = true }))
                     .Holding(
                         TextButton("Play", ButtonStyle.Primary, out var play, 420, 132).CenteredOn(Anchor.Bottom).OutOfLayout(),
-                        RoundButton(Icon.Info, ButtonStyle.Secondary, out var info, size: 112).CenteredOn(Anchor.TopLeft, 28, -22).OutOfLayout())
+                        RoundButton(Icon.Info, ButtonStyle.Secondary, out var info, size: 112)
+                            .CenteredOn(Anchor.TopLeft, 28, -22)
+                            .OutOfLayout())
                     .WithCloseButton(out var close))
             .With(new PuzzleUIPopup
             {
@@ -61,7 +63,13 @@ internal static class PuzzlePopups
                     Paragraph("", TextStyles.Heading, 660, out var description),
                     TextButton("Collect", ButtonStyle.Primary, out var collect)),
                 Node("Confetti").With(new ParticleSystem { Effect = Effects.Confetti with { Burst = 70 }, PlaysWhenShown = true }))
-            .With(new PuzzleWellDonePopup { Fade = fade, IconImage = cup, DescriptionText = description, CloseButtons = [collect, anywhere] });
+            .With(new PuzzleWellDonePopup
+            {
+                Fade = fade,
+                IconImage = cup,
+                DescriptionText = description,
+                CloseButtons = [collect, anywhere],
+            });
 
     private static SceneObject Verdict(string text, Color color) =>
         Surface(new Plate(color, 36) { Lip = 8 }, BoxedText(text, TextStyles.Chunky(42), out _).Filling(new Edges(28, 0, 28, 8)))
@@ -85,7 +93,8 @@ internal static class PuzzlePopups
     private static SceneObject Cup(Icon icon, out CupUI cup)
     {
         var inProgress = Picture(icon, CupSize * 0.9f, Colors.White.WithAlpha(0.45f));
-        var missed = Picture(icon, CupSize * 0.9f, out var grey).Holding(Picture(Icon.Miss, 52).CenteredOn(Anchor.BottomRight, -14, 20));
+        var missed = Picture(icon, CupSize * 0.9f, out var grey)
+            .Holding(Picture(Icon.Miss, 52).CenteredOn(Anchor.BottomRight, -14, 20));
         grey.Greyed = true;
         return Node("Cup", inProgress, missed, Picture(icon, CupSize, out var won))
             .Sized(CupSize)

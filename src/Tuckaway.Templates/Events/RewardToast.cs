@@ -6,7 +6,9 @@ namespace Tuckaway.Templates.Events;
 internal static class RewardToast
 {
     public static SceneObject Create() =>
-        Node("Reward toast", Toast()).With(new Canvas { Matches = Axis.Vertical, ReferenceLength = UiRoot.Height }).OnLayer(Layer.Toast);
+        Node("Reward toast", Toast())
+            .With(new Canvas { Matches = Axis.Vertical, ReferenceLength = UiRoot.Height })
+            .OnLayer(Layer.Toast);
 
     private static SceneObject Toast() =>
         Node("Resting place",

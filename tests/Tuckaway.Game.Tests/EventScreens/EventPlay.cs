@@ -36,7 +36,8 @@ internal static class EventPlay
             return game;
         }
 
-        public TestGame OpenPlayPass() => game.Tap(game.The<SelectorBottomBar>().Buttons[(int)BottomBarButtons.PLAY_PASS_BUTTON_INDEX]);
+        public TestGame OpenPlayPass() =>
+            game.Tap(game.The<SelectorBottomBar>().Buttons[(int)BottomBarButtons.PLAY_PASS_BUTTON_INDEX]);
 
         public TestGame OpenPuzzle() => game.Tap(game.All<EventItemUI>()[0].OpenEventButton);
 

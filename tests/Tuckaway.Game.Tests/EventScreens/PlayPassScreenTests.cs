@@ -50,6 +50,20 @@ public sealed class PlayPassScreenTests
     }
 
     [Fact]
+    public void Each_kind_of_reward_says_what_it_gives()
+    {
+        using var game = TestGame.InLobby();
+        var daily = App.Catalog.Instantiate("DailyReward").Get<DailyRewardContentUI>()!;
+        game.Get<Resolver>().Inject(daily);
+
+        PlayPassRewardUI[] cells = [game.Row(20).CommonRewardUI, game.Row(20).PremiumRewardUI, game.Row(25).PremiumRewardUI];
+        var labels = cells.SelectMany(cell => cell.Content.GetInTree<Label>()).Append(daily.DailyRewards).ToList();
+
+        Assert.Equal(["100", "+1h 30m ", "5", "50 every day!"], labels.Select(label => label.Text));
+        Assert.NotEqual(labels[0].Color, labels[1].Color);
+    }
+
+    [Fact]
     public void A_drag_that_starts_on_a_claim_button_scrolls_and_claims_nothing()
     {
         using var game = TestGame.InLobby().EarnStars(3).OpenPlayPass().Run(EventPlay.Playback);

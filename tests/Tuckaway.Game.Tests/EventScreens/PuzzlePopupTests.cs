@@ -75,7 +75,8 @@ public sealed class PuzzlePopupTests
 
         Assert.True(popup.NotCompletedTextSceneObject.IsActiveInScene);
         Assert.False(popup.ProgressText.Object.IsActiveInScene || popup.TimerSceneObject.IsActiveInScene);
-        Assert.Equal([false, true, true], new[] { popup.BronzeCup, popup.SilverCup, popup.GoldenCup }.Select(cup => cup.NotFoundIcon.Active));
+        Assert.Equal([false, true, true],
+            new[] { popup.BronzeCup, popup.SilverCup, popup.GoldenCup }.Select(cup => cup.NotFoundIcon.Active));
     }
 
     [Fact]
