@@ -51,6 +51,12 @@ internal static class Crops
             pen.Stroke("M-3-26Q-16-12-5 2M3-26Q16-12 5 2", rind.Shaded(1));
         }
         pen.Solid("M-3-25L0-35L5-33L3-25Z", Pine);
+        if (!pen.IsDusk || !pen.Dice.Chance(0.22))
+            return;
+
+        using var candlelit = pen.Shining();
+        pen.Glow(0, -12, 46, 38, Lamplight, 0.55);
+        pen.Patch("M-12-15L-7-22L-3-15ZM3-15L7-22L12-15ZM-12-10Q0-6 12-10Q0 4-12-10Z", Yellow);
     }
 
     private static void DrawCabbage(Pen pen, SKColor heart, SKColor leaves)
@@ -87,10 +93,18 @@ internal static class Crops
     private static void DrawWheat(Pen pen)
     {
         var gold = Gold.Mix(Orange, pen.Dice.Between(0, 0.22));
-        const string Ears = "M-28-4L-31-32Q-34-48-25-46L-19-33Q-20-56-11-51L-7-35Q-4-60 3-52L6-35Q12-56 17-48L18-32Q28-50 31-41L28 2";
-        pen.Blank(Ears, gold);
-        pen.Ink(Ears, 1.8);
-        pen.Stroke("M-20-4L-23-28M-10-2L-12-30M0 0V-32M10 0L12-30M20 0L23-26", gold.Shaded(0.7), 1.6);
+        var (stalks, ears) = (new Shape(), new Shape());
+        for (var i = -2; i <= 2; i++)
+        {
+            var (foot, neck) = (Point(i * 9, i * 3), Point(i * 11 + pen.Dice.Jitter(2), i * 3 - pen.Dice.Between(22, 36)));
+            var tip = neck + Point(i + 4, -23);
+            stalks.And(Line(foot, neck));
+            ears.MoveTo(neck).QuadTo(neck + Point(-8, -12), tip).QuadTo(neck + Point(10, -7), neck).Close();
+        }
+        pen.Blank(Polygon(Point(-24, -6), Point(-27, -34), Point(27, -22), Point(24, 6)), gold.Shaded(0.25));
+        pen.Stroke(stalks, Bark, 1.6);
+        pen.Blank(ears, gold.Lit(0.4));
+        pen.Ink(ears, Pen.Fine);
     }
 
     private static void DrawMaize(Pen pen)

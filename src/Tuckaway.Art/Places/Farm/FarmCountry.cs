@@ -31,7 +31,8 @@ internal static class FarmCountry
         [
             new(0.45, Trees.Oak, Trees.Apple, Trees.Poplar, Maple) { Overlap = 0.2 },
             new(0.45, [.. FarmStories.Chores, Stories.Picnic(Villagers), Stories.Chase(Villagers), Stories.Outing(Villagers)]),
-            new(0.4, Stories.Singles(Villagers)),
+            new(0.25, Stories.Singles(Villagers)),
+            new(0.15, Fixtures.Lantern),
             new(2.2, Plants.Bush, Plants.Bush, Plants.FlowerPatch, Animals.Sheep, Livestock.Goose, Crops.Sunflower, Hay.Bale)
             { Overlap = 0.12 },
         ],
@@ -45,7 +46,8 @@ internal static class FarmCountry
         Fillers =
         [
             new(0.7, [.. FarmStories.Chores, Stories.Cyclist(Villagers)]),
-            new(0.6, Stories.Singles(Farmers)),
+            new(0.5, Stories.Singles(Farmers)),
+            new(0.2, Fixtures.Lantern),
             new(1.6, Hay.Bale, Fixtures.Churn, Animals.Hen, Animals.Hen, Goods.Sack, Goods.Barrel, Livestock.Piglet, Animals.Dog)
             { Overlap = 0.12 },
         ],
@@ -60,6 +62,7 @@ internal static class FarmCountry
         [
             new(0.8, Hay.Roll, Hay.Roll, Hay.Rick, Hay.Stack) { Overlap = 0.1 },
             new(0.9, Stories.Walker(Farmers), Farmers.Person(Pose.Stand, Pitchfork), Stories.Chase(Farmers)),
+            new(0.15, Fixtures.Lantern),
             new(2, Hay.Stook, Hay.Stook, Hay.Bale, Animals.Pigeon) { Overlap = 0.1 },
         ],
     };
@@ -72,7 +75,8 @@ internal static class FarmCountry
         Fillers =
         [
             new(0.8, Farmers.Person(Pose.Stand, Hoe), Stories.Walker(Farmers), FarmStories.Barrow),
-            new(2.5, Crops.Pumpkin, Crops.PumpkinPile, Crops.Cabbage, Goods.Sack, Goods.Crate(32, 20, Produce.Fruit)) { Overlap = 0.1 },
+            new(2.5, Crops.Pumpkin, Crops.PumpkinPile, Crops.Cabbage, Goods.Sack,
+                Goods.Crate(32, 20, Produce.Fruit)) { Overlap = 0.1 },
         ],
     };
 
@@ -81,11 +85,11 @@ internal static class FarmCountry
     private static readonly Terrain Downs = new("u", Lime.Mix(Green, 0.45), FarmGround.Pasture)
     {
         Height = 80,
-        WallColor = Stone,
+        WallColor = Wood.Mix(Bark, 0.3),
         Fillers =
         [
             new(0.7, Trees.Oak, Maple, Maple, Trees.Fir) { Overlap = 0.2 },
-            new(0.7, FarmStories.Shepherd, Stories.Picnic(Villagers), Stories.DogWalk(Farmers), Stories.Walker(Villagers)),
+            new(0.7, FarmStories.Shepherd, FarmStories.Shearing, Stories.DogWalk(Farmers), Stories.Walker(Villagers)),
             new(3, Animals.Sheep, Animals.Sheep, Livestock.Lamb, Livestock.Goat, Plants.Rock, Plants.Bush) { Overlap = 0.1 },
         ],
     };
@@ -96,7 +100,7 @@ internal static class FarmCountry
         Layouts = FarmLayouts.All,
         Landmarks = FarmLandmarks.All,
         Districts = [.. YardDistricts.All, .. FieldDistricts.All, .. MeadowDistricts.All],
-        Dusk = new(0xFFB49CCC),
+        Dusk = new(0xFFB4AADE),
         Excluded = ["bee", "corn_cob", "toy_train", "octopus", "seahorse"],
     };
 }

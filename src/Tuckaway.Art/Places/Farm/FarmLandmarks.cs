@@ -24,16 +24,29 @@ internal static class FarmLandmarks
         new("gv", 2, 2, Farmhouse),
         new("f", 2, 2, Nursery),
         new("wu", 2, 2, Windmill),
+        new("wg", 2, 2, ForcedLanding),
+        new("gv", 2, 2, CiderMaking),
+        new("ug", 2, 2, ShearingDay),
     ];
 
     private static readonly string[] Maze =
-        ["#######", "#.....#", "#.###.#", "#...#..", "###.#.#", "#.....#", "#.#####"];
+    [
+        "#########",
+        "#...#...#",
+        "#.#.#.#.#",
+        "#.#...#..",
+        "#.###.###",
+        "#...#...#",
+        "###.#.#.#",
+        "#.....#.#",
+        "#.#######",
+    ];
 
     private static void HomeFarm(Lot lot)
     {
-        lot.Put(230, 200, Farmsteads.Barn(290, 310));
-        lot.Put(450, 90, Farmsteads.Silo);
-        lot.Put(570, 110, Farmsteads.Silo);
+        lot.Put(230, 200, Barns.Barn(290, 310));
+        lot.Put(450, 90, Barns.Silo);
+        lot.Put(570, 110, Barns.Silo);
         lot.Put(510, 380, Vehicles.Tractor, flip: true);
         lot.Put(90, 450, Hay.Stack, flip: true);
         lot.Put(260, 460, FarmStories.Milking);
@@ -50,6 +63,7 @@ internal static class FarmLandmarks
         lot.Put(290, 500, Stories.Chase(Villagers));
         lot.Put(520, 230, Stories.Painter(Villagers), flip: true);
         lot.PutAny([Fixtures.Lantern], (140, 560));
+        lot.Reserve(120, 120, 420, 420);
     }
 
     private static void Harvest(Lot lot)
@@ -62,6 +76,7 @@ internal static class FarmLandmarks
         lot.Put(270, 310, Vehicles.Combine);
         lot.Put(130, 540, Vehicles.HayWagon);
         lot.Put(310, 540, Vehicles.Tractor);
+        lot.Put(50, 300, Hay.Roll);
     }
 
     private static void MaypoleGreen(Lot lot)
@@ -100,6 +115,7 @@ internal static class FarmLandmarks
         lot.Put(520, 420, Riders.Person(Pose.Lounge));
         lot.Put(150, 150, Judges.Person(Pose.PointAt));
         lot.PutAny([Plants.Tub], (330, 220), (330, 380), (370, 490));
+        lot.PutAny([Hay.Bale, Goods.Barrel], (280, 110), (110, 300), (530, 280), (270, 530));
         lot.Row(Villagers.Person(Pose.Cheer), 4, (150, 18), (480, 18), flip: true);
         lot.Reserve(50, 50, 540, 540);
     }
@@ -127,7 +143,7 @@ internal static class FarmLandmarks
             using (pen.Inside(shore, Water))
                 pen.Stroke(shore, Water.Lit(0.35), 46);
         });
-        lot.Put(290, 250, Farmsteads.Coop);
+        lot.Put(290, 250, Barns.Coop);
         lot.PutAny([Livestock.DuckFamily], (260, 440), (450, 330));
         lot.PutAny([Crops.Reeds], (140, 400), (170, 460), (480, 190), (520, 240), (420, 520));
         lot.PutAny([Crops.Lilies, Livestock.Duck], (400, 440), (180, 310), (400, 220));
@@ -141,7 +157,7 @@ internal static class FarmLandmarks
 
     private static void Watermill(Lot lot)
     {
-        lot.Put(240, 270, Farmsteads.Watermill(FarmCountry.StreamDrop), lift: 0.1);
+        lot.Put(240, 270, Cottages.Watermill(FarmCountry.StreamDrop), lift: 0.1);
         lot.Reserve(100, 370, 300, 120);
         lot.Put(510, 110, Goods.Cart(Produce.Bread));
         lot.Put(520, 240, Judges.Wearing(Hats.Cap, White).Person(Pose.Walk, Held.Loaves));
@@ -150,34 +166,35 @@ internal static class FarmLandmarks
 
     private static void MaizeMaze(Lot lot)
     {
-        const int Step = 92;
+        const int Step = 72;
         bool IsWall(int row, int column) => row < Maze.Length && column < Maze.Length && Maze[row][column] == '#';
         lot.PaintPatch(320, 320, 310, 310, Sand);
         for (var row = 0; row < Maze.Length; row++)
         {
             for (var column = 0; column < Maze.Length; column++)
             {
-                var (x, y) = (44 + column * Step, 44 + row * Step);
-                for (var part = 0; part < 3 && IsWall(row, column); part++)
+                var (x, y) = (32 + column * Step, 32 + row * Step);
+                for (var part = 0; part < 2 && IsWall(row, column); part++)
                 {
                     if (part == 0 || IsWall(row, column + 1))
-                        lot.Put(x + part * Step / 3.0, y, Crops.Maize);
+                        lot.Put(x + part * Step / 2.0, y, Crops.Maize);
                     if (part > 0 && IsWall(row + 1, column))
-                        lot.Put(x, y + part * Step / 3.0, Crops.Maize);
+                        lot.Put(x, y + part * Step / 2.0, Crops.Maize);
                 }
             }
         }
-        lot.Put(300, 310, Hay.Scarecrow);
+        lot.Put(320, 248, Hay.Scarecrow);
         lot.PutAny(
-            [Villagers.Person(Pose.Wave), Villagers.Person(Pose.Stand, Held.Newspaper), Villagers.Children.Person(Pose.Walk, Held.Balloon)],
-            (130, 130), (400, 120), (490, 380), (300, 490), (130, 560), (130, 300));
+            [Villagers.Person(Pose.Wave), Villagers.Person(Pose.Stand, Held.Newspaper),
+                Villagers.Children.Person(Pose.Walk, Held.Balloon)],
+            (104, 104), (460, 104), (536, 400), (310, 536), (104, 580), (104, 380), (590, 248));
         lot.Reserve(30, 30, 580, 580);
     }
 
     private static void Farmhouse(Lot lot)
     {
         lot.PaintPatch(240, 440, 50, 170, Sand);
-        lot.Put(260, 160, Farmsteads.Cottage(330, 220, 2));
+        lot.Put(260, 160, Cottages.Cottage(330, 220, 2));
         lot.Put(540, 110, Trees.Apple);
         lot.Put(470, 380, Street.Laundry);
         lot.Put(440, 420, Livestock.Goat);
@@ -191,12 +208,47 @@ internal static class FarmLandmarks
 
     private static void Nursery(Lot lot)
     {
-        lot.Row(Farmsteads.Greenhouse, 3, (120, 170), (520, 170));
+        lot.Row(Shelters.Greenhouse, 3, (120, 170), (520, 170));
         lot.Put(180, 440, Crops.Row(Crops.Cabbage, 6));
         lot.Put(180, 500, Crops.Row(Crops.RedCabbage, 6));
         lot.Put(180, 560, Crops.Row(Crops.Lavender, 6));
         lot.PutStall(470, 460, Market.Stand(Farmers, Produce.Flowers), Villagers);
         lot.PutAny([Plants.Pot, Plants.Tub], (220, 320), (420, 320), (60, 340));
+    }
+
+    private static void ForcedLanding(Lot lot)
+    {
+        lot.Put(250, 270, Vehicles.Biplane);
+        lot.Put(500, 260, Hay.Rick);
+        lot.Put(470, 440, Farmers.Person(Pose.Wait, Pitchfork), flip: true);
+        lot.Put(220, 540, Stories.Family(Farmers));
+        lot.Put(540, 90, FarmStories.PigChase);
+        lot.PutAny([Livestock.Cow], (400, 570));
+    }
+
+    private static void CiderMaking(Lot lot)
+    {
+        lot.PaintPatch(320, 320, 220, 220, Sand);
+        lot.Row(FarmStories.ApplePicker, 2, (330, 50), (560, 60));
+        lot.Row(Trees.Apple, 2, (50, 300), (60, 540));
+        lot.Put(290, 290, Fixtures.CiderPress);
+        lot.Put(490, 250, Goods.BarrelStack);
+        lot.Put(220, 490, Goods.Cart(FarmStories.Apples));
+        lot.Put(400, 480, Farmers.Person(Pose.Walk, Held.Crate), flip: true);
+        lot.Put(520, 390, Farmers.Person(Pose.Lounge, Held.Cup));
+        lot.Reserve(200, 200, 320, 320);
+    }
+
+    private static void ShearingDay(Lot lot)
+    {
+        lot.Put(170, 160, Barns.Barn(200, 190));
+        lot.Enclose(Fixtures.StoneWall, 310, 70, 3, 3);
+        lot.Scatter(9, 345, 105, 200, 200, Animals.Sheep, Animals.Sheep, Livestock.Lamb);
+        lot.PutAny([FarmStories.Shearing], (150, 400), (330, 470));
+        lot.Put(500, 440, Animals.Dog);
+        lot.Put(530, 540, Farmers.Person(Pose.PointAt, Crook), flip: true);
+        lot.PutAny([Goods.Sack], (130, 530), (170, 550), (120, 570));
+        lot.PutAny([Fixtures.Lantern], (270, 340), (400, 580));
     }
 
     private static void Windmill(Lot lot)

@@ -59,11 +59,23 @@ internal static class FarmStories
         Goods.Wheel(pen, 46, -9, 10, Coal);
     });
 
+    public static readonly Prop Shearing = Stories.Group(150, pen =>
+    {
+        Farmers.Draw(pen, Point(-44, -4), Pose.Push with { Lean = 14 });
+        pen.Tube("M4-16V0M12-16V2M26-16V2M33-16V0", 2.5, Coal);
+        pen.Oval(18, -23, 20, 10, Pink);
+        pen.Oval(42, -31, 8, 10, Stone);
+        pen.Solid(Cloud(pen.Dice, 41, -43, 9, 6, 6).And(Cloud(pen.Dice, -6, 14, 26, 10, 9)), White);
+        pen.Patch(Circle(39, -31, 1.8).And(Circle(46, -31, 1.8)), Ink);
+        pen.Ink("M62-52V-38M62-32v1");
+    });
+
     public static readonly Prop Nap = Stories.Group(130, pen =>
     {
         Hay.Rick.DrawAt(pen, Point(-14, -8), 0.8);
         Farmers.Draw(pen, Point(22, 14), Pose.Lounge with { Lean = -24 });
-        pen.Ink("M34-74h8l-8 9h8M48-94h11l-11 12h11", 2);
+        using var legible = pen.At(46, -80, flip: pen.IsMirrored);
+        pen.Ink("M-12 6h8l-8 9h8M2-14h11l-11 12h11", 2);
     });
 
     public static readonly Prop Shepherd = Stories.Group(170, pen =>
@@ -137,12 +149,16 @@ internal static class FarmStories
     {
         pen.Box(-105, -105, 0, 210, 210, 26, Wood);
         pen.Offer(Perch.Table, Iso(-70, 84, 26));
-        Crops.Pumpkin.DrawAt(pen, Point(0, 4), 6.2);
+        pen.Tube("M0-170Q0-206 26-212", 18, Pine);
+        foreach (var (x, radius) in new[] { (-84, 54), (84, 54), (-46, 52), (46, 52), (0, 46) })
+            pen.Oval(x, -92 - Math.Abs(x) * 0.06, radius, 92 - Math.Abs(x) * 0.16,
+                Orange.Shaded(Math.Abs(x + 20 * pen.ShadeSide) / 260.0));
+        pen.Stroke("M-26-140Q-34-110-30-84M-76-140Q-86-116-84-94", Orange.Lit(0.5), 6);
         Farmers.Children.Draw(pen, Point(-58, -158), Pose.Cheer);
         pen.Solid("M30-70L18-24L34-32L42-20L48-70Z", Blue);
         pen.Solid(Star(38, -76, 26, 20, 12), Blue);
         pen.Circle(38, -76, 13, White);
-        pen.Ink("M34-80L39-84V-68");
+        pen.Ink(Star(38, -76, 8, 3.5), Pen.Fine);
     }, 210, 210, 210);
 
     public static Prop[] Chores => [PigChase, GooseChase, StubbornGoat, FeedingHens, Barrow, Barrow, Stories.Chat(Farmers)];

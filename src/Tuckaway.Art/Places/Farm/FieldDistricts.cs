@@ -34,7 +34,8 @@ internal static class FieldDistricts
             var length = row == 2 ? count - 2 : count;
             lot.Put(36 + length * pitch / 2, 56 + row * 52, Crops.Row(crops[row % crops.Length], length));
         }
-        lot.Put(36 + (count - 1) * pitch, 160, lot.Dice.Pick(Hay.Scarecrow, Farmers.Person(Pose.Stand, Hoe), Farmers.Person(Pose.Wave)));
+        lot.Put(36 + (count - 1) * pitch, 160, lot.Dice.Pick(Hay.Scarecrow, Farmers.Person(Pose.Stand, Hoe),
+            Farmers.Person(Pose.Wave)));
         lot.Row(Plants.Hedge, (int)(lot.Width / 100), (60, 6), (lot.Width - 60, 6));
     }
 
@@ -49,7 +50,7 @@ internal static class FieldDistricts
 
     private static void Glasshouse(Lot lot)
     {
-        lot.Put(130, 150, Farmsteads.Greenhouse);
+        lot.Put(130, 150, Shelters.Greenhouse);
         lot.Put(260, 150, Crops.Row(Crops.Cabbage, 5), flip: true);
     }
 

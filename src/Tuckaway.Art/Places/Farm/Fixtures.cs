@@ -17,6 +17,8 @@ internal static class Fixtures
     public static readonly Prop Windpump = new(DrawWindpump, 60, 60, 270, PropKind.Tree) { Reach = 56 };
     public static readonly Prop Treehouse = new(DrawTreehouse, 110, 110, 470, PropKind.Tree) { Reach = 230 };
 
+    public static readonly Prop CiderPress = new(DrawCiderPress, 170, 170, 290);
+
     public static readonly Prop Trough = new(pen =>
     {
         pen.Box(-40, -15, 0, 80, 30, 22, Grey);
@@ -26,13 +28,14 @@ internal static class Fixtures
 
     public static readonly Prop StoneWall = new(pen =>
     {
-        pen.Box(-RailLength / 2, -10, 0, RailLength, 20, 32, Stone, length => pen.Bricks(length, 32, Stone.Shaded(0.3), 20, 11, 0.9));
+        pen.Box(-RailLength / 2, -10, 0, RailLength, 20, 32, Stone,
+            length => pen.Bricks(length, 32, Stone.Shaded(0.3), 20, 11, 0.9));
         pen.Offer(Perch.Table, Iso(0, 0, 31));
     }, RailLength, 20, 34);
 
     public static readonly Prop Lantern = new(pen =>
     {
-        pen.Tube("M0 0V-128H24", 4, Bark);
+        pen.Tube("M0 0V-126Q2-144 14-140Q20-137 20-126", 2, Pine);
         if (pen.IsDusk)
         {
             pen.Glow(20, 0, 130, 66, Lamplight, 0.55);
@@ -61,7 +64,8 @@ internal static class Fixtures
     }
 
     /// <summary>Lays a rounded patch on the ground: mud, a pond, trodden earth.</summary>
-    public static void PaintPatch(this Lot lot, double x, double y, double radiusX, double radiusY, SKColor color) => lot.Paint(pen =>
+    public static void PaintPatch(this Lot lot, double x, double y, double radiusX, double radiusY,
+        SKColor color) => lot.Paint(pen =>
     {
         using (pen.Top())
             pen.Patch(Cloud(pen.Dice, x, y, radiusX, radiusY, 9, 0.3), color);
@@ -76,7 +80,8 @@ internal static class Fixtures
         for (var plank = 0; plank < 20; plank++)
         {
             pen.Solid(Polygon(At(plank, 56), At(plank + 1, 56), At(plank + 1, 56, -12), At(plank, 56, -12)), Bark);
-            pen.Solid(Polygon(At(plank, -56), At(plank + 1, -56), At(plank + 1, 56), At(plank, 56)), Wood.Lit(pen.Dice.Between(0, 0.4)));
+            pen.Solid(Polygon(At(plank, -56), At(plank + 1, -56), At(plank + 1, 56), At(plank, 56)),
+                Wood.Lit(pen.Dice.Between(0, 0.4)));
         }
         DrawRail(-52);
         Farmers.Draw(pen, At(6, 0), Pose.Walk, Crook);
@@ -92,6 +97,33 @@ internal static class Fixtures
             pen.Tube(Line([.. Enumerable.Range(0, 21).Select(plank => At(plank, y, 38))]), 4, White);
         }
     }, 400, 116, 110, PropKind.Flat);
+
+    private static void DrawCiderPress(Pen pen)
+    {
+        pen.Box(-100, -12, 0, 24, 24, 240, Bark);
+        pen.Cylinder(0, 104, 26, Stone, top: Gold);
+        pen.Cylinder(26, 76, 84, Wood, top: Bark, decorate: () =>
+        {
+            for (var x = -66; x < 76; x += 16)
+                pen.Stroke(Line(x, 20, x, -110), Bark);
+            pen.Tube(Hoop(44, 76).And(Hoop(92, 76)), 5, Slate);
+        });
+        for (var apple = 0; apple < 26; apple++)
+        {
+            var at = Around(apple * 0.382, 13 * Math.Sqrt(apple), 6 * Math.Sqrt(apple));
+            pen.Circle(at.X, at.Y - 114, 9, pen.Dice.Pick(Red, Red, Lime));
+        }
+        pen.Cylinder(142, 56, 12, Wood);
+        pen.Tube("M0-156V-300", 14, Grey);
+        for (var z = 164; z < 230; z += 11)
+            pen.Ink(Line(-8, -z, 8, -z - 5), Pen.Fine);
+        pen.Box(76, -12, 0, 24, 24, 240, Bark);
+        pen.Box(-116, -16, 230, 232, 32, 28, Wood);
+        pen.Offer(Perch.Table, Iso(70, 0, 258));
+        pen.Tube("M-62-284L62-312", 7, Red);
+        pen.Tube("M-56 18Q-72 22-72 52", 5, Gold);
+        Goods.Barrel.DrawAt(pen, Point(-72, 84), 0.8);
+    }
 
     private static void DrawChurn(Pen pen)
     {
@@ -149,7 +181,7 @@ internal static class Fixtures
         Villagers.Children.Draw(pen, Point(-148, -36), Pose.Ride);
         pen.Box(-64, -64, 186, 140, 140, 10, Wood);
         using (pen.At(0, -214))
-            Farmsteads.Coop.DrawAt(pen, Point(0, 26), 1.35);
+            Barns.Coop.DrawAt(pen, Point(0, 26), 1.35);
         Villagers.Children.Draw(pen, Iso(64, -30, 196), Pose.Wave);
         pen.Offer(Perch.Table, Iso(60, 56, 196));
         var ladder = Line(44, -146, 70, 20).And(Line(70, -158, 98, 12));

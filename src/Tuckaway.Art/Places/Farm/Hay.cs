@@ -22,8 +22,19 @@ internal static class Hay
 
     private static void DrawBale(Pen pen)
     {
-        pen.Box(-31, -19, 0, 62, 38, BaleHeight, Gold, _ =>
-            pen.Stroke("M4-8h14M24-20h16M42-9h14M6-23h9M24-5h9", Gold.Shaded(0.7), 1.6), Butter);
+        using (pen.Inside("M-50-33Q-50-38-44-40L-17-54Q-12-56-6-53L45-28Q51-25 51-19V2Q51 7 45 9L18 23Q12 26 6 23L-45-3Q-50-6-50-11Z", Gold))
+        {
+            pen.Patch("M-54-38L-12-60L54-25L18-7Q12-4 6-7Z", Butter);
+            pen.Shade(pen.IsMirrored ? "M-54-38L12-5V30L-54 0Z" : "M12-5L54-25V10L12 30Z", 0.15);
+            var straws = new Shape();
+            for (var i = 0; i < 20; i++)
+            {
+                var (x, y) = (pen.Dice.Between(-52, 44), pen.Dice.Between(-50, 18));
+                straws.And(Line(x, y, x + 11, y + 5 + pen.Dice.Jitter(3)));
+            }
+            pen.Stroke(straws, Wood, 1.6);
+        }
+        pen.Ink("M-44-33L6-8M18-8L46-22M12 0V20M-48-36l-7-5m6 9l-8-1M48-25l7-6m-5 10l8-1M8 24l-3 6", Pen.Fine);
         foreach (var x in (ReadOnlySpan<int>)[-14, 14])
             pen.Stroke(Line(Iso(x, -19, BaleHeight), Iso(x, 19, BaleHeight), Iso(x, 19)), Bark);
         pen.Offer(Perch.Table, Iso(0, 0, BaleHeight - 3));
@@ -52,7 +63,8 @@ internal static class Hay
     private static void DrawRick(Pen pen)
     {
         pen.Tube("M0-90V-124", 3, Bark);
-        using var rick = pen.Inside("M-60 2Q-64-60-24-94Q0-116 24-94Q64-60 60 2L48 6L44 16L26 15L14 24L0 18L-20 22L-30 13L-48 14Z", Gold);
+        using var rick =
+            pen.Inside("M-60 2Q-64-60-24-94Q0-116 24-94Q64-60 60 2L48 6L44 16L26 15L14 24L0 18L-20 22L-30 13L-48 14Z", Gold);
         pen.Patch(Oval(-14 * pen.ShadeSide, -78, 30, 30), Butter);
         pen.Shade(Oval(62 * pen.ShadeSide, -20, 40, 90), 0.15);
         for (var i = 0; i < 26; i++)

@@ -11,12 +11,15 @@ internal static class MeadowDistricts
     public static readonly IReadOnlyList<District> All =
     [
         new("g", 2, 2, Dairy),
-        new("g", 2, 1, lot => Paddock(lot, Fixtures.Rails(White), 4, Livestock.Horse, Livestock.Horse, Livestock.Horse.Scaled(0.65))),
+        new("g", 2, 1, lot => Paddock(lot, Fixtures.Rails(White), 4, Livestock.Horse, Livestock.Horse,
+            Livestock.Horse.Scaled(0.65))),
         new("gu", 2, 1, Orchard) { Limit = 2 },
         new("gu", 2, 1, Smallholding) { Limit = 3 },
-        new("gu", 1, 1, Cottage) { Limit = 5 },
-        new("g", 1, 1, lot => Paddock(lot, Fixtures.Rails(Wood), 3, Livestock.Cow)),
-        new("u", 1, 1, lot => Paddock(lot, Fixtures.StoneWall, 6, Animals.Sheep, Livestock.Lamb)),
+        new("gu", 1, 1, Cottage) { Limit = 3 },
+        new("g", 1, 1, lot => Paddock(lot, Fixtures.Rails(Wood), 3, Livestock.Cow)) { Limit = 2 },
+        new("u", 1, 1, lot => Paddock(lot, Fixtures.StoneWall, 6, Animals.Sheep, Livestock.Lamb)) { Limit = 2 },
+        new("u", 2, 2, HillFarm),
+        new("u", 1, 1, Lookout),
         new("gu", 1, 1, Apiary),
         new("g", 1, 1, HenRun),
         new("v", 2, 1, TeaTent),
@@ -37,11 +40,28 @@ internal static class MeadowDistricts
 
     private static void Dairy(Lot lot)
     {
-        lot.Put(420, 150, Farmsteads.Barn(200, 190));
+        lot.Put(420, 150, Barns.Barn(200, 190));
         lot.Put(200, 250, FarmStories.Milking);
         lot.Put(100, 160, Hay.Roll);
         lot.Put(300, 420, Farmers.Person(Pose.Walk, Pail));
         Paddock(lot, Fixtures.Rails(Wood), 6, Livestock.Cow, Livestock.Cow, Animals.Cow.Scaled(0.75));
+    }
+
+    private static void HillFarm(Lot lot)
+    {
+        lot.Put(190, 180, Barns.Barn(220, 200));
+        lot.Put(380, 130, Fixtures.Windpump);
+        lot.Put(490, 280, Vehicles.Tractor, flip: true);
+        lot.Row(Hay.Roll, 3, (130, 400), (290, 400));
+        lot.Put(300, 530, FarmStories.StubbornGoat);
+        lot.Put(500, 480, Livestock.Mounted(Riders));
+    }
+
+    private static void Lookout(Lot lot)
+    {
+        lot.Put(100, 110, Stories.Painter(Villagers));
+        lot.Put(210, 210, Stories.Picnic(Villagers));
+        lot.Put(250, 80, Livestock.Goat);
     }
 
     private static void Orchard(Lot lot)
@@ -53,7 +73,7 @@ internal static class MeadowDistricts
 
     private static void Smallholding(Lot lot)
     {
-        lot.Put(170, 140, Farmsteads.Cottage(250, 180));
+        lot.Put(170, 140, Cottages.Cottage(250, 180));
         lot.Put(470, 110, lot.Dice.Pick(Plants.VegetableBed, Street.Laundry, Crops.Row(Crops.Sunflower, 5)));
         lot.Put(450, 240, lot.Dice.Pick(FarmStories.FeedingHens, FarmStories.Barrow, Street.Well));
         lot.Put(330, 180, Goods.Barrel);
@@ -62,7 +82,7 @@ internal static class MeadowDistricts
 
     private static void Cottage(Lot lot)
     {
-        lot.Put(145, 130, Farmsteads.Cottage(220, 170));
+        lot.Put(145, 130, Cottages.Cottage(220, 170));
         lot.Put(285, 120, Fixtures.Woodpile, flip: true);
         lot.PutAny([Plants.FlowerPatch, Plants.Pot, Fixtures.Churn], (60, 250), (230, 250));
     }
@@ -78,14 +98,14 @@ internal static class MeadowDistricts
     private static void HenRun(Lot lot)
     {
         lot.PaintPatch(165, 175, 120, 110, Sand);
-        lot.Put(110, 90, Farmsteads.Coop);
+        lot.Put(110, 90, Barns.Coop);
         lot.Put(220, 190, FarmStories.FeedingHens);
         lot.Scatter(4, 50, 170, 120, 110, Animals.Hen, Livestock.Goose);
     }
 
     private static void TeaTent(Lot lot)
     {
-        lot.Put(170, 120, Farmsteads.Marquee);
+        lot.Put(170, 120, Shelters.Marquee);
         lot.PutAny([Street.CafeTable(Villagers)], (420, 110), (520, 230));
         lot.Put(330, 260, Villagers.Person(Pose.Walk, Held.Tray));
     }
@@ -102,7 +122,8 @@ internal static class MeadowDistricts
     private static void Stalls(Lot lot)
     {
         lot.PutStall(140, 100, Market.Stall(Farmers, lot.Dice.Pick<Action<Pen, double>>(Crops.Gourds, Produce.Fruit)), Villagers);
-        lot.PutStall(430, 100, Market.Stall(Villagers, lot.Dice.Pick<Action<Pen, double>>(Produce.Bread, Produce.Flowers)), Villagers);
+        lot.PutStall(430, 100, Market.Stall(Villagers, lot.Dice.Pick<Action<Pen, double>>(Produce.Bread, Produce.Flowers)),
+            Villagers);
     }
 
     private static void PrizePig(Lot lot)

@@ -24,18 +24,19 @@ internal static class Vehicles
     });
 
     public static readonly Prop Combine = new Prop(DrawCombine, 290, 170, 190).Scaled(1.15);
+    public static readonly Prop Biplane = new Prop(DrawBiplane, 280, 330, 150).Scaled(1.15);
     public static readonly Prop Engine = new(DrawEngine, 200, 84, 170);
 
     public static readonly Prop Carriage = Truck(pen =>
     {
         foreach (var x in (ReadOnlySpan<int>)[-52, 0, 52])
-            Villagers.Draw(pen, Iso(x, 6, 42), pen.Dice.Pick(Pose.Wave, Pose.Stand, Pose.Cheer));
+            Villagers.Draw(pen, Iso(x, 14, 22), pen.Dice.Pick(Pose.Wave, Pose.Stand, Pose.Cheer));
     });
 
     public static readonly Prop CattleTruck = Truck(pen =>
     {
-        Animals.Cow.DrawAt(pen, Iso(-40, 0, 52));
-        Animals.Sheep.DrawAt(pen, Iso(44, 0, 62));
+        Animals.Cow.DrawAt(pen, Iso(-40, 10, 36));
+        Animals.Sheep.DrawAt(pen, Iso(44, 10, 48));
     });
 
     public static readonly Prop HorseAndCart = new(pen =>
@@ -61,8 +62,10 @@ internal static class Vehicles
     {
         var paint = pen.Dice.Pick(Wine, Gold, Blue);
         pen.Tube(Line(Iso(80, 0, 30), Iso(110, 0, 30)), 5, Coal);
-        pen.Box(-85, -40, 24, 170, 80, 44, paint, top: Bark);
+        pen.Box(-85, -40, 24, 170, 80, 44, paint, top: Cocoa);
         load(pen);
+        using (pen.Side(85, -40))
+            pen.Rect(0, -68, 80, 44, paint);
         using var side = pen.Front(0, 40);
         pen.Rect(-85, -68, 170, 44, paint);
         pen.Stroke(Rect(-76, -60, 70, 28, 5).And(Rect(6, -60, 70, 28, 5)), Cream);
@@ -146,6 +149,40 @@ internal static class Vehicles
         }
     }
 
+    private static void DrawBiplane(Pen pen)
+    {
+        DrawWing(-150, 46, 60, 40);
+        DrawWing(0, 80, 165, 40);
+        using (pen.Front(0, 22))
+        {
+            Tyre(pen, 70, 18, White);
+            pen.Solid("M-150-52L-158-128Q-120-138-100-70Z", White);
+            Riders.Draw(pen, Point(-34, -52), Pose.Ride);
+            using (pen.Inside("M-156-62L-50-96Q-30-82-8-102H104Q126-70 104-38H0L-156-48Z", Red))
+                pen.Stroke("M-156-55L120-70", White, 9);
+        }
+        using (pen.Top(46))
+            pen.Rect(0, 22, 80, 143, Gold, 24);
+        foreach (var y in (ReadOnlySpan<int>)[-140, 70, 140])
+            pen.Tube(Line(Iso(14, y, 46), Iso(14, y, 136)).And(Line(Iso(66, y, 46), Iso(66, y, 136))), 3, Bark);
+        DrawWing(6, 80, 170, 136);
+        pen.Offer(Perch.Roof, Iso(46, 90, 136));
+        Animals.Hen.DrawAt(pen, Iso(46, -60, 136));
+        using var nose = pen.Side(116, 18, 72);
+        pen.Circle(0, 0, 27, Silver);
+        pen.Solid("M0 0Q-6-50 22-64Q28-36 0 0Q6 50-22 64Q-28 36 0 0Z", Wood);
+        pen.Circle(0, 0, 8, Red);
+
+        void DrawWing(double x, double chord, double span, double z)
+        {
+            using var flat = pen.Top(z);
+            using var wing = pen.Inside(Rect(x, -span, chord, 2 * span, 24), Gold);
+            pen.Patch(Rect(x, -span, chord, 30).And(Rect(x, span - 30, chord, 30)), Red);
+            for (var y = 30 - span; y < span; y += 28)
+                pen.Stroke(Line(x, y, x + chord, y), Wood);
+        }
+    }
+
     private static void DrawEngine(Pen pen)
     {
         pen.Box(-100, -40, 22, 200, 80, 16, Red, top: Coal);
@@ -160,7 +197,8 @@ internal static class Vehicles
         {
             var rim = Enumerable.Range(0, 20).Select(i => Around(i / 20.0, 32, 32));
             var (from, to) = (x - 10, Math.Min(x + 24, 90));
-            pen.Solid(Hull(rim.SelectMany(at => new[] { Iso(from, at.X, 70 + at.Y), Iso(to, at.X, 70 + at.Y) })), x > 80 ? Coal : Pine);
+            pen.Solid(Hull(rim.SelectMany(at => new[] { Iso(from, at.X, 70 + at.Y), Iso(to, at.X, 70 + at.Y) })),
+                x > 80 ? Coal : Pine);
         }
         using (pen.Side(90, 0, 70))
         {

@@ -1,3 +1,4 @@
+using Tuckaway.Art.Buildings;
 using Tuckaway.Art.People;
 using Tuckaway.Art.Planning;
 using Tuckaway.Art.Props;
@@ -10,10 +11,10 @@ internal static class YardDistricts
 {
     public static readonly IReadOnlyList<District> All =
     [
-        new("y", 2, 1, BarnAndSilo) { Limit = 3 },
+        new("y", 2, 1, BarnAndSilo) { Limit = 2 },
         new("y", 2, 1, BarnDance),
-        new("y", 1, 1, lot => lot.Put(150, 150, Farmsteads.Barn(210, 220))) { Limit = 3 },
-        new("y", 1, 1, Pigsty) { Limit = 2 },
+        new("y", 1, 1, lot => lot.Put(150, 150, Barns.Barn(210, 220))) { Limit = 2 },
+        new("yg", 1, 1, Pigsty) { Limit = 2 },
         new("y", 1, 1, Pump) { Limit = 2 },
         new("y", 1, 1, FarmShop),
         new("l", 2, 1, Hayride) { Limit = 2 },
@@ -23,10 +24,27 @@ internal static class YardDistricts
         new("r", 3, 1, Halt) { Behind = "gvly", IsPassage = true },
     ];
 
+    private static readonly Prop StationHouse = new HouseStyle(Railwaymen)
+    {
+        Walls = [(Terracotta, Walling.Brick)],
+        RoofColors = [Slate],
+        Roofs = [RoofForm.Eaves],
+        Paints = [Pine],
+    }.House(260, 170, floors: 1);
+
+    private static readonly Prop NameBoard = new(pen =>
+    {
+        using var face = pen.Front(0, 0);
+        pen.Tube("M-40 0V-50M40 0V-50", 3, White);
+        pen.Rect(-50, -80, 100, 36, Pine, 8);
+        using var legible = pen.At(0, 0, flip: pen.IsMirrored);
+        pen.Stroke("M-34-71v18m0-9h11m0-9v18M-15-53l7-18l7 18m-11-6h8M7-71v18h10M21-71h14m-7 0v18", White, 2);
+    }, 100, 8, 80);
+
     private static void BarnAndSilo(Lot lot)
     {
-        lot.Put(170, 130, Farmsteads.Barn(250, 220));
-        lot.Put(370, 80, Farmsteads.Silo);
+        lot.Put(170, 130, Barns.Barn(250, 220));
+        lot.Put(370, 80, Barns.Silo);
         lot.Put(520, 200, lot.Dice.Pick(Vehicles.Tractor, Vehicles.PumpkinWagon, Hay.Stack));
         lot.PutAny([Fixtures.Churn, Goods.Barrel], (330, 200), (340, 240));
     }
@@ -93,9 +111,12 @@ internal static class YardDistricts
     private static void Halt(Lot lot)
     {
         const double Platform = 22;
-        lot.Paint(pen => pen.Box(90, -60, 0, 780, 150, Platform, Terracotta, length => pen.Bricks(length, Platform, Terracotta), Paving));
+        lot.Paint(pen => pen.Box(90, -60, 0, 780, 150, Platform, Terracotta, length => pen.Bricks(length, Platform, Terracotta),
+            Paving));
         lot.Reserve(70, -80, 820, 310);
-        lot.Put(330, -170, Farmsteads.Cottage(240, 170));
+        lot.Put(330, -170, StationHouse);
+        lot.Put(235, 50, NameBoard, lift: Platform);
+        lot.Put(450, 20, Stories.Chat(Villagers), lift: Platform);
         lot.Put(590, -30, Street.Bench(Villagers), lift: Platform);
         lot.Put(830, 10, Railwaymen.Person(Pose.Wave), flip: true, lift: Platform);
         lot.Put(150, -10, Stories.Outing(Villagers), lift: Platform);
