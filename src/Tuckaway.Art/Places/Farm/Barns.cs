@@ -1,8 +1,5 @@
-using SkiaSharp;
 using Tuckaway.Art.Buildings;
-using Tuckaway.Art.People;
 using Tuckaway.Art.Planning;
-using Tuckaway.Art.Props;
 using static Tuckaway.Art.Places.Farm.FarmFolk;
 
 namespace Tuckaway.Art.Places.Farm;

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Tuckaway.Art.Planning;
 
 namespace Tuckaway.Art.Places.Farm;
@@ -109,13 +108,19 @@ internal static class Crops
 
     private static void DrawMaize(Pen pen)
     {
-        pen.Tube("M-9-40L-12-62M9-40L12-60", 1.5, Butter);
-        pen.Solid(
-            "M-18 4L-17-18L-30-20L-18-31L-27-45L-10-43L0-58L9-43L27-46L18-31L30-20L17-18L18 4Q0 12-18 4Z",
-            Green.Mix(pen.Dice.Pick(Pine, Lime), 0.3));
-        pen.Stroke("M-9 2V-34M9 2V-34M0 4V-44", Pine);
-        if (pen.Dice.Chance(0.4))
-            pen.Oval(pen.Dice.Jitter(8), -24, 4, 9, Yellow);
+        var green = Green.Mix(pen.Dice.Pick(Pine, Lime, Lime), 0.35);
+        pen.Blank(Oval(0, -12, 22, 17), Pine);
+        pen.Ink("M0-48V-66M0-54L-7-64M0-54L7-64", Pen.Fine);
+        pen.Tube("M0 4V-50", 2, green);
+        const string Leaves = "M0 0Q-10-30-30-10Q-14-14 0 0Q10-30 30-10Q14-14 0 0Z";
+        for (var tier = 0; tier < 3; tier++)
+        {
+            using var height = pen.At(0, 2 - tier * 16, 1 - tier * 0.1, pen.Dice.Jitter(12));
+            pen.Blank(Leaves, green.Lit(tier * 0.12));
+            pen.Ink(Leaves, Pen.Fine);
+        }
+        if (pen.Dice.Chance(0.6))
+            pen.Solid("M2-16Q0-32 10-38Q14-24 2-16Z", Yellow);
     }
 
     private static void DrawReeds(Pen pen)

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Tuckaway.Art.People;
 using Tuckaway.Art.Planning;
 using Tuckaway.Art.Props;
@@ -72,7 +71,7 @@ internal static class Fixtures
     });
 
     /// <summary>A plank bridge over a stream, with its ends on both banks.</summary>
-    public static Prop Footbridge() => new(pen =>
+    public static readonly Prop Footbridge = new(pen =>
     {
         static SKPoint At(double plank, double y, double z = 0) =>
             Iso(plank * 20 - 200, y, z + 34 * Math.Sin(plank / 20 * Math.PI));
@@ -84,10 +83,13 @@ internal static class Fixtures
                 Wood.Lit(pen.Dice.Between(0, 0.4)));
         }
         DrawRail(-52);
-        Farmers.Draw(pen, At(6, 0), Pose.Walk, Crook);
-        Animals.Sheep.DrawAt(pen, At(10, 6));
+        var (leader, follower) = pen.Dice.Pick(
+            (Livestock.Lamb, Animals.Sheep), (Livestock.Piglet, Livestock.Pig), (Livestock.Goose, Livestock.Goose),
+            (Animals.Dog, Livestock.Goat));
+        Farmers.Draw(pen, At(6, 0), Pose.Walk, pen.Dice.Pick(Crook, Pail, Pitchfork));
+        follower.DrawAt(pen, At(10, 6));
         pen.Offer(Perch.Ground, At(13, 20));
-        Livestock.Lamb.DrawAt(pen, At(15, 0));
+        leader.DrawAt(pen, At(15, 0));
         DrawRail(52);
 
         void DrawRail(double y)

@@ -22,7 +22,9 @@ internal static class Hay
 
     private static void DrawBale(Pen pen)
     {
-        using (pen.Inside("M-50-33Q-50-38-44-40L-17-54Q-12-56-6-53L45-28Q51-25 51-19V2Q51 7 45 9L18 23Q12 26 6 23L-45-3Q-50-6-50-11Z", Gold))
+        const string Block =
+            "M-50-33Q-50-38-44-40L-17-54Q-12-56-6-53L45-28Q51-25 51-19V2Q51 7 45 9L18 23Q12 26 6 23L-45-3Q-50-6-50-11Z";
+        using (pen.Inside(Block, Gold))
         {
             pen.Patch("M-54-38L-12-60L54-25L18-7Q12-4 6-7Z", Butter);
             pen.Shade(pen.IsMirrored ? "M-54-38L12-5V30L-54 0Z" : "M12-5L54-25V10L12 30Z", 0.15);
@@ -92,6 +94,8 @@ internal static class Hay
         pen.Ink("M-8-95l4 4m0-4l-4 4M4-95l4 4m0-4l-4 4M-7-85Q0-80 7-85", Pen.Fine);
         pen.Solid("M-26-99L-13-105L-5-124L10-120L14-105L26-101Q0-95-26-99Z", Bark);
         pen.Offer(Perch.Roof, 30, -77);
+        if (pen.IsDusk)
+            Fixtures.Lantern.DrawAt(pen, Point(-62, 14), 0.7);
     }
 
     private static void DrawGiant(Pen pen)

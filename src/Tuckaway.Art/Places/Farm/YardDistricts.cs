@@ -105,7 +105,7 @@ internal static class YardDistricts
         lot.PutAny([Fixtures.Lantern, Fixtures.Lantern, Street.Signpost], (270, 290));
     }
 
-    private static void Crossing(Lot lot) => lot.Put(160, 160, Fixtures.Footbridge(), flip: true, lift: FarmCountry.StreamDrop);
+    private static void Crossing(Lot lot) => lot.Put(160, 160, Fixtures.Footbridge, flip: true, lift: FarmCountry.StreamDrop);
 
     // The platform stands on the verge behind the line, and the station house on the cells beyond it.
     private static void Halt(Lot lot)
