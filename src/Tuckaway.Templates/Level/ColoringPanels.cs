@@ -6,13 +6,15 @@ public static class ColoringPanels
     private const float IconSize = 150;
 
     public static SceneObject ForHud() =>
-        Node("Coloring", DropShadow(drop: 8), Surface(Plate.Panel with { Radius = 44, Edge = 7, Lip = 12 }), Tally().At(Anchor.Center, y: 6))
+        Node("Coloring", DropShadow(drop: 8), Surface(ObjectsPanels.Tray), Tally().At(Anchor.Center, y: 6))
             .Sized(500, ObjectsPanels.TrayHeight)
             .CatchingPointers();
 
     /// <summary>Shown on coloring levels only. The pause popup must hold it on all levels: set-up waits for a second panel.</summary>
     public static SceneObject ForPause(float width) =>
-        Surface(Plate.Well, Tally()).Sized(width, IconSize + 60).With(new ShownOnGameplayType { GameplayType = GameplayType.coloring });
+        Surface(Plate.Well, Tally())
+            .Sized(width, IconSize + 60)
+            .With(new ShownOnGameplayType { GameplayType = GameplayType.coloring });
 
     private static SceneObject Tally() =>
         Row(spacing: 26, height: IconSize,

@@ -12,7 +12,9 @@ public static class FoundObjectFlight
         Node("Found object",
                 Particles(LevelEffects.FlightTrail, out var trail).Holding(Particles(LevelEffects.FlightGlow, out _)),
                 Particles(LevelEffects.FindRing, out _)
-                    .With(new InvokeCircleParticlesEmmiter { ParticleCount = 14, EmissionRadius = 6.5f, ParticleSpeed = 10 }, out var ring),
+                    .With(
+                        new InvokeCircleParticlesEmmiter { ParticleCount = 14, EmissionRadius = 6.5f, ParticleSpeed = 10 },
+                        out var ring),
                 Picture(sprite: null, size: 0, out var image))
             .As(out var root)
             .With(

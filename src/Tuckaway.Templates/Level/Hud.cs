@@ -2,7 +2,7 @@ using Tuckaway.Templates.Shell;
 
 namespace Tuckaway.Templates.Level;
 
-/// <summary>What lies over a level's picture. It keeps to the top 12% and the bottom 20% of the screen, where nothing is hidden.</summary>
+/// <summary>What lies over a level's picture: only in its top 12% and bottom 20%, where nothing is hidden.</summary>
 public static class Hud
 {
     private const float Margin = 24;
@@ -26,7 +26,9 @@ public static class Hud
                 Lives().At(Anchor.TopLeft, Margin, TopRow + 46),
                 StarsBar.Create(Math.Min(Width - 560, 540)).CenteredOn(Anchor.Top, x: 24, y: TopRow + 3),
                 PauseButton().CenteredOn(Anchor.TopRight, -Margin - 62, TopRow),
-                Node("Bottom row", bottomRow).Holding(HintButton().At(Anchor.Right, -Margin, 14)).AlongBottom(ObjectsPanels.TrayHeight, Margin))
+                Node("Bottom row", bottomRow)
+                    .Holding(HintButton().At(Anchor.Right, -Margin, 14))
+                    .AlongBottom(ObjectsPanels.TrayHeight, Margin))
             .Filling()
             .OnLayer(Layer.Screen)
             .With(new ShowTapToContinue());
@@ -43,10 +45,12 @@ public static class Hud
             });
 
     private static SceneObject PauseButton() =>
-        RoundButton(Icon.Pause, ButtonStyle.Secondary, out var button, size: 124).With(new ShowSettingsPauseButton { ShowUiButton = button });
+        RoundButton(Icon.Pause, ButtonStyle.Secondary, out var button, size: 124)
+            .With(new ShowSettingsPauseButton { ShowUiButton = button });
 
     private static SceneObject FoundTag() =>
-        Surface(new Plate(Colors.Teal, 36) { Lip = 8, Gloss = 5 }, BoxedText("", TextStyles.Chunky(46), out var amount).Filling(new Edges(18, 0, 18, 8)))
+        Surface(new Plate(Colors.Teal, 36) { Lip = 8, Gloss = 5 },
+                BoxedText("", TextStyles.Chunky(46), out var amount).Filling(new Edges(18, 0, 18, 8)))
             .Sized(204, 82)
             .CatchingPointers()
             .With(new CollectedItemsAmountUI { Amount = amount });
@@ -55,7 +59,8 @@ public static class Hud
         RoundButton(Icon.Magnifier, ButtonStyle.Reward, out var button, HintSize)
             .Holding(
                 PriceTag(Colors.Green, 96, Text("", TextStyles.Chunky(40), out var owned)).As(out var ownedTag),
-                PriceTag(Colors.Cream, 168, Picture(Icon.Coin, 46), Text("", TextStyles.Inked(38), out var price)).As(out var priceTag),
+                PriceTag(Colors.Cream, 168, Picture(Icon.Coin, 46), Text("", TextStyles.Inked(38), out var price))
+                    .As(out var priceTag),
                 PriceTag(Colors.Cream, 168, Picture(Icon.Video, 48), Text("Free", TextStyles.Inked(34))).As(out var videoTag))
             .With(new UseHintButton { Button = button })
             .With(new HintsUI

@@ -15,11 +15,13 @@ public sealed class LevelPictures : Component
     /// that was cut along the picture's pixels lies exactly on them.
     /// </summary>
     public static Rect InWorld(SKRect area) =>
-        new(new Vector2(area.Left, Art.Frame.Height - area.Bottom) / PixelsPerUnit, new Vector2(area.Width, area.Height) / PixelsPerUnit);
+        new(new Vector2(area.Left, Art.Frame.Height - area.Bottom) / PixelsPerUnit, SizeOf(area) / PixelsPerUnit);
 
     public Sprite Covering(SKImage image, SKRect area, bool isOpaque = false) => sprites.TryGetValue(image, out var sprite)
         ? sprite
-        : sprites[image] = Own(new PictureSprite(image, new Vector2(area.Width, area.Height)) { PixelsPerUnit = PixelsPerUnit, IsOpaque = isOpaque });
+        : sprites[image] = Own(new PictureSprite(image, SizeOf(area)) { PixelsPerUnit = PixelsPerUnit, IsOpaque = isOpaque });
 
     public Sprite Icon(SKImage image) => Covering(image, image.Info.Rect);
+
+    private static Vector2 SizeOf(SKRect area) => new(area.Width, area.Height);
 }

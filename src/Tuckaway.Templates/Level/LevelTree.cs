@@ -69,8 +69,9 @@ public static class LevelTree
         VirtualCamera = virtualCamera,
 
         // These undo the camera's own scaling by the screen's shape, so that the picture stays under the pointer.
-        XMovingCoefficient = Frame.Height * CameraBoundry.BaseAspectRatio / CameraBoundry.BaseResolutionX,
-        YMovingCoefficient = Frame.Height * (Screen.Width / Screen.Height / CameraBoundry.BaseAspectRatio) / CameraBoundry.BaseResolutionY,
+        XMovingCoefficient = Frame.Height * CameraBoundry.baseAspectRatio / CameraBoundry.baseResolutionX,
+        YMovingCoefficient =
+            Frame.Height * (Screen.Width / Screen.Height / CameraBoundry.baseAspectRatio) / CameraBoundry.baseResolutionY,
 
         // Close behind the pointer, and gliding on at about the speed at which it was let go.
         CameraSpeed = 36,

@@ -8,7 +8,7 @@ public static class ObjectCell
     public const float Size = 156;
 
     private const float IconSize = 122;
-    private const float TickSize = 64;
+    private const float TickSize = 88;
 
     private static readonly Plate Wanted = new(Colors.White, 32) { Edge = 5, Lip = 8 };
     private static readonly Plate WantedBadge = Wanted with { Fill = Colors.Butter };
@@ -72,8 +72,5 @@ public static class ObjectCell
             .OutOfLayout()
             .Holding(
                 Picture(icon, IconSize, out image).At(Anchor.Center, y: 3),
-                Surface(new Plate(Colors.Green, TickSize / 2) { Edge = 5 }, Picture(Icon.Check, TickSize * 0.8f))
-                    .Sized(TickSize)
-                    .At(Anchor.BottomRight, -6, 6)
-                    .As(out tick));
+                Picture(Icon.Check, TickSize).At(Anchor.BottomRight, -6, 6).As(out tick));
 }

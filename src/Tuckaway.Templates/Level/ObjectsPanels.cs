@@ -10,7 +10,7 @@ public static class ObjectsPanels
     private const int GridColumns = 5;
     private const int GridRows = HiddenObjectGameplay.ACTIVE_OBJECTS_AMOUNT / GridColumns;
 
-    private static readonly Plate Tray = Plate.Panel with { Radius = 44, Edge = 7, Lip = 12 };
+    public static Plate Tray { get; } = Plate.Panel with { Radius = 44, Edge = 7, Lip = 12 };
 
     /// <summary>The scrolling strip that found objects fly to.</summary>
     public static SceneObject Strip() =>

@@ -31,7 +31,7 @@ public static class TutorialPointer
             .As(out var root)
             .With(new GamePlayTutorialUI { TutorTarget = target.Object, ParentRect = root, OnClickHandler = target });
 
-    /// <summary>A small picture of the hole and four flat sides. The mask ends the picture on the very pixel where they begin.</summary>
+    /// <summary>A picture of the hole, masked to end on the very pixel where the four flat sides begin.</summary>
     private static SceneObject Spotlight() =>
         Node("Spotlight",
                 Node("Hole", Picture(Hole, Hole.Size.X, out _)).Filling().With(new Mask()),

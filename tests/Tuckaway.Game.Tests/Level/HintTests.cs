@@ -42,13 +42,15 @@ public sealed class HintTests
 
         var id = game.Gameplay.HintedObjectId;
         Assert.Equal(game.Hidden(id).Collider.Object.WorldPosition, effect.Object.WorldPosition);
-        Assert.Equal((true, false), (effect.Particles.IsEmitting, game.The<UseHintButton>().Button.Interactable));
+        Assert.Equal((true, false), (IsEmitting(), game.The<UseHintButton>().Button.Interactable));
         Assert.Equal(coins, game.Get<PlayerMetaController>().Coins);
 
         game.Host.Tap(game.OnScreen(id));
         Assert.True(Assert.Single(finds).Hinted);
         game.Run(1.5f);
-        Assert.Equal((false, true), (effect.Particles.IsEmitting, game.The<UseHintButton>().Button.Interactable));
+        Assert.Equal((false, true), (IsEmitting(), game.The<UseHintButton>().Button.Interactable));
+
+        bool IsEmitting() => effect.Object.GetInTree<ParticleSystem>().Exists(particles => particles.IsEmitting);
     }
 
     [Fact]

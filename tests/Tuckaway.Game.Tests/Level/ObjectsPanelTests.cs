@@ -84,7 +84,7 @@ public sealed class ObjectsPanelTests
         var narrow = strip.ScrollRect.Viewport.WorldRect;
         Assert.True(strip.BadgeUi!.Object.WorldRect.Max.X < narrow.Min.X);
 
-        game.Find(2).Find(game.All<HiddenObjectHandler>().Single(hidden => hidden.IsBadge).Id).Find().Run(7);
+        game.Find(2).Find(game.BadgeId).Find().Run(7);
 
         Assert.Equal(("3/15", 1), (game.FoundText, game.LitStars));
         Assert.Equal((false, true), (strip.BadgeUi.MovementTransform.Active, strip.FakeBadgeItemUI!.ViewRect.IsActiveInScene));
@@ -107,7 +107,7 @@ public sealed class ObjectsPanelTests
         using var game = TestGame.InMission(TestGame.BadgeMission);
         var children = game.Strip.ContentTransform.Children.Count;
         var win = game.The<WinPopupUI>();
-        game.Find(14).Find(game.All<HiddenObjectHandler>().Single(hidden => hidden.IsBadge).Id).Find();
+        game.Find(14).Find(game.BadgeId).Find();
 
         game.RunUntil(() => win.NextButton.Object.IsActiveInScene).Run(secondsAfterThePanelOpens).Tap(win.NextButton);
         game.RunUntil(() => game.Gameplay.HiddenObjectsFound == 0 && !game.Get<LoadingSceneManager>().LoadInProgress);
@@ -121,6 +121,21 @@ public sealed class ObjectsPanelTests
             Assert.False(game.Strip.FakeBadgeItemUI!.Object.Active);
             game.Host.Step();
         }
+    }
+
+    [Fact]
+    public void A_badge_that_is_still_landing_when_the_next_level_loads_leaves_that_levels_badge_cell_alone()
+    {
+        var name = TestGame.Missions()[TestGame.BadgeMission].LocationName;
+        var slowLevels = new GameSetup { Latency = key => key == name ? 0.6f : 0 };
+        using var game = TestGame.InMission(TestGame.BadgeMission, slowLevels);
+        var narrow = game.Strip.ScrollRect.Viewport.WorldRect;
+        game.Find(game.BadgeId).Run(1.9f);
+
+        game.StartMission(TestGame.BadgeMission).Run(2);
+
+        Assert.Equal(narrow, game.Strip.ScrollRect.Viewport.WorldRect);
+        Assert.True(game.Strip.BadgeUi!.MovementTransform.Active);
     }
 
     [Fact]

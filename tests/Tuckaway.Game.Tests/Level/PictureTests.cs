@@ -23,7 +23,8 @@ public sealed class PictureTests
         using var without = game.Host.Screenshot();
 
         // Only the soft edge of a halved cover may differ, and only a little.
-        Assert.InRange(withCovers.Bytes.Zip(without.Bytes, (first, second) => Math.Abs(first - second)).Max(), 0, notches > 0 ? 2 : 60);
+        Assert.InRange(
+            withCovers.Bytes.Zip(without.Bytes, (first, second) => Math.Abs(first - second)).Max(), 0, notches > 0 ? 2 : 60);
     }
 
     [Fact]

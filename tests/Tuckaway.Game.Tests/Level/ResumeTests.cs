@@ -17,7 +17,7 @@ public sealed class ResumeTests
     public void A_level_closed_halfway_resumes_with_its_objects_finds_lives_stars_and_badge()
     {
         using var game = TestGame.InMission(TestGame.BadgeMission);
-        var badge = BadgeId(game);
+        var badge = game.BadgeId;
         game.Miss(2).Find(4).Find(badge);
         var remaining = game.Gameplay.RemainingItemsIds.ToList();
         var found = game.Gameplay.HiddenObjectStates.Values.Where(state => state.Found).Select(state => state.Id).ToList();
@@ -35,7 +35,8 @@ public sealed class ResumeTests
         Assert.False(game.Strip.BadgeUi!.MovementTransform.Active);
 
         game.Win();
-        Assert.True(game.Get<LocationsManager>().GetLocationProgressSaveData(game.Get<MissionSelector>().CurrentMissionId).BadgeCollected);
+        var mission = game.Get<MissionSelector>().CurrentMissionId;
+        Assert.True(game.Get<LocationsManager>().GetLocationProgressSaveData(mission).BadgeCollected);
     }
 
     [Fact]
@@ -47,7 +48,7 @@ public sealed class ResumeTests
         game.Find(id).Restart();
 
         Assert.StartsWith("1/", game.FoundText);
-        Assert.Equal([id], game.All<HiddenObjectHandler>().Where(hidden => hidden.ObjectRenderer.Color != Color.White).Select(hidden => hidden.Id));
+        Assert.Equal(id, Assert.Single(game.All<HiddenObjectHandler>(), hidden => hidden.ObjectRenderer.Color != Color.White).Id);
     }
 
     [Theory]
@@ -55,7 +56,7 @@ public sealed class ResumeTests
     public void A_record_that_does_not_fit_gives_a_fresh_level_with_nothing_of_the_old_one(string misfit)
     {
         using var game = TestGame.InMission(TestGame.BadgeMission);
-        game.Miss(2).Find(4).Find(BadgeId(game)).Quit();
+        game.Miss(2).Find(4).Find(game.BadgeId).Quit();
 
         Rewrite(game, Misfits[misfit]).Boot();
 
@@ -88,8 +89,6 @@ public sealed class ResumeTests
         Assert.Equal(TestGame.PlainMission + 1, game.Get<MissionSelector>().CurrentMissionIndex);
         Assert.Equal(("0/15", "5", 0), (game.FoundText, game.LivesText, game.LitStars));
     }
-
-    private static string BadgeId(TestGame game) => game.All<HiddenObjectHandler>().Single(hidden => hidden.IsBadge).Id;
 
     private static TestGame Rewrite(TestGame game, Action<HiddenObjectsGameplaySaveData> change)
     {

@@ -46,7 +46,8 @@ public sealed class RulesTests
 
         game.Find(13);
         var finish = Assert.Single(finishes);
-        Assert.Equal((LevelFinishedResult.win, 100, 1, 2), (finish.LevelFinishedResult, finish.ProgressPercent, finish.MissclicksAmount, finish.StarsAmount));
+        Assert.Equal((LevelFinishedResult.win, 100), (finish.LevelFinishedResult, finish.ProgressPercent));
+        Assert.Equal((1, 2), (finish.MissclicksAmount, finish.StarsAmount));
     }
 
     [Fact]
@@ -97,7 +98,6 @@ public sealed class RulesTests
     {
         using var game = TestGame.InMission(TestGame.BadgeMission);
         var finishes = game.Record<LevelFinishedMessage>();
-        var badge = game.All<HiddenObjectHandler>().Single(hidden => hidden.IsBadge);
 
         // The popups are kept out of the way, as they are in the moment before they open.
         game.Miss(5).The<LosePopup>().Object.Active = false;
@@ -109,7 +109,7 @@ public sealed class RulesTests
 
         game.Command<ContinueMissionCommand>().Execute();
         game.Find(15).Run(0.1f).The<WinPopupUI>().Object.Active = false;
-        game.Host.Tap(game.LookAt(badge.Id));
+        game.Host.Tap(game.LookAt(game.BadgeId));
         game.Miss();
         Assert.Single(finishes);
         Assert.Equal(("5", false), (game.LivesText, game.Gameplay.BadgeCollected));

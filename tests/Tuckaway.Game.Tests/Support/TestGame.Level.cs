@@ -25,6 +25,8 @@ public sealed partial class TestGame
 
     public float StarsBarShare => The<StarsUIHandler>().ProgressBarRect.Size.X / The<StarsUIHandler>().ProgressBarBackRect.Size.X;
 
+    public string BadgeId => All<HiddenObjectHandler>().Single(hidden => hidden.IsBadge).Id;
+
     public HiddenObjectHandler Hidden(string id) => All<HiddenObjectHandler>().Single(hidden => hidden.Id == id);
 
     public Vector2 OnScreen(string id) => Camera.Main!.WorldToScreen(Hidden(id).Collider.Bounds.Center);
@@ -34,6 +36,7 @@ public sealed partial class TestGame
     {
         The<CameraBoundry>().SetPositionImmediate(Hidden(id).Collider.Bounds.Center);
         Host.Step(4);
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(OnScreen(id)), $"'{id}' did not come into view.");
         return OnScreen(id);
     }
 

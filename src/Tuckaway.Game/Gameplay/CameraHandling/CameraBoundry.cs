@@ -6,9 +6,9 @@ namespace Tuckaway.Game.Gameplay.CameraHandling;
 /// </summary>
 public sealed class CameraBoundry : Component, IInjectable, IDragListener, IEndDragListener, IBeginDragListener, IPointerDownListener
 {
-    public const float BaseResolutionX = 1080;
-    public const float BaseResolutionY = 1920;
-    public const float BaseAspectRatio = 0.76f;
+    public const float baseResolutionX = 1080;
+    public const float baseResolutionY = 1920;
+    public const float baseAspectRatio = 0.76f;
 
     private const float RestingInertiaSquared = 1e-10f;
     private const float ZoomEndOffset = 0.1f;
@@ -74,7 +74,8 @@ public sealed class CameraBoundry : Component, IInjectable, IDragListener, IEndD
         this.tutorialManager = tutorialManager;
         this.commandRunner = commandRunner;
         tutorialManager.RegisterCameraBoundry(this);
-        onHinted ??= Own(hints.Subscribe(hint => MoveToPosition(hint.TargetTransform!, time: -1, lerpEnabled: true, curve: null).Forget()));
+        onHinted ??= Own(hints.Subscribe(hint =>
+            MoveToPosition(hint.TargetTransform!, time: -1, lerpEnabled: true, curve: null).Forget()));
         pinchHandler = injector.GetFirstUI<PinchTouchesHandler>();
     }
 
@@ -157,10 +158,10 @@ public sealed class CameraBoundry : Component, IInjectable, IDragListener, IEndD
             isDragging = true;
         }
 
-        var shape = currentCamera.Aspect / BaseAspectRatio;
+        var shape = currentCamera.Aspect / baseAspectRatio;
         var speed = new Vector2(
-            XMovingCoefficient * (BaseResolutionX / Screen.Width) * shape,
-            YMovingCoefficient * (BaseResolutionY / Screen.Height) / shape);
+            XMovingCoefficient * (baseResolutionX / Screen.Width) * shape,
+            YMovingCoefficient * (baseResolutionY / Screen.Height) / shape);
         var move = -pointer.Delta * speed / pixelsPerUnit * ZoomPercent;
         nextPosition += move;
         if (InertiaEnabled)
@@ -279,7 +280,9 @@ public sealed class CameraBoundry : Component, IInjectable, IDragListener, IEndD
     private async Task Place(Vector2 position)
     {
         VirtualPosition = nextPosition = position;
-        await Wait.NextFrame(Lifetime);
+
+        // By then the rig has moved the real camera as far as it may go.
+        await Wait.EndOfFrame(Lifetime);
         VirtualPosition = nextPosition = currentCamera.Position;
     }
 }

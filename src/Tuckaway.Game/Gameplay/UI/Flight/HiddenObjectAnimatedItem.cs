@@ -85,13 +85,14 @@ public sealed class HiddenObjectAnimatedItem : Component
     {
         var start = RectTransform.WorldPosition;
         var headroom = start.Y > LowerArcAbove * Screen.Height ? (Screen.Height - start.Y) / (LowerArcAbove * Screen.Height) : 1;
-        var arc = new Arc(
-            start.Y, start.Y + (RiseOfScreenHeight * Screen.Height * headroom), cell.Object.WorldPosition.Y, MaxHeightCorrectionPercent * headroom);
+        var top = start.Y + (RiseOfScreenHeight * Screen.Height * headroom);
+        var arc = new Arc(start.Y, top, cell.Object.WorldPosition.Y, MaxHeightCorrectionPercent * headroom);
         var aim = cell.PositionToMove.X;
 
         var tooLarge = size.X > WidestOfScreen * Screen.Width || size.Y > TallestOfScreen * Screen.Height;
         var corrected = tooLarge ? size / 2 : size;
-        var sizes = new Sizes(size, corrected, corrected * (1 + IncreaseSizePercent), size.Length() < cell.IconSize.Length() ? size : cell.IconSize);
+        var finished = size.Length() < cell.IconSize.Length() ? size : cell.IconSize;
+        var sizes = new Sizes(size, corrected, corrected * (1 + IncreaseSizePercent), finished);
 
         return Tween.Over(FlyAnimationTime, token, percent =>
         {
@@ -126,7 +127,7 @@ public sealed class HiddenObjectAnimatedItem : Component
     }
 
     private void Fade(float percent) =>
-        Image.Color = Color.Lerp(startColor, startColor.WithAlpha(0), Squared(Progress(percent, StartHidingPercent, FullyFadedPercent)));
+        Image.Color = startColor.WithAlpha(startColor.A * (1 - Squared(Progress(percent, StartHidingPercent, FullyFadedPercent))));
 
     private readonly record struct Arc(float Start, float Top, float End, float TopPercent);
 

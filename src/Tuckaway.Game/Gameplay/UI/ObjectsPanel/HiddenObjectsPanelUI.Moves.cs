@@ -21,8 +21,11 @@ public sealed partial class HiddenObjectsPanelUI
         }
     }
 
-    private void ScrollTo(HiddenObjectItemUI cell, float seconds) =>
-        ScrollRect.ScrollToAnimated(cell.Object, automaticScroll.Restart(level.Token), horizontal: true, vertical: false, seconds).Forget();
+    private void ScrollTo(HiddenObjectItemUI cell, float seconds)
+    {
+        var token = automaticScroll.Restart(level.Token);
+        ScrollRect.ScrollToAnimated(cell.Object, token, horizontal: true, vertical: false, seconds).Forget();
+    }
 
     private void HandleCellMove(int siblingIndex, SceneObject movementTransform, HiddenObjectItemUI cell)
     {

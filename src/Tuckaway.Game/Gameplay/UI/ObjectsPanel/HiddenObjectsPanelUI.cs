@@ -75,6 +75,9 @@ public sealed partial class HiddenObjectsPanelUI : Component, IUiElement, IInjec
 
         uiInjector.RegisterWhileAlive(this);
         itemsUI.Clear();
+
+        // The badge's cell outlives its level, and may still be in the middle of that level's landing.
+        BadgeUi?.SetVisible(false);
     }
 
     /// <summary>Makes the object's cell, or links the badge's.</summary>

@@ -70,8 +70,9 @@ public sealed class UseHintCommand : ISimpleCommandAsync
         }
 
         hintedPublisher.Publish(hinted.Id, default);
+        var remaining = gameplay.RemainingItemsIds;
         usedPublisher.Publish(new HintUsedMessage(
-            usedType, usedTypeAmount, gameplay.LastFindTime, hinted.Id, gameplay.MissclickAmount, gameplay.RemainingItemsIds, position));
+            usedType, usedTypeAmount, gameplay.LastFindTime, hinted.Id, gameplay.MissclickAmount, remaining, position));
         gameplay.SetLastHintedObject(hinted.Id);
         return true;
     }
