@@ -21,11 +21,4 @@ public static class Registrations
     /// <summary>A ready-made instance, which the scope neither injects nor disposes.</summary>
     public static void AddInstance<TService>(this ContainerBuilder builder, TService instance)
         where TService : class => builder.RegisterInstance(instance).As<TService>().ExternallyOwned();
-
-    /// <summary>Serves a publisher and a subscriber, keyed and unkeyed, for every type of message.</summary>
-    public static void AddMessageBus(this ContainerBuilder builder)
-    {
-        builder.RegisterGeneric(typeof(MessageChannel<>)).As(typeof(IPublisher<>), typeof(ISubscriber<>)).SingleInstance();
-        builder.RegisterGeneric(typeof(KeyedMessageChannel<,>)).As(typeof(IPublisher<,>), typeof(ISubscriber<,>)).SingleInstance();
-    }
 }

@@ -55,10 +55,23 @@ public sealed class AutosaveTests
         game.Quit();
         File.WriteAllText(game.PathOf(Common), "{ \"CommonSaves\": [ { \"$ty");
 
-        game.Boot().Host.TakeErrors();
+        game.Boot();
 
         Assert.Equal(900, game.Get<PlayerMetaController>().Coins);
         Assert.Single(Directory.GetFiles(game.PathOf(""), $"{Common}.damaged*"));
+        Assert.Contains($"Loaded {Common}.bak instead", game.Host.LogLines);
+    }
+
+    [Fact]
+    public void A_damaged_save_with_no_good_copy_starts_a_new_game_and_is_kept()
+    {
+        using var game = new TestGame();
+        File.WriteAllText(game.PathOf(Common), "torn");
+
+        game.Boot().FollowTutorial().Win().Quit();
+
+        Assert.Equal(200, game.Saved<PlayerMetaSaveData>()?.Coins);
+        Assert.Equal("torn", File.ReadAllText(game.PathOf($"{Common}.damaged")));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.GameEven
 
 namespace Tuckaway.Game.Tests.MetaGameplay;
 
+/// <summary>The badge hunt from its start to its end, and the puzzles that its clovers complete.</summary>
 public sealed class BadgeHuntTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Tuckaway.Game.Tests.MetaGameplay;
 
+/// <summary>What wins unlock, and how saved progress fits content that has changed.</summary>
 public sealed class LocationProgressTests
 {
     private static string Name(int index, string tag = TestGame.MainTag) => TestGame.Missions(tag)[index].LocationName;

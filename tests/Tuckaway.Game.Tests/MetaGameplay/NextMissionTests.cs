@@ -1,5 +1,6 @@
 namespace Tuckaway.Game.Tests.MetaGameplay;
 
+/// <summary>The mission that each kind of play button leads to.</summary>
 public sealed class NextMissionTests
 {
     [Fact]

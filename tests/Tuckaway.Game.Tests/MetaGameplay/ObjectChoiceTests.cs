@@ -1,5 +1,6 @@
 namespace Tuckaway.Game.Tests.MetaGameplay;
 
+/// <summary>Which objects of a level each play asks for.</summary>
 public sealed class ObjectChoiceTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.PlayPass
 
 namespace Tuckaway.Game.Tests.MetaGameplay;
 
+/// <summary>The play pass's tiers, daily rewards and seasons, on a stepped clock.</summary>
 public sealed class PlayPassTests
 {
     private static readonly TimeSpan Season = TimeSpan.FromDays(28);

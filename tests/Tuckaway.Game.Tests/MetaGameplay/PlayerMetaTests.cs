@@ -2,6 +2,7 @@ using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.CoinsCha
 
 namespace Tuckaway.Game.Tests.MetaGameplay;
 
+/// <summary>Coins, hints and infinite lives, across restarts.</summary>
 public sealed class PlayerMetaTests
 {
     [Fact]

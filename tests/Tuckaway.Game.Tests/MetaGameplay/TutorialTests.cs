@@ -1,5 +1,6 @@
 namespace Tuckaway.Game.Tests.MetaGameplay;
 
+/// <summary>The tutorial's opening sweep, and the input lock that it holds.</summary>
 public sealed class TutorialTests
 {
     private static readonly GameSetup PointerNeverFollowed = new()

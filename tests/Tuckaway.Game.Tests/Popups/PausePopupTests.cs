@@ -30,7 +30,7 @@ public sealed class PausePopupTests
     }
 
     [Fact]
-    public void The_way_home_is_off_and_silent_until_the_first_mission_is_won()
+    public void The_way_home_is_off_until_the_first_mission_is_won()
     {
         using var game = TestGame.NewPlayer().FollowTutorial().Run(2).Pause();
         var home = game.The<SettingsPausePopup>().HomeButton;
@@ -38,10 +38,10 @@ public sealed class PausePopupTests
 
         game.Tap(home).Run(0.4f);
         Assert.False(game.IsShown<ConfirmationPopup>());
-        Assert.Empty(sounds);
+        Assert.Equal(["click"], sounds);
 
         game.Press<SettingsPausePopup>("Resume");
-        Assert.Equal(["click"], sounds);
+        Assert.Equal(["click", "click"], sounds);
 
         game.Win().Press<WinPopupUI>("Next").WaitForLoad().Pause().Tap(home);
         Assert.True(game.IsShown<ConfirmationPopup>());

@@ -39,12 +39,4 @@ public sealed partial class TestGame
         Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(OnScreen(id)), $"'{id}' did not come into view.");
         return OnScreen(id);
     }
-
-    /// <summary>Collects the messages of one type that are sent from now on.</summary>
-    public List<T> Record<T>()
-    {
-        List<T> messages = [];
-        Get<ISubscriber<T>>().Subscribe(messages.Add);
-        return messages;
-    }
 }

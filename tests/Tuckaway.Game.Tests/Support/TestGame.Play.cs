@@ -19,10 +19,7 @@ public sealed partial class TestGame
     /// <summary>Brings an object into view and taps it.</summary>
     public TestGame Find(string id)
     {
-        var target = All<HiddenObjectHandler>().Single(hidden => hidden.Id == id).Collider;
-        The<CameraBoundry>().SetPositionImmediate(target.Bounds.Center);
-        Host.Step(4);
-        Host.Tap(Camera.Main!.WorldToScreen(target.Bounds.Center));
+        Host.Tap(LookAt(id));
         Assert.True(Gameplay.HiddenObjectStates[id].Found, $"A tap on '{id}' did not find it.");
         return this;
     }

@@ -58,6 +58,14 @@ public sealed partial class TestGame : IDisposable
     public bool IsShown<T>()
         where T : Component => All<T>().Exists(component => component.Object.IsActiveInScene);
 
+    /// <summary>Collects the messages of one type that are sent from now on.</summary>
+    public List<T> Record<T>()
+    {
+        List<T> messages = [];
+        Get<ISubscriber<T>>().Subscribe(messages.Add);
+        return messages;
+    }
+
     public string PathOf(string fileName) => Path.Combine(directory.FullName, fileName);
 
     /// <summary>Starts the program; no frame has run yet.</summary>

@@ -5,6 +5,7 @@ namespace Tuckaway.Game.Infrastructure.DependencyInjection;
 /// <summary>The scope of every service that lives for the whole run.</summary>
 public sealed class GloablDIContainer : Scope
 {
+    private PlainObjectUpdater plainObjectUpdater = null!;
     private SoundUIHandler soundUIHandler = null!;
 
     public required GlobalDataContainer GlobalDataContainer { get; init; }
@@ -15,6 +16,7 @@ public sealed class GloablDIContainer : Scope
 
     protected override void Configure(ContainerBuilder builder)
     {
+        InitComponents();
         RegisterComponents(builder);
         RegisterFactories(builder);
         RegisterGlobalInstances(builder);
@@ -67,11 +69,14 @@ public sealed class GloablDIContainer : Scope
         builder.AddSingle<VibrationSystem>();
     }
 
+    private void InitComponents()
+    {
+        plainObjectUpdater = Object.Add(new PlainObjectUpdater());
+        soundUIHandler = Object.Add(new SoundUIHandler());
+    }
+
     private void RegisterComponents(ContainerBuilder builder)
     {
-        var plainObjectUpdater = Object.Add(new PlainObjectUpdater());
-        soundUIHandler = Object.Add(new SoundUIHandler());
-
         builder.AddInstance(GlobalDataContainer);
         builder.AddInstance(plainObjectUpdater);
         builder.AddInstance(soundUIHandler);

@@ -83,9 +83,15 @@ public sealed class LoadingScreen : Component
     private async Task Uncover(CancellationToken token)
     {
         await Wait.Seconds(FadeInDelay, token);
-        await PlayAnimation(0, FadeInDuration, token);
-        LoadingInProgress = false;
-        OnFadeInComplete?.Invoke();
+        try
+        {
+            await PlayAnimation(0, FadeInDuration, token);
+            LoadingInProgress = false;
+        }
+        finally
+        {
+            OnFadeInComplete?.Invoke();
+        }
     }
 
     private Task PlayAnimation(float target, float time, CancellationToken token)

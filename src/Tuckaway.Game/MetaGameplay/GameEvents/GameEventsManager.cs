@@ -93,17 +93,21 @@ public sealed class GameEventsManager : ISaveLoad<ISaveLoadData>, IAfterLoad, ID
         updateInterval = UPDATE_INTERVAL;
     }
 
-    private static void TryToStartEvent(GameEvent gameEvent)
+    private static bool TryToStartEvent(GameEvent gameEvent)
     {
         if (gameEvent.EventFinished)
         {
             CheckForRestart(gameEvent);
+            return false;
         }
-        else if (!gameEvent.EventStarted
-            && gameEvent.GameEventStartConditions.TrueForAll(condition => condition.IsConditionComplete))
+
+        if (gameEvent.EventStarted || !gameEvent.GameEventStartConditions.TrueForAll(condition => condition.IsConditionComplete))
         {
-            gameEvent.StartEvent();
+            return false;
         }
+
+        gameEvent.StartEvent();
+        return true;
     }
 
     // Only the play pass has seasons; any other event stays finished.
@@ -116,7 +120,7 @@ public sealed class GameEventsManager : ISaveLoad<ISaveLoadData>, IAfterLoad, ID
         }
     }
 
-    private void StartAvailableEvents() => gameEvents.ForEach(TryToStartEvent);
+    private void StartAvailableEvents() => gameEvents.ForEach(gameEvent => TryToStartEvent(gameEvent));
 
     private void CheckEventCompleted() => gameEvents.ForEach(gameEvent => gameEvent.CheckGoalComplete());
 

@@ -33,15 +33,7 @@ public sealed class LocationsManager : ISaveLoad<ISaveLoadData>, IAfterLoad, IMi
     public LocationTagData DefaultLocationTag => locationsDataBase.DefaultLocationGroup.Tag;
 
     /// <summary>The location's record, made locked when there is none yet.</summary>
-    public LocationProgressSaveData GetLocationProgressSaveData(string locationId)
-    {
-        if (!progress.TryGetValue(KeyOf(locationId), out var record))
-        {
-            progress[KeyOf(locationId)] = record = new LocationProgressSaveData { LocationId = locationId, Locked = true };
-        }
-
-        return record;
-    }
+    public LocationProgressSaveData GetLocationProgressSaveData(string locationId) => GetOrCreateLocationSaveData(locationId);
 
     public IEnumerable<LocationProgressSaveData> GetCurrentLocationsProgress() => progress.Values;
 
@@ -128,6 +120,16 @@ public sealed class LocationsManager : ISaveLoad<ISaveLoadData>, IAfterLoad, IMi
     }
 
     private static string KeyOf(string locationId) => locationId.ToLowerInvariant();
+
+    private LocationProgressSaveData GetOrCreateLocationSaveData(string locationId)
+    {
+        if (!progress.TryGetValue(KeyOf(locationId), out var record))
+        {
+            progress[KeyOf(locationId)] = record = new LocationProgressSaveData { LocationId = locationId, Locked = true };
+        }
+
+        return record;
+    }
 
     private LocationProgressSaveData ProgressOf(LocationData location) => GetLocationProgressSaveData(location.LocationName);
 

@@ -80,7 +80,7 @@ public sealed class LocationsObjectsFilterController : ISaveLoad<ISaveLoadData>,
             return;
         }
 
-        usedItems = saved.UsedItems ?? [];
+        usedItems = saved.UsedItems;
 
         // Forgetting the oldest level relies on the queue naming each remembered level exactly once.
         lastLocationsOrder = new Queue<string>(saved.LastLocationsOrder.Intersect(usedItems.Keys).Union(usedItems.Keys));

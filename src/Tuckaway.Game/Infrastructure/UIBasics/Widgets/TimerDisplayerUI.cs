@@ -20,7 +20,7 @@ public class TimerDisplayerUI : Component
         UpdateTimer();
         if (IsActiveAndEnabled)
         {
-            KeepUpdating(refresh.Restart(Lifetime)).Forget();
+            StartUpdatingTimer();
         }
     }
 
@@ -37,6 +37,8 @@ public class TimerDisplayerUI : Component
     protected override void OnDisabled() => refresh.Cancel();
 
     private void UpdateTimer() => TimerText.Text = GetText(GetCurrentTimeMethod!());
+
+    private void StartUpdatingTimer() => KeepUpdating(refresh.Restart(Lifetime)).Forget();
 
     private async Task KeepUpdating(CancellationToken token)
     {
