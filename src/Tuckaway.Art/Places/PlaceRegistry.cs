@@ -9,7 +9,7 @@ public static class PlaceRegistry
 
         PlaceKind.Farm => Farm.FarmCountry.Place,
 
-        PlaceKind.Snow => Harbour.HarbourTown.Place,
+        PlaceKind.Snow => Snow.SnowyVillage.Place,
 
         PlaceKind.Funfair => Harbour.HarbourTown.Place,
 
