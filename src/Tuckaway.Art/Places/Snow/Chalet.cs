@@ -26,7 +26,7 @@ internal sealed class Chalet
     private Chalet(Pen pen, double width, double depth, int floors)
     {
         (this.pen, dice, this.width, this.depth, this.floors) = (pen, pen.Dice, width, depth, floors);
-        isOfLogs = dice.Chance(0.6);
+        isOfLogs = dice.Chance(0.55);
         wall = isOfLogs ? dice.Pick(Wood, Wood.Mix(Bark, 0.5), Wood.Mix(Terracotta, 0.5)) : dice.Pick(Red, Gold, Teal, Rose, Wine);
         paint = isOfLogs ? dice.Pick(Red, Red, Teal, Pine, Blue) : dice.Pick(Navy, Pine, Plum);
     }
@@ -143,20 +143,20 @@ internal sealed class Chalet
     private void DrawRoof()
     {
         const double Thickness = 24;
-        var (back, front, hem) = (-10.0, depth + Overhang, dice.Between(0.55, 0.85));
+        var (back, front, hem) = (-10.0, depth + Overhang, dice.Between(0.42, 0.85));
         var tiles = Roofs.Facing(pen, dice.Pick(Red, Terracotta, Teal, Wine, Blue), front: false);
         Icicles(pen, OnRoof(1, back, -8), OnRoof(1, front, -8));
         Roofs.Slope(pen, OnRoof(0, back), OnRoof(0, front), OnRoof(1, front), OnRoof(1, back), tiles, Roofing.Scales);
         pen.Tube(Line(OnRoof(-1, front, -5), OnRoof(0, front, -5), OnRoof(1, front, -5)), 11, isOfLogs ? paint : Cream);
         var quilt = Lumpy(
             dice, 58, OnRoof(-1, front, Thickness), OnRoof(-1, back, Thickness), OnRoof(0, back, Thickness),
-            OnRoof(hem, back, Thickness), OnRoof(hem + 0.06, back + 6), OnRoof(hem + 0.1, depth * 0.5), OnRoof(0.98, front - 30, 4),
-            OnRoof(0.98, front, 4), OnRoof(0, front, 6), OnRoof(-1.02, front, 4));
+            OnRoof(hem, back, Thickness), OnRoof(hem + 0.06, back + 6), OnRoof(hem + 0.1, depth * 0.5), OnRoof(hem + 0.04, front - 40, 4),
+            OnRoof(hem + 0.12, front, 4), OnRoof(0, front, 6), OnRoof(-1.02, front, 4));
         using (pen.Inside(quilt, Hollow))
         {
             pen.Patch(Lumpy(
                 dice, 70, OnRoof(0, back, 50), OnRoof(hem + 0.1, back - 20, 30), OnRoof(hem, depth * 0.5, 14),
-                OnRoof(0.92, front - 20, 18), OnRoof(0, front, Thickness)), pen.IsMirrored ? Powder : Frost);
+                OnRoof(hem + 0.06, front - 20, 20), OnRoof(0, front, Thickness)), pen.IsMirrored ? Powder : Frost);
             pen.Patch(Lumpy(
                 dice, 80, OnRoof(-1.1, front, 18), OnRoof(-1.1, back, 60), OnRoof(0.05, back - 20, 40), OnRoof(0.1, front - 6, 20)),
                 Powder);
@@ -170,13 +170,36 @@ internal sealed class Chalet
         for (var bulb = -5; bulb <= 5; bulb++)
             Bulb(pen, OnRoof(bulb * 0.18, front, -17), bulb + 5);
         DrawChimney(OnRoof(0.3, depth * 0.28, Thickness - 6));
+        var lookout = OnRoof(0.5, depth * 0.72, 16);
+        if (dice.Chance(0.5))
+            DrawDormer(OnRoof(0.74, depth * 0.66));
+        else if (dice.Chance(0.2))
+            Villagers.Draw(pen, lookout, Pose.Stand, Shovel);
+        else
+            pen.Offer(Perch.Roof, lookout);
+    }
+
+    private void DrawDormer(SKPoint foot)
+    {
+        using var place = pen.At(foot);
+        using (pen.Front(-56, 25))
+            pen.Solid("M0-44H56V0Z", wall);
+        using (pen.Side(0, -25))
+        {
+            pen.Solid("M0 0V-44L25-66L50-44V0Z", wall);
+            using (pen.At(25, -8, 0.72))
+                Walls.Window(pen, 0, 0, new WindowStyle(paint, IsArched: true));
+        }
+
+        pen.Tube(Line(Iso(4, -31, 40), Iso(4, 0, 68), Iso(4, 31, 40)), 5, paint);
+        pen.Solid(
+            Lumpy(dice, 44, Iso(-70, 0, 74), Iso(0, 0, 84), Iso(4, -33, 46), Iso(4, 0, 71), Iso(4, 33, 44), Iso(-50, 33, 44)), Powder);
     }
 
     private void DrawChimney(SKPoint foot)
     {
         var brick = dice.Pick(Terracotta, Crag, Coral);
         pen.Offer(Perch.Roof, foot + Point(-40, 4));
-        pen.Offer(Perch.Roof, OnRoof(0.55, depth * 0.8, 16));
         using var place = pen.At(foot);
         pen.Box(-15, -15, 0, 30, 30, 48, brick, length => pen.Bricks(length, 48, brick, 14, 9));
         Drift(pen, Point(0, 10), 0.8);

@@ -25,9 +25,9 @@ internal sealed class Hillside(Pen pen, double width, double depth, double rise)
         return Iso((across - 0.5) * width * girth, (down - 0.5) * depth, rise * (1 + Math.Cos(fallen * Math.PI)) / 2 + above);
     }
 
-    private SKPoint[] Run(double across, double sway = 0, double from = 0) =>
+    private SKPoint[] Run(double across, double sway = 0, double from = 0, double to = 1) =>
     [
-        .. Enumerable.Range(0, 2 * Steps + 1).Select(step => from + (1 - from) * step / (2 * Steps))
+        .. Enumerable.Range(0, 2 * Steps + 1).Select(step => from + (to - from) * step / (2 * Steps))
             .Select(down => At(across + sway * Math.Sin(down * 13), down)),
     ];
 
@@ -49,14 +49,20 @@ internal sealed class Hillside(Pen pen, double width, double depth, double rise)
         Icicles(pen, near[0] + Point(0, 22), near[10] + Point(0, 22));
         var lip = near.Where((_, step) => step % 4 == 0).Select((point, step) => point + Point(0, 20 - step * 2));
         var far = Run(0).Where((_, step) => step % 4 == 0).Reverse();
-        using (pen.Inside(Lumpy(dice, 70, [near[0], .. lip, .. far]), Powder))
+        using (pen.Inside(Lumpy(dice, 70, [near[0], .. lip, .. far]), Frost.Mix(Powder, 0.5)))
         {
+            for (var down = 0.3; down < 0.9; down += 0.14)
+            {
+                var middle = At(dice.Between(0.2, 0.8), down);
+                pen.Patch(Cloud(dice, middle.X, middle.Y, width * 0.3, 40, 7, 0.3), Frost.Mix(dice.Pick(Lilac, Glass), 0.18));
+            }
+
             pen.Stroke(Line(near), Hollow, 34);
             pen.Stroke(Line(Run(0)), Frost, 70);
             for (var mogul = 0; mogul < width * depth / 12000; mogul++)
             {
                 using (pen.At(At(dice.Between(0.05, 0.95), dice.Between(0.2, 0.95))))
-                    pen.Patch("M-36 6Q0 10 30-16Q22 20-36 6Z", dice.Pick(Frost, Frost.Mix(Lilac, 0.4)));
+                    pen.Patch("M-36 6Q0 10 30-16Q22 20-36 6Z", dice.Pick(Powder, Hollow));
             }
         }
 
@@ -73,6 +79,8 @@ internal sealed class Hillside(Pen pen, double width, double depth, double rise)
         OnTheIce.Hut.DrawAt(pen, At(0.8, 0.07), 0.85);
         pen.Offer(Perch.Ground, At(0.5, 0.08));
         Athletes.Draw(pen, At(0.56, 0.14), Pose.Wave, Skis, flip: true);
+        for (var down = 0.24; down < 0.9; down += 0.16)
+            Homestead.Fir.DrawAt(pen, At(0.03, down), 0.6);
         DrawLift();
         for (var gate = 0; gate < 6; gate++)
         {
@@ -83,6 +91,13 @@ internal sealed class Hillside(Pen pen, double width, double depth, double rise)
             if (gate == 2)
                 SnowPlay.Wipeout.DrawAt(pen, At(0.86, down));
         }
+
+        for (var post = 0; post < 12; post++)
+        {
+            var (from, to) = (0.18 + post * 0.06, 0.24 + post * 0.06);
+            pen.Solid(Polygon(At(1, from, 4), At(1, from, 28), At(1, to, 28), At(1, to, 4)), post % 2 == 0 ? Orange : Gold);
+            pen.Tube(Line(At(1, from), At(1, from, 36)), 2.5, Navy);
+        }
     }
 
     private void DrawLift()
@@ -91,7 +106,8 @@ internal sealed class Hillside(Pen pen, double width, double depth, double rise)
         var (top, bottom) = (At(0.1, 0.08, Mast - 30), At(0.1, 0.96, Mast));
         foreach (var (foot, head) in new[] { (At(0.1, 0.08), top), (At(0.1, 0.96), bottom) })
         {
-            pen.Tube(Line(foot - Point(20, 0), head, foot + Point(20, 6)).And(Line(foot - Point(13, 60), foot + Point(13, -56))), 7, Red);
+            var brace = Line(foot - Point(13, 60), foot + Point(13, -56));
+            pen.Tube(Line(foot - Point(20, 0), head, foot + Point(20, 6)).And(brace), 7, Red);
             pen.Oval(head.X, head.Y, 36, 15, Gold);
             pen.Oval(head.X, head.Y - 3, 11, 5, Coal);
         }
@@ -115,8 +131,9 @@ internal sealed class Hillside(Pen pen, double width, double depth, double rise)
         for (var lane = 0; lane < lanes; lane++)
         {
             var across = (lane + 0.5) / lanes;
-            pen.Stroke(Line(Run(across, 0.015, from: 0.14)), Ice.Mix(Powder, 0.45), 44);
-            pen.Stroke(Line(Run(across - 0.02, 0.015, from: 0.14)).And(Line(Run(across + 0.02, 0.015, from: 0.14))), Glass);
+            Shape Lane(double aside) => Line(Run(across + aside, 0.015, from: 0.14, to: 0.94));
+            pen.Stroke(Lane(0), Ice.Mix(Powder, 0.15), 44);
+            pen.Stroke(Lane(-0.02).And(Lane(0.02)), Glass);
         }
 
         Homestead.DressedFir.DrawAt(pen, At(0.1, 0.04), 0.7);

@@ -20,6 +20,8 @@ internal static class Homestead
     public static readonly Prop Fence = new(DrawFence, 100, 6, 44, PropKind.Flat);
     public static readonly Prop Presents = new(DrawPresents, 50, 50, 46);
     public static readonly Prop Lamp = Street.Lamp with { Draw = DrawLamp };
+    public static readonly Prop Tent = new(DrawTent, 120, 120, 170);
+    public static readonly Prop LanternPost = new(DrawLanternPost, 20, 20, 96);
 
     public static void LogEnd(Pen pen, double x, double y, double radius)
     {
@@ -140,6 +142,33 @@ internal static class Homestead
             using (pen.At(Iso(x + size / 2, y + size / 2, size)))
                 pen.Solid("M0 0L-10-9V1ZM0 0L10-9V1Z", Yellow);
         }
+    }
+
+    private static void DrawTent(Pen pen)
+    {
+        var (cloth, band) = pen.Dice.Pick((Red, Gold), (Teal, Cream), (Gold, Red), (Plum, Mint));
+        pen.Tube("M-8-130L16-186M8-130L-16-186M0-130V-192", 3, Bark);
+        pen.Cylinder(0, 82, 150, cloth, 9, Powder, () =>
+        {
+            pen.Stroke(Hoop(22, 74).And(Hoop(100, 36)), band, 12);
+            pen.Stroke("M-56-54l11 22l12-10l11 20l12-14l11 16l12-18l11 10l12-24l14 4", White);
+            pen.Solid("M-40-160H40V-116Q16-102 6-116Q-8-100-40-118Z", Powder);
+        });
+        using (pen.Shining())
+            pen.Solid("M-48 33Q-32-4-18-46Q-10 0 4 41Q-24 41-48 33Z", pen.IsDusk ? Lamplight : Cocoa);
+        pen.Offer(Perch.Ground, -22, 38);
+        Drift(pen, Point(50, 30), 0.8);
+    }
+
+    private static void DrawLanternPost(Pen pen)
+    {
+        if (pen.IsDusk)
+            pen.Glow(10, -30, 170, 120, Lamplight, 0.85);
+        pen.Tube("M-8 0V-92H16V-84", 4, Bark);
+        using (pen.Shining())
+            pen.Rect(7, -74, 18, 22, pen.IsDusk ? Cream : Lamplight, 4);
+        pen.Solid("M3-73L16-86L29-73Z", pen.Dice.Pick(Red, Teal));
+        Drift(pen, Point(-8, 2), 0.45);
     }
 
     private static void DrawLamp(Pen pen)

@@ -20,30 +20,33 @@ internal static class Monuments
     private static void DrawChapel(Pen pen)
     {
         var (wall, roof) = pen.Dice.Pick((Butter, Teal), (Pink, Navy), (Coral, Pine));
-        DrawStorey(0, 270, 170);
+        pen.Box(-135, -135, 0, 270, 270, 170, wall, DrawWall);
         Icicles(pen, Iso(148, -148, 160), Iso(148, 148, 160));
-        Roofs.Spire(pen, 166, 296, 110, roof, Roofing.Snow);
-        DrawDome(Iso(-100, -100, 200), 0.62, Plum);
-        DrawDome(Iso(0, 0, 240), 1.25, Gold);
+        Roofs.Spire(pen, 166, 296, 150, roof);
+        var cap = Lumpy(pen.Dice, 44, Iso(0, 0, 320), Iso(96, -96, 222), Iso(96, 96, 218), Iso(-96, 96, 222));
+        using (pen.Inside(cap, Powder))
+            pen.Patch(Rect(pen.IsMirrored ? -220 : 0, -340, 220, 260), Frost);
+        DrawDome(Iso(0, 0, 250), 1.15, Gold);
         pen.Offer(Perch.Roof, Iso(110, 0, 196));
         pen.Offer(Perch.Roof, Iso(0, 110, 196));
-        DrawDome(Iso(-92, 92, 200), 0.66, Red);
-        DrawDome(Iso(92, -92, 200), 0.66, Blue);
-        DrawDome(Iso(100, 100, 188), 0.58, Teal);
+        DrawDome(Iso(-82, 82, 206), 0.8, Red);
+        DrawDome(Iso(82, -82, 206), 0.8, Blue);
+        DrawDome(Iso(104, 104, 196), 0.62, Plum);
         using var porch = pen.Front(0, 137);
         pen.Solid("M-46 0V-84Q-46-116 0-146Q46-116 46-84V0Z", roof);
         pen.Solid(Star(0, -116, 11, 5), Gold);
         Walls.Door(pen, 0, Red);
 
-        void DrawStorey(double z, double side, double height) => pen.Box(-side / 2, -side / 2, z, side, side, height, wall, length =>
+        void DrawWall(double length)
         {
-            Walls.Texture(pen, Walling.Brick, wall, length, height);
+            const double Height = 170;
+            Walls.Texture(pen, Walling.Brick, wall, length, Height);
             pen.Rect(-4, -26, length + 8, 30, Crag.Lit(0.3));
             for (var bay = 0; bay <= 3; bay++)
-                pen.Rect(bay * length / 3 - 8, -height, 16, height - 26, White);
+                pen.Rect(bay * length / 3 - 8, -Height, 16, Height - 26, White);
             for (var bay = 0; bay < 3; bay++)
                 Walls.Window(pen, (bay + 0.5) * length / 3, -56, new WindowStyle(roof, IsArched: true), residents: Villagers);
-        });
+        }
 
         void DrawDome(SKPoint foot, double scale, SKColor color)
         {
@@ -101,7 +104,7 @@ internal static class Monuments
     private static void DrawIcePalace(Pen pen)
     {
         if (pen.IsDusk)
-            pen.Glow(0, -120, 420, 330, Sky, 0.7);
+            pen.Glow(0, -120, 460, 360, Sky, 0.9);
         DrawTower(Iso(-140, -56), 190, Lilac);
         pen.Box(-150, -70, 0, 300, 140, 130, Ice, length => pen.Bricks(length, 130, Ice, 36, 21, 1), Powder);
         DrawTower(Iso(0, -10, 130), 150, Rose);

@@ -39,7 +39,9 @@ internal static class Railway
     private static void DrawEngine(Pen pen)
     {
         pen.Shows("toy_train");
-        var paint = pen.Dice.Pick(Pine, Red, Navy);
+        var paint = pen.Dice.Pick(Green, Red, Teal);
+        if (pen.IsDusk)
+            pen.Glow(60, -20, 260, 170, Lamplight, 0.8);
         pen.Box(-85, -30, 16, 166, 60, 14, Wine);
         pen.Box(-85, -30, 30, 62, 60, 88, paint, length =>
         {
@@ -73,9 +75,9 @@ internal static class Railway
         var paint = pen.Dice.Pick(Red, Gold, Teal, Blue, Plum);
         pen.Tube(Line(Iso(50, 0, 20), Iso(76, 0, 20)), 4, Coal);
         pen.Box(-58, -28, 14, 116, 56, 36, paint, top: paint.Shaded(0.9));
-        Villagers.Draw(pen, Iso(-30, 0, 18), Pose.Ride);
+        Villagers.Draw(pen, Iso(-28, 8, 10), Pose.Ride);
         pen.Offer(Perch.Table, Iso(4, 14, 50));
-        Villagers.Children.Draw(pen, Iso(32, 0, 30), Pose.Cheer);
+        Villagers.Children.Draw(pen, Iso(24, 10, 22), Pose.Cheer);
         using (pen.Side(58, -28, 14))
             pen.Rect(0, -36, 56, 36, paint);
         using var flank = pen.Front(-58, 28);

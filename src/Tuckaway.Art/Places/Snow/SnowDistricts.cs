@@ -12,26 +12,40 @@ internal static class SnowDistricts
     public static readonly IReadOnlyList<District> All =
     [
         new("h", 2, 2, Inn),
-        new("h", 2, 1, ChaletRow) { Limit = 5 },
-        new("h", 1, 1, LoneChalet) { Limit = 12 },
+        new("h", 2, 1, ChaletRow) { Limit = 3 },
+        new("h", 1, 1, LoneChalet) { Limit = 11 },
+        new("h", 1, 1, Woodyard) { Limit = 2 },
+        new("h", 1, 1, FrontGarden) { Limit = 4 },
+        new("h", 1, 1, Sauna),
+        new("h", 1, 1, CocoaCorner),
+        new("h", 2, 1, Lane) { Limit = 2 },
+        new("h", 1, 1, SculptorsYard),
+        new("h", 1, 1, Snowslide),
         new("p", 2, 1, BoothRow) { Limit = 2 },
         new("p", 1, 1, CocoaCorner) { Limit = 2 },
-        new("p", 1, 1, lot => lot.PutStall(140, 110, Comforts.Booth, Villagers)) { Limit = 3 },
+        new("p", 1, 1, Kiosk) { Limit = 2 },
         new("p", 1, 1, SculptorsYard),
         new("s", 2, 1, SnowballFight),
         new("s", 2, 1, SleighRide),
         new("s", 1, 2, NurserySlope),
         new("s", 1, 1, LoneIgloo),
         new("s", 1, 1, TreeSeller),
+        new("s", 1, 1, Camp) { Limit = 2 },
         new("u", 2, 1, Paddock),
         new("u", 1, 2, NurserySlope),
         new("u", 1, 1, LoneChalet) { Limit = 3 },
         new("u", 1, 1, Sauna),
         new("u", 1, 1, Fireside),
-        new("m", 1, 1, LoneChalet),
+        new("u", 1, 1, Camp),
+        new("u", 1, 1, LoneIgloo),
+        new("u", 1, 1, Woodyard),
+        new("u", 1, 1, Kiosk),
+        new("m", 1, 1, LoneChalet) { Limit = 2 },
         new("~", 1, 1, OnTheIce.Footbridge) { Behind = "hsp", Ahead = "hsp", IsPassage = true, Limit = 2 },
         new("~", 2, 1, Hockey),
         new("~", 1, 1, FishingHut) { Limit = 3 },
+        new("~", 1, 1, Islet) { Limit = 3 },
+        new("~", 1, 1, Kiosk),
     ];
 
     private static readonly IReadOnlyList<Prop> Doorside =
@@ -61,8 +75,73 @@ internal static class SnowDistricts
     private static void LoneChalet(Lot lot)
     {
         var dice = lot.Dice;
-        lot.Put(145, 145, Chalet.Of(dice.Between(195, 220), 180, dice.Pick(1, 1, 2)), dice.Toss());
+        lot.Put(145, 145, Chalet.Of(dice.Between(195, 220), 180, dice.Pick(1, 1, 1, 2)).Scaled(0.92), dice.Toss());
         lot.PutAny(Doorside, (285, 70), (70, 285));
+        if (dice.Chance(0.4))
+            lot.Put(290, 290, Homestead.LanternPost);
+    }
+
+    private static void Lane(Lot lot)
+    {
+        lot.Put(160, 110, Chalet.Of(200, 170, 1).Scaled(0.9));
+        lot.PutStall(450, 90, Comforts.Booth, Villagers);
+        lot.PutAny([Homestead.Lamp], (290, 250), (600, 250));
+        lot.Garland((290, 250), (600, 250), 170, FairyLights);
+        lot.Put(150, 260, SnowPlay.Carollers);
+    }
+
+    // The snow has come off a hut's roof on to whoever slammed its door.
+    private static void Snowslide(Lot lot)
+    {
+        lot.Put(110, 90, OnTheIce.Hut);
+        lot.Put(120, 190, Stories.Group(110, pen =>
+        {
+            Villagers.Draw(pen, Point(0, 4), Pose.Cheer);
+            Drift(pen, Point(0, 2), 1.7);
+            Drift(pen, Point(0, -94), 0.5);
+        }));
+        lot.Put(240, 150, Villagers.Children.Person(Pose.PointAt), flip: true);
+    }
+
+    private static void Kiosk(Lot lot) => lot.PutStall(140, 110, Comforts.Booth, Villagers);
+
+    private static void Islet(Lot lot)
+    {
+        lot.Put(160, 160, new Prop(pen =>
+        {
+            using (pen.Inside(Cloud(pen.Dice, 0, 0, 150, 72, 10, 0.3), Hollow))
+                pen.Patch(Cloud(pen.Dice, -4, -14, 146, 66, 10, 0.3), Powder.Mix(Frost, 0.5));
+            Homestead.Fir.DrawAt(pen, Point(-50, -26), 0.85);
+            pen.Offer(Perch.Ground, -6, -10);
+            Homestead.DressedFir.DrawAt(pen, Point(40, -8));
+            Homestead.LanternPost.DrawAt(pen, Point(-100, 10));
+            pen.Offer(Perch.Ground, 8, 30);
+            pen.Dice.Pick(Homestead.Holly, SnowPlay.Snowman, Homestead.Boulder).DrawAt(pen, Point(-30, 36));
+        }, 170, 170, 130, PropKind.Flat));
+    }
+
+    private static void Woodyard(Lot lot)
+    {
+        lot.Row(Homestead.Woodpile, 2, (110, 70), (210, 70));
+        lot.Put(70, 190, Homestead.Rowan);
+        lot.Put(180, 180, Trappers.Person(Pose.Walk, Firewood));
+        lot.Put(250, 240, SnowPlay.Sledge);
+    }
+
+    private static void FrontGarden(Lot lot)
+    {
+        var pickets = Street.Fence(lot.Dice.Pick(Red, Teal, Gold));
+        lot.Row(pickets, 3, (80, 280), (240, 280));
+        lot.Row(pickets, 2, (280, 160), (280, 240), flip: true);
+        lot.Put(190, 70, Homestead.DressedFir);
+        lot.Put(140, 190, SnowPlay.SnowmanBuilders);
+    }
+
+    private static void Camp(Lot lot)
+    {
+        lot.Put(120, 120, Homestead.Tent);
+        lot.Put(160, 250, Homestead.Campfire);
+        lot.Put(260, 130, Wildlife.Reindeer, flip: true);
     }
 
     private static void BoothRow(Lot lot)
@@ -161,6 +240,7 @@ internal static class SnowDistricts
             pen.Stroke(Circle(320, 160, 60).And(Line(320, 60, 320, 260)), Rose, 5);
             pen.Circle(330, 180, 7, Coal);
         });
+        lot.Reserve(70, 60, 510, 200);
         lot.Put(90, 160, OnTheIce.Goal, flip: true);
         lot.Put(560, 160, OnTheIce.Goal, flip: true);
         lot.Row(OnTheIce.HockeyPlayer(Red), 2, (170, 130), (260, 220));

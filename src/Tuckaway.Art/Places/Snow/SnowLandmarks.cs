@@ -28,6 +28,7 @@ internal static class SnowLandmarks
     {
         lot.PaintRosette(480, 480, 270, Red);
         lot.Put(480, 480, Monuments.GreatFir);
+        lot.Reserve(300, 300, 360, 360);
         lot.PutStall(440, 100, Comforts.Booth, Villagers);
         lot.PutStall(720, 120, Comforts.Booth, Villagers);
         lot.PutStall(100, 440, Comforts.Booth, Villagers, flip: true);
@@ -43,7 +44,7 @@ internal static class SnowLandmarks
 
     private static void Churchyard(Lot lot)
     {
-        lot.PaintRosette(270, 470, 120, Plum);
+        lot.PaintRosette(270, 440, 180, Plum);
         lot.Put(270, 230, Monuments.Chapel);
         lot.Put(150, 500, SnowPlay.Carollers);
         lot.Put(350, 500, Stories.Outing(Villagers));
@@ -79,8 +80,8 @@ internal static class SnowLandmarks
     private static void Halt(Lot lot)
     {
         lot.Paint(pen => Railway.PaintLoop(pen, Point(310, 320), Point(650, 320), 220));
-        lot.Reserve(250, 60, 460, 80);
-        lot.Reserve(250, 500, 460, 80);
+        lot.Reserve(150, 60, 660, 110);
+        lot.Reserve(150, 470, 660, 170);
         lot.Reserve(50, 120, 130, 400);
         lot.Reserve(780, 120, 130, 400);
         lot.Put(660, 540, Railway.Engine, lift: 0.01);
@@ -88,18 +89,19 @@ internal static class SnowLandmarks
         lot.Put(370, 255, Chalet.Of(210, 170, 1));
         lot.Put(600, 230, Homestead.DressedFir);
         lot.Put(690, 330, SnowPlay.Snowman);
-        lot.Put(560, 390, Villagers.Wearing(Hats.Captain, Navy).Person(Pose.Wave, Lantern));
+        lot.Put(640, 440, Villagers.Wearing(Hats.Captain, Navy).Person(Pose.Wave, Lantern));
         lot.Put(260, 420, Stories.Outing(Villagers));
         lot.Put(730, 410, Homestead.Presents);
+        lot.PutAny([Homestead.Lamp], (470, 440), (760, 300));
     }
 
     private static void Baths(Lot lot)
     {
-        lot.Put(330, 330, Comforts.HotSpring, lift: 0.01);
-        lot.Put(90, 400, OnTheIce.Hut, flip: true);
+        lot.Put(340, 340, Comforts.HotSpring.Scaled(1.15), lift: 0.01);
+        lot.Put(70, 430, OnTheIce.Hut, flip: true);
         lot.Put(350, 70, Homestead.Fir);
-        lot.Put(570, 300, Soakers.Person(Pose.Run), flip: true);
-        lot.Put(300, 570, Street.Laundry);
+        lot.Put(590, 300, Soakers.Person(Pose.Run), flip: true);
+        lot.Put(220, 590, Street.Laundry);
     }
 
     private static void SkatingPond(Lot lot)
@@ -112,11 +114,13 @@ internal static class SnowLandmarks
             pen.Patch(Star(320, 320, 230, 90, 8), Ice.Mix(Lilac, 0.6));
             pen.Stroke(Circle(320, 320, 250), Rose, pen.Style.LineArt ? 2 : 9);
         });
-        lot.Put(320, 320, Monuments.GreatFir.Scaled(0.6));
+        lot.Put(320, 320, Monuments.Sculpture.Scaled(2));
+        lot.Reserve(110, 110, 420, 420);
         for (var skater = 0; skater < 9; skater++)
         {
             var at = Point(320, 320) + Around(skater / 9.0, 195, 195);
-            lot.Put(at.X, at.Y, skater == 2 ? OnTheIce.Tumble : skater % 3 == 0 ? OnTheIce.Couple : OnTheIce.Skater, at.X + at.Y < 640);
+            var prop = skater == 2 ? OnTheIce.Tumble : skater % 3 == 0 ? OnTheIce.Couple : OnTheIce.Skater;
+            lot.Put(at.X, at.Y, prop, flip: at.X + at.Y < 640);
         }
 
         foreach (var (index, post) in posts.Index())
@@ -129,6 +133,7 @@ internal static class SnowLandmarks
     private static void SnowmanContest(Lot lot)
     {
         lot.Put(270, 270, Monuments.GiantSnowman);
+        lot.Reserve(150, 150, 330, 330);
         lot.PutAny([SnowPlay.Snowman], (100, 520), (520, 110));
         lot.Put(290, 530, SnowPlay.Roller);
         lot.Put(520, 300, SnowPlay.SnowmanBuilders);
@@ -138,8 +143,9 @@ internal static class SnowLandmarks
 
     private static void IglooCamp(Lot lot)
     {
-        lot.Put(190, 180, Monuments.Igloo.Scaled(1.5));
-        lot.Put(480, 140, Monuments.Igloo);
+        lot.Put(190, 180, Monuments.Igloo.Scaled(1.3));
+        lot.Put(480, 140, Homestead.Tent);
+        lot.PutAny([Homestead.LanternPost], (340, 160), (290, 420));
         lot.Put(130, 470, Monuments.Igloo, flip: true);
         lot.Put(400, 380, Comforts.Cauldron);
         lot.Put(500, 320, Trappers.Person(Pose.Lounge, Held.Cup), flip: true);

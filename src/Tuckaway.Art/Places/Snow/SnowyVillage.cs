@@ -15,7 +15,8 @@ internal static class SnowyVillage
         Fillers =
         [
             new(0.1, OnTheIce.IceYacht, Wildlife.DogSled) { Overlap = 0.08 },
-            new(1.7, OnTheIce.Skater, OnTheIce.Couple, OnTheIce.Skater, OnTheIce.Angler, OnTheIce.Tumble, OnTheIce.Curler,
+            new(0.25, Monuments.Sculpture, Homestead.LanternPost) { Overlap = 0.08 },
+            new(1.3, OnTheIce.Skater, OnTheIce.Couple, OnTheIce.Skater, OnTheIce.Angler, OnTheIce.Tumble, OnTheIce.Curler,
                 OnTheIce.Skater, SnowPlay.Tow)
             { Overlap = 0.1 },
             new(1.0, OnTheIce.Hole, Homestead.Heap, Homestead.Boulder, SnowPlay.Sledge, Goods.Crate(32, 16, Produce.Fish))
@@ -29,10 +30,11 @@ internal static class SnowyVillage
         Fillers =
         [
             new(0.8, Homestead.Fir, Homestead.Fir, Homestead.DressedFir, Homestead.Rowan) { Overlap = 0.22 },
-            new(0.4, SnowPlay.SnowmanBuilders, SnowPlay.Duel, SnowPlay.Tow, SnowPlay.Roller, SnowPlay.Angel, SnowPlay.Skier),
-            new(0.3, Stories.Chat(Villagers), Stories.DogWalk(Villagers), Stories.Chase(Villagers), Street.Bench(Villagers)),
-            new(0.5, [.. Stories.Singles(Villagers), Villagers.Person(Pose.Stand, Shovel)]),
-            new(0.5, Homestead.Woodpile, SnowPlay.Snowman, Homestead.Lamp, Homestead.SkiRack, Street.Signpost, Homestead.Fence),
+            new(0.12, Homestead.LanternPost, Homestead.Lamp),
+            new(0.32, SnowPlay.SnowmanBuilders, SnowPlay.Duel, SnowPlay.Tow, SnowPlay.Roller, SnowPlay.Angel, SnowPlay.Skier),
+            new(0.12, Stories.Chat(Villagers), Stories.DogWalk(Villagers), Stories.Chase(Villagers), Street.Bench(Villagers)),
+            new(0.25, [.. Stories.Singles(Villagers), Villagers.Person(Pose.Stand, Shovel)]),
+            new(0.5, Homestead.Woodpile, SnowPlay.Snowman, Wildlife.Reindeer, Homestead.SkiRack, Street.Signpost, Homestead.Fence),
             new(1.8, Homestead.Holly, Homestead.Sapling, Homestead.Heap, Wildlife.Robin, SnowPlay.Sledge, Wildlife.Husky,
                 Homestead.Holly, Goods.Barrel)
             { Overlap = 0.12 },
@@ -47,8 +49,8 @@ internal static class SnowyVillage
         Fillers =
         [
             new(0.5, Homestead.DressedFir, Street.Bench(Villagers), Monuments.Sculpture, Homestead.Lamp) { Overlap = 0.15 },
-            new(1.0, [.. Stories.Groups(Villagers), SnowPlay.Tow, SnowPlay.Carollers]),
-            new(1.0, Stories.Singles(Villagers)),
+            new(0.55, [.. Stories.Groups(Villagers), SnowPlay.Tow, SnowPlay.Carollers]),
+            new(0.7, Stories.Singles(Villagers)),
             new(1.2, [.. Goods.Clutter, Homestead.Presents, Homestead.Heap, Wildlife.Robin]) { Overlap = 0.15 },
         ],
     };
@@ -59,9 +61,10 @@ internal static class SnowyVillage
         WallColor = Crag,
         Fillers =
         [
-            new(1.5, Homestead.Fir, Homestead.Fir, Homestead.Fir, Homestead.Rowan) { Overlap = 0.25 },
-            new(0.9, SnowPlay.Skier, SnowPlay.Skier, SnowPlay.Tow, SnowPlay.Wipeout, SnowPlay.Duel, Stories.Walker(Trappers),
+            new(0.7, SnowPlay.Skier, SnowPlay.Skier, SnowPlay.Tow, SnowPlay.Wipeout, SnowPlay.Duel, Stories.Walker(Trappers),
                 Wildlife.Reindeer, SnowPlay.SnowmanBuilders),
+            new(1.7, Homestead.Fir, Homestead.Fir, Homestead.DressedFir, Homestead.Fir, Homestead.Rowan) { Overlap = 0.3 },
+            new(0.2, Homestead.LanternPost),
             new(2.2, Homestead.Boulder, Homestead.Sapling, Homestead.Holly, Homestead.Heap, Wildlife.Robin) { Overlap = 0.12 },
         ],
     };
@@ -84,6 +87,6 @@ internal static class SnowyVillage
         Layouts = SnowLayouts.All,
         Landmarks = SnowLandmarks.All,
         Districts = SnowDistricts.All,
-        Dusk = new(0xFF9498DA),
+        Dusk = new(0xFFB0ACE0),
     };
 }

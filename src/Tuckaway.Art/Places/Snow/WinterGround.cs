@@ -18,6 +18,7 @@ internal static class WinterGround
             pen.Stroke("M-60 4Q-30-26 0-10Q26-20 58 4", Hollow);
         });
         Textures.Strew(pen, surface, 14, () => pen.Dot(0, 0, dice.Between(1.6, 3.2), dice.Pick(White, White, Hollow)));
+        DrawCornices(pen, surface);
         using var flat = pen.Top();
         foreach (var start in surface.Sprinkle(dice, 1.8, 40))
             DrawTrail(pen, surface, start);
@@ -40,6 +41,25 @@ internal static class WinterGround
         using var flat = pen.Top();
         pen.Stroke(surface.Outline, Hollow, 30);
         pen.Stroke(surface.Outline, Powder, 19);
+    }
+
+    // Snow curls over the banks that face the viewer, and drips from them.
+    private static void DrawCornices(Pen pen, Surface surface)
+    {
+        var dice = pen.Dice;
+        foreach (var (from, to) in surface.Loops.SelectMany(Outlines.Sides))
+        {
+            var (right, left) = (Iso(from.X, from.Y), Iso(to.X, to.Y));
+            if (right.X - left.X < 12 || !surface.Contains(from + Outlines.Outward(from, to, -16)))
+                continue;
+
+            var sag = Point(0, dice.Between(12, 26));
+            if (dice.Chance(0.45))
+                Icicles(pen, left + Point(0, 8), right + Point(0, 8));
+            Shape Hem() => new Shape().MoveTo(left).CubicTo(left + sag, right + sag, right);
+            pen.Blank(Hem().QuadTo(Lerp(left, right, 0.5) - Point(0, 22), left).Close(), Powder);
+            pen.Ink(Hem());
+        }
     }
 
     // Either footprints or the two ruts of a sledge, wandering until the ground ends.
