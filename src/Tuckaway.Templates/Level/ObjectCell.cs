@@ -1,3 +1,6 @@
+using SkiaSharp;
+using Tuckaway.Art.Drawing;
+using Tuckaway.Art.Findables;
 using Tuckaway.Templates.Shell;
 
 namespace Tuckaway.Templates.Level;
@@ -11,8 +14,16 @@ public static class ObjectCell
     private const float TickSize = 88;
 
     private static readonly Plate Wanted = new(Colors.White, 32) { Edge = 5, Lip = 8 };
-    private static readonly Plate WantedBadge = Wanted with { Fill = Colors.Butter };
+    private static readonly Plate WantedBadge = Wanted with { Fill = Colors.Sky };
     private static readonly Plate Found = new(Colors.Mint, 32) { Edge = 0, Recess = 6 };
+
+    /// <summary>The badge as it is hidden in the pictures, which is what the player has to look for.</summary>
+    private static readonly Sprite BadgeIcon = new DrawnSprite(new Vector2(IconSize), (canvas, pixels) =>
+    {
+        using var sketch = Sketch.Of(FindableLibrary.Clover.Draw);
+        using var image = sketch.Fit((int)pixels.Width, (int)pixels.Height);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+    });
 
     /// <summary>Cells glide in screen pixels.</summary>
     private static float GlideSpeed => 3200 * Screen.Height / UiRoot.Height;
@@ -27,14 +38,14 @@ public static class ObjectCell
     /// <summary>Only its face takes taps, so that the hidden cell does not cover the strip.</summary>
     public static SceneObject Badge(out HiddenObjectItemUI cell)
     {
-        var node = Cell(WantedBadge, Sprites.Of(Icon.Clover), glides: false, out cell);
+        var node = Cell(WantedBadge, BadgeIcon, glides: false, out cell);
         cell.MovementTransform.CatchingPointers().Hidden();
         return node.With(new SoundUIPointerClickHandler()).With(new BadgeTutorialButton());
     }
 
     public static SceneObject BadgeRest(out FakeBadgeItemUI rest)
     {
-        var face = Face(Found, Sprites.Of(Icon.Clover), out _, out var clover, out _);
+        var face = Face(Found, BadgeIcon, out _, out var clover, out _);
         clover.Color = Color.White.WithAlpha(HiddenObjectItemUI.COMPLETED_ICON_ALPHA);
         return Node("Collected badge", face)
             .Sized(Size)

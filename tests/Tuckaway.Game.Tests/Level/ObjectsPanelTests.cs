@@ -139,12 +139,12 @@ public sealed class ObjectsPanelTests
     }
 
     [Fact]
-    public void Coloring_levels_leave_no_wait_behind()
+    public void Nothing_keeps_waiting_for_cells_on_a_coloring_level()
     {
-        using var game = TestGame.InMission(TestGame.ColoringMission).Run(3);
+        using var game = TestGame.InMission(TestGame.PlainMission).Run(3);
         var waiting = game.Host.App.WaitingTasks;
 
-        game.StartMission(TestGame.ColoringMission).StartMission(TestGame.ColoringMission).Run(3);
+        game.StartMission(TestGame.ColoringMission).Run(3);
 
         Assert.Equal(waiting, game.Host.App.WaitingTasks);
     }
