@@ -43,12 +43,12 @@ public sealed class ContentTests
     }
 
     [Fact]
-    public void Every_sound_that_the_game_plays_has_clips()
+    public void Every_sound_key_has_clips()
     {
         using var catalog = TuckawayGame.CreateCatalog(Path.Combine(AppContext.BaseDirectory, "content"));
-        var played = typeof(SoundsKeys).GetFields().Select(key => (string)key.GetValue(null)!).Except([SoundsKeys.ITEM_PICK]);
+        var keys = typeof(SoundsKeys).GetFields().Select(key => (string)key.GetValue(null)!);
 
-        Assert.All(played, key => Assert.NotEmpty(catalog.Load<SoundContainer>(key)!.AudioClips));
+        Assert.All(keys, key => Assert.NotEmpty(catalog.Load<SoundContainer>(key)!.AudioClips));
     }
 
     [Fact]

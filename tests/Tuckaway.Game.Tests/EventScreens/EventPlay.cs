@@ -1,6 +1,6 @@
 namespace Tuckaway.Game.Tests.EventScreens;
 
-/// <summary>Earns progress in the two events without playing levels, and opens their screens from the lobby.</summary>
+/// <summary>Opens the screens of the two events from the lobby, and watches them.</summary>
 internal static class EventPlay
 {
     /// <summary>Enough won missions for both events to have started.</summary>
@@ -11,30 +11,7 @@ internal static class EventPlay
 
     extension(TestGame game)
     {
-        public StarsPlayPassEvent Pass => game.Get<GameEventsManager>().GetGameEvent<StarsPlayPassEvent>()!;
-
-        public BadgesGameEvent Hunt => game.Get<GameEventsManager>().GetGameEvent<BadgesGameEvent>()!;
-
-        public PlayerMetaController Wallet => game.Get<PlayerMetaController>();
-
         public PlayPassRewardItemUI Row(int level) => game.All<PlayPassRewardItemUI>().Single(row => row.LevelText.Text == $"{level}");
-
-        public TestGame EarnStars(int count)
-        {
-            game.Get<IPublisher<StarsCollectedMessage>>().Publish(new StarsCollectedMessage(count));
-            return game.Run(0.1f);
-        }
-
-        public TestGame EarnClovers(int count)
-        {
-            for (var i = 0; i < count; i++)
-            {
-                game.Get<IPublisher<BadgeCollectedMessage>>().Publish(default);
-                game.Host.Step(2);
-            }
-
-            return game;
-        }
 
         public TestGame OpenPlayPass() =>
             game.Tap(game.The<SelectorBottomBar>().Buttons[(int)BottomBarButtons.PLAY_PASS_BUTTON_INDEX]);

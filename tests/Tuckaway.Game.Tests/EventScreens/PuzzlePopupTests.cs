@@ -95,7 +95,7 @@ public sealed class PuzzlePopupTests
     }
 
     private static TestGame InHunt(int clovers, GameSetup? setup = null) =>
-        TestGame.InLobby(EventPlay.BothEventsStarted, setup).EarnClovers(clovers);
+        TestGame.InLobby(EventPlay.BothEventsStarted, setup).EarnBadges(clovers);
 
     private static string Look(PuzzleBlockUI block) =>
         !block.Object.Active ? "open" : block.LockIcon.Object.Active ? "locked" : block.CurrentProgressText.Text;

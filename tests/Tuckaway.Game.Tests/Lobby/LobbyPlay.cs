@@ -28,12 +28,6 @@ internal static class LobbyPlay
             return game.Run(1);
         }
 
-        public TestGame EarnStars(int stars)
-        {
-            game.Get<IPublisher<StarsCollectedMessage>>().Publish(new StarsCollectedMessage(stars));
-            return game.Run(0.1f);
-        }
-
         /// <summary>Whether a tap in the middle of the component's object would land on it.</summary>
         public bool CanReach(Component target)
         {

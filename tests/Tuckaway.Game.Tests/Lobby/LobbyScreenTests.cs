@@ -60,7 +60,7 @@ public sealed class LobbyScreenTests
     public void The_pass_card_and_tab_follow_the_stars()
     {
         using var game = TestGame.InLobby();
-        var goals = game.Get<GameEventsManager>().GetGameEvent<StarsPlayPassEvent>()!.Goals;
+        var goals = game.Pass.Goals;
         var card = game.Tap(game.The<EventsUI>().EventsPaginatorTransform.GetInTree<Toggle>()[1]).Run(1).ShownCard;
         Assert.Equal($"0/{goals[0].TargetAmount}", card.ProgressText.Text);
         Assert.Matches(@"^\d+d \d+h$", card.TimerUi.TimerText.Text);
@@ -91,7 +91,7 @@ public sealed class LobbyScreenTests
     public void The_top_bar_follows_the_coins_and_the_infinite_lives()
     {
         using var game = TestGame.InLobby();
-        var meta = game.Get<PlayerMetaController>();
+        var meta = game.Wallet;
         Assert.False(game.IsShown<InfiniteLivesUI>());
 
         meta.SetCoins(0);

@@ -6,7 +6,7 @@ public sealed class PlayPassTabTests : IDisposable
 {
     private readonly TestGame game = TestGame.InLobby();
 
-    private StarsPlayPassEvent Pass => game.Get<GameEventsManager>().GetGameEvent<StarsPlayPassEvent>()!;
+    private StarsPlayPassEvent Pass => game.Pass;
 
     private PlayPassRewardsCollectionUI Track => game.The<PlayPassRewardsCollectionUI>();
 

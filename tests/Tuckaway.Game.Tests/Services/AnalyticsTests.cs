@@ -9,11 +9,10 @@ public sealed class AnalyticsTests
     private const string Global = "playtime level_count subscription badge_balance soft_balance hint_show_balance available_event";
 
     [Fact]
-    public void A_played_level_is_reported_name_by_name_and_key_by_key()
+    public void A_played_level_is_written_to_the_file_name_by_name_and_key_by_key()
     {
-        using var game = TestGame.InLobby(won: 4);
-        var analytics = game.Services.Analytics;
-        analytics.Events.Clear();
+        using var game = TestGame.InLobby(won: 4, new GameSetup { ScriptServices = services => services.WritesAnalyticsFile = true });
+        var linesOfTheBoot = ReadLines(game).Count;
 
         game.StartMission(4).Miss().Run(1);
         for (var hint = 0; hint < 2; hint++)
@@ -22,7 +21,7 @@ public sealed class AnalyticsTests
         }
 
         game.Host.Pinch(Screen.Size / 2, 100, 200);
-        game.Run(1).Win();
+        var lines = ReadLines(game.Run(1).Win())[linesOfTheBoot..];
 
         const string Hint = $"hint_use: {Level} hint_name time {Remaining} item_id coordinates missclicks value";
         const string Find = $"find_item: {Level} time item_count {Remaining} item_id hint_name badge_item coordinates";
@@ -40,20 +39,20 @@ public sealed class AnalyticsTests
             "open_window: window_id",
             $"level_finish: {Level} result time progress {Remaining} badge_item missclicks stars revive event_status hint_show_use",
         ];
+        var product = Array.ConvertAll(expected, line => $"product {line} {Global}");
         Assert.Equal(
-            expected.Select(line => $"{line} {Global}"),
-            analytics.Events.Select(sent => $"{sent.Name}: {string.Join(' ', sent.Parameters.Select(pair => pair.Key))}"));
+            [.. product[..^1], "firebase level_5_completed: ", product[^1]],
+            lines.Select(line => $"{line.Outlet} {line.Name}: {string.Join(' ', line.Parameters.Select(pair => pair.Key))}"));
 
-        AssertHas(analytics.Named("level_start")[0], """
+        AssertHas(Named("level_start")[0], """
             { "level_number": 5, "location": "Traveling", "level_type": "common", "login_action": "lobby", "game_mode": "classic",
               "level_count": 1, "subscription": "none", "available_event": "star_seeker_event, clover_hunt_event" }
             """);
-        AssertHas(analytics.Named("soft_currency")[0], """{ "category": "use_hint", "value": -100, "screen": 1, "soft_balance": 100 }""");
-        AssertHas(analytics.Named("level_finish")[0], """{ "result": "win", "progress": 100, "missclicks": 1, "hint_show_use": 2 }""");
-        Assert.Equal(
-            Enumerable.Range(0, 15).Reverse(),
-            analytics.Named("find_item").Select(find => (int)find["remaining_items_count"]!));
-        Assert.Equal("level_5_completed", Assert.Single(analytics.FirebaseEvents).Name);
+        AssertHas(Named("soft_currency")[0], """{ "category": "use_hint", "value": -100, "screen": 1, "soft_balance": 100 }""");
+        AssertHas(Named("level_finish")[0], """{ "result": "win", "progress": 100, "missclicks": 1, "hint_show_use": 2 }""");
+        Assert.Equal(Enumerable.Range(0, 15).Reverse(), Named("find_item").Select(find => (int)find["remaining_items_count"]!));
+
+        List<JsonObject> Named(string name) => [.. lines.Where(line => line.Name == name).Select(line => line.Parameters)];
     }
 
     [Theory]
@@ -101,6 +100,19 @@ public sealed class AnalyticsTests
             """,
             Assert.Single(game.Services.Analytics.Named("tech_data")).ToJsonString());
         Assert.Empty(game.Restart().Services.Analytics.Named("tech_data"));
+    }
+
+    // Read while the game runs: a line must not wait for the quit.
+    private static List<(string Outlet, string Name, JsonObject Parameters)> ReadLines(TestGame game)
+    {
+        using var file = new StreamReader(
+            File.Open(game.PathOf("analytics.jsonl"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return
+        [
+            .. file.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => JsonNode.Parse(line)!)
+                .Select(line => ((string)line["outlet"]!, (string)line["name"]!, line["parameters"]!.AsObject())),
+        ];
     }
 
     private static void AssertHas(JsonObject parameters, string expectedJson) => Assert.All(

@@ -1,9 +1,10 @@
 using Autofac;
+using Tuckaway.Desktop.Services;
 
 namespace Tuckaway.Game.Tests.Support;
 
 /// <summary>The device and the outside services of one run. By default everything is there and succeeds.</summary>
-public sealed class FakeServices
+public sealed class FakeServices(string dataDirectory)
 {
     public FakeAds Ads { get; } = new();
 
@@ -20,10 +21,14 @@ public sealed class FakeServices
     /// <summary>A real ad service to run the game with.</summary>
     public IAdMediation? AdsInPlaceOfTheFake { get; set; }
 
+    /// <summary>Has the desktop's own outlet write the events to the data folder, in place of <see cref="Analytics"/>.</summary>
+    public bool WritesAnalyticsFile { get; set; }
+
     public void Register(ContainerBuilder builder)
     {
         builder.AddInstance(new ServiceSettings("test-unit", "test-key"));
-        foreach (var fake in new object[] { AdsInPlaceOfTheFake ?? Ads, Analytics, Device, Notifications, Review, Social })
+        object analytics = WritesAnalyticsFile ? new LocalAnalytics(dataDirectory) : Analytics;
+        foreach (var fake in new[] { AdsInPlaceOfTheFake ?? Ads, analytics, Device, Notifications, Review, Social })
         {
             builder.RegisterInstance(fake).As(fake.GetType().GetInterfaces());
         }

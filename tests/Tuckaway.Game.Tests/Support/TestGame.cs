@@ -76,7 +76,7 @@ public sealed partial class TestGame : IDisposable
         catalog.Latency = setup.Latency;
         setup.ChangeCatalog?.Invoke(catalog);
 
-        Services = new FakeServices();
+        Services = new FakeServices(directory.FullName);
         setup.ScriptServices?.Invoke(Services);
         host = new HeadlessHost(new HeadlessOptions
         {

@@ -1,12 +1,13 @@
 namespace Tuckaway.Game.GameServiceSystems.Ads;
 
 /// <summary>One step of a rewarded video, as analytics reports it. The enums' names are the reported texts.</summary>
+/// <remarks>The values are in lower case because the nested enums have taken their names.</remarks>
 public readonly record struct AdsAnalytics(
-    AdsAnalytics.EventType Event,
-    AdsAnalytics.AdType Type,
-    AdsAnalytics.AdPlacement Placement,
-    AdsAnalytics.AdResultState ResultState,
-    bool Connection)
+    AdsAnalytics.EventType eventType,
+    AdsAnalytics.AdType adType,
+    AdsAnalytics.AdPlacement adPlacement,
+    AdsAnalytics.AdResultState resultState,
+    bool connection)
 {
     /// <summary>Which step it is.</summary>
     public enum EventType
@@ -44,9 +45,9 @@ public readonly record struct AdsAnalytics(
 
     public Dictionary<string, object> ToParamsDict() => new()
     {
-        ["ad_type"] = Type.ToString(),
-        ["placement"] = Placement.ToString(),
-        ["result"] = ResultState.ToString(),
-        ["connection"] = Connection,
+        ["ad_type"] = adType.ToString(),
+        ["placement"] = adPlacement.ToString(),
+        ["result"] = resultState.ToString(),
+        ["connection"] = connection,
     };
 }

@@ -100,7 +100,8 @@ public sealed partial class AnalyticsSystem : ISaveLoad<ISaveLoadData>, IDisposa
     // A message's parameters are taken as it arrives: the list of remaining objects in it is refilled afterwards.
     private void SubscribeToMessages(Resolver resolver)
     {
-        On<AdsAnalyticsEventMessage>(ad => SendEventIf(inited, ad.AdsAnalytics.Event.ToString(), ad.AdsAnalytics.ToParamsDict()));
+        On<AdsAnalyticsEventMessage>(ad =>
+            SendEventIf(inited, ad.AdsAnalytics.eventType.ToString(), ad.AdsAnalytics.ToParamsDict()));
         On<LevelPreparedMessage>(_ => SendLevelStart().Forget());
         On<LevelFinishedMessage>(finish => SendLevelFinish(finish.LevelFinishedResult, finish.ToAnalyticsDict()).Forget());
         On<TutorialStepCompletedMessage>(step => SendEvent("tutorial", new() { ["step_name"] = step.StepName }));

@@ -22,7 +22,8 @@ public sealed class AudioMixerProvider : IDisposable
         settings.OnMusicSettingsChanged += ApplyMusicSwitch;
     }
 
-    public AudioMixerGroup? GetAudioMixerGroupByName(string groupName) => audioMixer?.FindGroup(groupName);
+    /// <summary>Always complete already, so whoever awaits it goes on in the same call.</summary>
+    public Task<AudioMixerGroup?> GetAudioMixerGroupByName(string groupName) => Task.FromResult(audioMixer?.FindGroup(groupName));
 
     public void Dispose()
     {
@@ -30,13 +31,13 @@ public sealed class AudioMixerProvider : IDisposable
         settings.OnMusicSettingsChanged -= ApplyMusicSwitch;
     }
 
-    private void ApplyMusicSwitch() => Apply(AUDIO_MIXER_MUSIC_KEY, MUSIC_VOLUME_KEY, settings.MusicEnabled);
+    private void ApplyMusicSwitch() => Apply(AUDIO_MIXER_MUSIC_KEY, MUSIC_VOLUME_KEY, settings.MusicEnabled).Forget();
 
-    private void ApplySoundSwitch() => Apply(AUDIO_MIXER_SOUNDS_KEY, SOUND_VOLUME_KEY, settings.SoundEnabled);
+    private void ApplySoundSwitch() => Apply(AUDIO_MIXER_SOUNDS_KEY, SOUND_VOLUME_KEY, settings.SoundEnabled).Forget();
 
-    private void Apply(string groupName, string volumeParameter, bool enabled)
+    private async Task Apply(string groupName, string volumeParameter, bool enabled)
     {
-        if (GetAudioMixerGroupByName(groupName) is not { } group)
+        if (await GetAudioMixerGroupByName(groupName) is not { } group)
         {
             Log.Error($"The mixer has no group \"{groupName}\".");
             return;

@@ -117,9 +117,12 @@ public sealed class AudioService : IAudioService, IDisposable
         var source = audioSourcePool.GetSourceFromPool();
         if (!string.IsNullOrEmpty(groupName))
         {
-            source.Group = audioMixerProvider.GetAudioMixerGroupByName(groupName);
+            Route(source, groupName).Forget();
         }
 
         return source;
     }
+
+    private async Task Route(AudioSource source, string groupName) =>
+        source.Group = await audioMixerProvider.GetAudioMixerGroupByName(groupName);
 }

@@ -53,8 +53,8 @@ public sealed class EventItemUI : Component
         var prize = gameEvent.GetRewardInfo(goal).ContentData;
 
         Title.Text = gameEvent.Data.Title;
-        PrizeIcon.Sprite = prize?.LobbyIcon;
-        Shine.Active = prize is { LobbyIconIsShining: true };
+        PrizeIcon.Sprite = prize.LobbyIcon;
+        Shine.Active = prize.LobbyIconIsShining;
         RewardsNotification.Active = gameEvent.HasAnyUnclaimedReward;
 
         LockedIcon.Active = LockeCover.Active = !inProgress;

@@ -58,7 +58,7 @@ public sealed class PlayPassRewardGotNotificationUI : Component, IUiElement, IIn
 
     private async Task ShowNextReward(GameEventReward reward, int multiplier)
     {
-        Icon.Sprite = reward.ContentData?.LobbyIcon;
+        Icon.Sprite = reward.ContentData.LobbyIcon;
         Text.Text = "+" + reward.Data.ParamsData?.ToStringMultipleTimes(multiplier);
 
         Place(ShowPosition, away: 1);

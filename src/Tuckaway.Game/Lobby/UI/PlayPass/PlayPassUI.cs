@@ -3,8 +3,6 @@ namespace Tuckaway.Game.Lobby.UI.PlayPass;
 /// <summary>The play-pass screen. While it is shown, it plays back the progress made since the player last looked.</summary>
 public sealed class PlayPassUI : ScreenBase
 {
-    private const string LevelUpSound = "HintAppear";
-
     private readonly CancellationSlot headerUpdate = new();
     private StarsPlayPassEvent gameEvent = null!;
     private CommandRunner commandRunner = null!;
@@ -53,8 +51,7 @@ public sealed class PlayPassUI : ScreenBase
         this.audioService = audioService;
         gameEvent = gameEventsManager.GetGameEvent<StarsPlayPassEvent>()!;
         injector.RegisterWhileAlive(this);
-        Timer.Setup(() => gameEvent.EventTimeLeft);
-        RewardsCollectionUI.Setup(gameEvent, factory);
+        SetupUI(factory);
     }
 
     public override void Show(UiShowReason showReason, UiGlobalRegion region)
@@ -110,6 +107,12 @@ public sealed class PlayPassUI : ScreenBase
     {
         headerUpdate.Cancel();
         animationInProgress = false;
+    }
+
+    private void SetupUI(PlayPassUIFactory factory)
+    {
+        Timer.Setup(() => gameEvent.EventTimeLeft);
+        RewardsCollectionUI.Setup(gameEvent, factory);
     }
 
     private void StartLevel() => commandRunner.Require<StartNextNotCollectedStarsLevelCommand>()
@@ -178,7 +181,7 @@ public sealed class PlayPassUI : ScreenBase
             particles.Play();
         }
 
-        audioService.PlaySoundOneShot(LevelUpSound);
+        audioService.PlaySoundOneShot(SoundsKeys.HINT_APPEAR);
         return Tween.Over(LevelUpTime, Lifetime, t =>
         {
             var scale = 1 + LevelUpScalingCurve.Evaluate(t);

@@ -159,20 +159,20 @@ public sealed class PuzzleUIPopup : PopupBase
 
     private async Task AnimateProgressBarTo(GameEventGoal goal, int goalIndex, int totalAmount, int completedAmount)
     {
-        var showing = onHidedCancellation.Token;
         isProgressBarAnimated = true;
 
         // Every goal has an equal share of the bar, whatever its amount.
         var shares = gameEvent.Goals.Count;
-        var from = (Percent: (goalIndex + goal.SeenPercent) / shares, Amount: completedAmount + goal.SeenProgressAmount);
+        var initialPercent = (goalIndex + goal.SeenPercent) / shares;
         var reached = (goalIndex + goal.CurrentPercentComplete) / shares;
-        var to = (Mathx.Clamp01(reached + GetCorrectionPercent(reached)), completedAmount + goal.CurrentAmount);
-        SetProgress(from.Percent, from.Amount, totalAmount);
+        var targetPercent = Mathx.Clamp01(reached + GetCorrectionPercent(reached));
+        var (initialAmount, targetAmount) = (completedAmount + goal.SeenProgressAmount, completedAmount + goal.CurrentAmount);
+        SetProgress(initialPercent, initialAmount, totalAmount);
 
         try
         {
-            await Wait.Until(() => !isPuzzlesAnimated, showing);
-            await DoProgressAnimation(goalIndex, totalAmount, from, to, showing);
+            await Wait.Until(() => !isPuzzlesAnimated, onHidedCancellation.Token);
+            await DoProgressAnimation(goalIndex, totalAmount, initialAmount, targetAmount, initialPercent, targetPercent);
             isProgressBarAnimated = false;
         }
         catch (OperationCanceledException) when (!IsDestroyed)
@@ -184,12 +184,12 @@ public sealed class PuzzleUIPopup : PopupBase
     }
 
     private async Task DoProgressAnimation(
-        int goalIndex, int totalAmount, (float Percent, int Amount) from, (float Percent, int Amount) to, CancellationToken showing)
+        int goalIndex, int totalAmount, int initialAmount, int targetAmount, float initialPercent, float targetPercent)
     {
-        await Tween.Over(ProgressBarAnimationTime, showing, t =>
-            SetProgress(float.Lerp(from.Percent, to.Percent, t), from.Amount + (int)((to.Amount - from.Amount) * t), totalAmount));
+        await Tween.Over(ProgressBarAnimationTime, onHidedCancellation.Token, t => SetProgress(
+            float.Lerp(initialPercent, targetPercent, t), initialAmount + (int)((targetAmount - initialAmount) * t), totalAmount));
 
-        SetProgress(to.Percent, to.Amount, totalAmount);
+        SetProgress(targetPercent, targetAmount, totalAmount);
         CompleteIcon.Active = goalIndex == gameEvent.Goals.Count - 1 && gameEvent.IsEventCompleted;
     }
 

@@ -1,4 +1,4 @@
-namespace Tuckaway.Game.GameServiceSystems.Audio.Settings;
+namespace Tuckaway.Game.GameServiceSystems.Audio.Settings.EngineBased;
 
 /// <summary>Keeps the audio switches in the preferences. Both start out on.</summary>
 public sealed class PreferencesAudioSettings(Preferences preferences) : IAudioSettings
