@@ -16,7 +16,7 @@ internal sealed class Scenery : IDisposable
             layout = layout.Mirrored();
 
         var stage = new Stage(new Landscape(place.Terrains, layout, dice), dice);
-        var plots = new Planner(layout, dice).Plan(LandmarksInTurn(place, recipe.Plan), place.Districts);
+        var plots = new Planner(layout, dice, place.LandmarksPerLevel).Plan(LandmarksInTurn(place, recipe.Plan), place.Districts);
         foreach (var plot in plots)
             plot.District.Build(new Lot(stage, plot));
         Dresser.Dress(stage);

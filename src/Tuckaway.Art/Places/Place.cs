@@ -11,9 +11,12 @@ public sealed record Place
     public required IReadOnlyList<Layout> Layouts { get; init; }
 
     /// <summary>
-    /// Levels take turns at having each of these in the middle and in their preview; up to two more stand further off.
+    /// Levels take turns at having each of these in the middle and in their preview; a few more stand further off.
     /// </summary>
     public required IReadOnlyList<District> Landmarks { get; init; }
+
+    /// <summary>How many landmarks a level has at most.</summary>
+    public int LandmarksPerLevel { get; init; } = 3;
 
     public required IReadOnlyList<District> Districts { get; init; }
 

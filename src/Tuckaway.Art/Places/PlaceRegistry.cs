@@ -11,7 +11,7 @@ public static class PlaceRegistry
 
         PlaceKind.Snow => Snow.SnowyVillage.Place,
 
-        PlaceKind.Funfair => Harbour.HarbourTown.Place,
+        PlaceKind.Funfair => Funfair.Fairground.Place,
 
         PlaceKind.Bazaar => Harbour.HarbourTown.Place,
 

@@ -1,9 +1,8 @@
 namespace Tuckaway.Art.Planning;
 
 /// <summary>Chooses districts and fits them into a layout.</summary>
-internal sealed class Planner(Layout layout, Dice dice)
+internal sealed class Planner(Layout layout, Dice dice, int mostLandmarks)
 {
-    private const int MostLandmarks = 3;
     private const double PassageSpacing = 760;
     private const double TwinSpacing = 620;
     private static readonly SKPoint Heart = new(Frame.Width / 2f, Frame.Height * 0.52f);
@@ -14,7 +13,7 @@ internal sealed class Planner(Layout layout, Dice dice)
 
     /// <summary>
     /// The first plot is the level's landmark: the first of <paramref name="landmarks"/> that fits, near the middle.
-    /// Two more landmarks follow, then the districts that need certain neighbours, then the rest from large to small.
+    /// More landmarks follow, then the districts that need certain neighbours, then the rest from large to small.
     /// </summary>
     public IReadOnlyList<Plot> Plan(IReadOnlyList<District> landmarks, IReadOnlyList<District> districts)
     {
@@ -25,7 +24,7 @@ internal sealed class Planner(Layout layout, Dice dice)
         PlaceInTurns(districts.Where(district => district.IsPassage));
         foreach (var landmark in dice.Shuffled(landmarks.Where(landmark => landmark != main)))
         {
-            if (plots.Count(plot => landmarks.Contains(plot.District)) < MostLandmarks)
+            if (plots.Count(plot => landmarks.Contains(plot.District)) < mostLandmarks)
                 TryPlace(landmark, plot => dice.Between(0, 1), within: InFullView);
         }
 
