@@ -4,10 +4,17 @@ namespace Tuckaway.Art.Planning;
 internal static class Dresser
 {
     private const int TriesPerProp = 60;
-    private const double TrimInset = 14;
+    private const int CellsBetweenTurrets = 2;
+    private const float TrimInset = 14;
 
     public static void Dress(Stage stage)
     {
+        foreach (var surface in stage.Landscape.Surfaces)
+        {
+            if (surface.Terrain.Turret is { } turret)
+                AddTurrets(stage, surface, turret);
+        }
+
         foreach (var surface in stage.Landscape.Surfaces.Where(surface => surface.Terrain.Trim.Count > 0))
             AddTrim(stage, surface);
 
@@ -15,6 +22,24 @@ internal static class Dresser
         {
             foreach (var filler in surface.Terrain.Fillers)
                 Fill(stage, surface, filler);
+        }
+    }
+
+    private static void AddTurrets(Stage stage, Surface surface, Func<double, Prop> turret)
+    {
+        var brinks = Brink.Of(surface, stage.Landscape).ToList();
+        foreach (var (before, after) in brinks.Join(brinks, brink => brink.To, brink => brink.From, (one, next) => (one, next)))
+        {
+            var (ahead, onward) = (before.To - before.From, after.To - after.From);
+            var turn = ahead.X * onward.Y - ahead.Y * onward.X;
+            var isDue = (int)((before.RunsAlongX ? before.To.X : before.To.Y) / Cell.Size) % CellsBetweenTurrets == 0;
+            if (turn < 0 || (turn == 0 && !isDue))
+                continue;
+
+            var drop = before.FacesViewer ? before.Drop : after.FacesViewer ? after.Drop : 0;
+            var placement = stage.Propose(turret(drop), before.To, surface.Terrain.Height - drop, flip: false);
+            if (stage.IsFree(SKRect.Inflate(placement.Footprint, -TrimInset, -TrimInset)))
+                stage.Add(placement);
         }
     }
 

@@ -72,7 +72,8 @@ internal sealed class GroundPainter(Pen pen, Landscape landscape)
         for (var x = 0; brink.Below.IsWater && x < Cell.Size; x += 32)
             pen.Stroke(Curve(Point(x, 4), Point(x + 14, 11), Point(x + 25, 4)), White, 3);
 
-        if (drop < 50)
+        terrain.WallDressing?.Invoke(pen, drop);
+        if (drop < 50 || terrain.WallDressing is not null)
             return;
 
         using (pen.At(dice.Between(60, 260), 26 - drop))

@@ -40,8 +40,8 @@ internal sealed class Planner(Layout layout, Dice dice, int mostLandmarks)
     private void PlaceInTurns(IEnumerable<District> districts)
     {
         var waiting = dice.Shuffled(districts);
-        for (var round = 1; waiting.Count > 0; round++)
-            waiting = waiting.FindAll(district => TryPlace(district, Looseness) && round < district.Limit);
+        while (waiting.Count > 0)
+            waiting = waiting.FindAll(district => TryPlace(district, Looseness));
     }
 
     // Plots that nestle against the edge of their zone or against other districts leave the fewest scraps.
@@ -54,6 +54,10 @@ internal sealed class Planner(Layout layout, Dice dice, int mostLandmarks)
 
     private bool TryPlace(District district, Func<Plot, double> cost, SKRect? within = null)
     {
+        // Counted here, because a sight that most levels should have is listed both as a landmark and as a district.
+        if (plots.Count(plot => ReferenceEquals(plot.District, district)) >= district.Limit)
+            return false;
+
         var area =
             within ?? (district.IsPassage ? SKRect.Inflate(Frame.Picture, -200, -200) : SKRect.Inflate(Frame.Picture, 170, 200));
         var fitting = (

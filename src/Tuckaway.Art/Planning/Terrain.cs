@@ -28,6 +28,12 @@ public sealed record Terrain(string Zones, SKColor Color, Action<Pen, Surface> T
 
     public double TrimSpacing { get; init; } = 160;
 
+    /// <summary>What stands at the corners of its masonry and now and then between, given how much of the wall shows there.</summary>
+    public Func<double, Prop>? Turret { get; init; }
+
+    /// <summary>Draws on a cell's length of its wall, given the wall's height, in place of the mooring rings.</summary>
+    public Action<Pen, double>? WallDressing { get; init; }
+
     /// <summary>What fills the room that districts leave, in order: the largest first.</summary>
     public IReadOnlyList<Filler> Fillers { get; init; } = [];
 }

@@ -7,6 +7,7 @@ public static class Goods
 {
     public static readonly Prop Barrel = new(DrawBarrel, 32, 32, 46);
     public static readonly Prop Sack = new(DrawSack, 28, 28, 42);
+    public static readonly Prop Woodpile = new(DrawWoodpile, 80, 40, 54);
     public static readonly Prop Rope = new(DrawRope, 28, 28, 24);
     public static readonly Prop Cargo = new(DrawCargo, 92, 88, 76);
     public static readonly Prop BarrelStack = new(DrawBarrelStack, 76, 70, 56);
@@ -29,6 +30,16 @@ public static class Goods
         pen.Ink(spokes, rimWidth > 2 ? 2 : 1);
         pen.Tube(Circle(x, y, radius), rimWidth, rim);
         pen.Circle(x, y, rimWidth + 1, Gold);
+    }
+
+    private static void DrawWoodpile(Pen pen)
+    {
+        foreach (var (x, z) in new[] { (-27, 9), (-9, 9), (9, 9), (27, 9), (-18, 25), (0, 25), (18, 25), (-9, 41), (9, 41) })
+        {
+            pen.Tube(Line(Iso(x, -16, z), Iso(x, 18, z)), 15, Bark);
+            pen.Circle(Iso(x, 18, z).X, Iso(x, 18, z).Y, 9, Sand);
+        }
+        pen.Offer(Perch.Table, 0, -48);
     }
 
     private static void DrawCrate(Pen pen, double size, double height, Action<Pen, double>? produce)

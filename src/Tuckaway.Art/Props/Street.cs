@@ -14,6 +14,19 @@ public static class Street
     public static readonly Prop ParkedBicycle = new(DrawParkedBicycle, 80, 14, 54);
 
     /// <summary>One length of picket fence, along x.</summary>
+    public static readonly Prop Lantern = new(pen =>
+    {
+        pen.Tube("M0 0V-126Q2-144 14-140Q20-137 20-126", 2, Pine);
+        if (pen.IsDusk)
+        {
+            pen.Glow(20, 0, 130, 66, Lamplight, 0.55);
+            pen.Glow(20, -104, 64, 64, Lamplight, 0.9);
+        }
+        pen.Solid("M9-115L20-126L31-115Z", Coal);
+        using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
+            pen.Rect(12, -115, 16, 21, Lamplight, 3);
+    }, 14, 14, 130) { Reach = 32 };
+
     public static Prop Fence(SKColor color, double length = 80) =>
         new(pen => DrawFence(pen, color, length), length, 4, 40, PropKind.Flat);
 

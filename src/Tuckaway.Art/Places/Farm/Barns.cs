@@ -1,5 +1,6 @@
 using Tuckaway.Art.Buildings;
 using Tuckaway.Art.Planning;
+using Tuckaway.Art.Props;
 using static Tuckaway.Art.Places.Farm.FarmFolk;
 
 namespace Tuckaway.Art.Places.Farm;

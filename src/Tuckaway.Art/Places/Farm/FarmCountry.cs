@@ -32,7 +32,7 @@ internal static class FarmCountry
             new(0.45, Trees.Oak, Trees.Apple, Trees.Poplar, Maple) { Overlap = 0.2 },
             new(0.45, [.. FarmStories.Chores, Stories.Picnic(Villagers), Stories.Chase(Villagers), Stories.Outing(Villagers)]),
             new(0.25, Stories.Singles(Villagers)),
-            new(0.15, Fixtures.Lantern),
+            new(0.15, Street.Lantern),
             new(2.2, Plants.Bush, Plants.Bush, Plants.FlowerPatch, Animals.Sheep, Livestock.Goose, Crops.Sunflower, Hay.Bale)
             { Overlap = 0.12 },
         ],
@@ -47,7 +47,7 @@ internal static class FarmCountry
         [
             new(0.7, [.. FarmStories.Chores, Stories.Cyclist(Villagers)]),
             new(0.5, Stories.Singles(Farmers)),
-            new(0.2, Fixtures.Lantern),
+            new(0.2, Street.Lantern),
             new(1.6, Hay.Bale, Fixtures.Churn, Animals.Hen, Animals.Hen, Goods.Sack, Goods.Barrel, Livestock.Piglet, Animals.Dog)
             { Overlap = 0.12 },
         ],
@@ -62,7 +62,7 @@ internal static class FarmCountry
         [
             new(0.8, Hay.Roll, Hay.Roll, Hay.Rick, Hay.Stack) { Overlap = 0.1 },
             new(0.9, Stories.Walker(Farmers), Farmers.Person(Pose.Stand, Pitchfork), Stories.Chase(Farmers)),
-            new(0.15, Fixtures.Lantern),
+            new(0.15, Street.Lantern),
             new(2, Hay.Stook, Hay.Stook, Hay.Bale, Animals.Pigeon) { Overlap = 0.1 },
         ],
     };

@@ -51,7 +51,7 @@ internal static class FarmLandmarks
         lot.Put(90, 450, Hay.Stack, flip: true);
         lot.Put(260, 460, FarmStories.Milking);
         lot.Put(420, 560, FarmStories.FeedingHens);
-        lot.Put(220, 590, Fixtures.Lantern);
+        lot.Put(220, 590, Street.Lantern);
         lot.Row(Fixtures.Churn, 3, (400, 250), (400, 320));
     }
 
@@ -62,7 +62,7 @@ internal static class FarmLandmarks
         lot.Put(480, 440, Stories.Picnic(Villagers));
         lot.Put(290, 500, Stories.Chase(Villagers));
         lot.Put(520, 230, Stories.Painter(Villagers), flip: true);
-        lot.PutAny([Fixtures.Lantern], (140, 560));
+        lot.PutAny([Street.Lantern], (140, 560));
         lot.Reserve(120, 120, 420, 420);
     }
 
@@ -82,12 +82,12 @@ internal static class FarmLandmarks
     private static void MaypoleGreen(Lot lot)
     {
         lot.PaintPatch(320, 320, 230, 230, Lime.Mix(Butter, 0.55));
-        lot.Put(320, 320, FarmStories.Maypole);
+        lot.Put(320, 320, Games.Maypole(MayDancers));
         lot.Put(90, 540, Villagers.Person(Pose.Stand, Fiddle));
         lot.Put(550, 100, Villagers.Person(Pose.Stand, Held.Squeezebox), flip: true);
         lot.Row(Hay.Bale, 3, (260, 590), (480, 590));
         lot.Row(Villagers.Person(Pose.Watch), 2, (600, 330), (600, 440));
-        lot.PutAny([Fixtures.Lantern], (30, 30), (610, 30), (30, 610));
+        lot.PutAny([Street.Lantern], (30, 30), (610, 30), (30, 610));
         lot.Garland((30, 30), (610, 30), 128, Canopies.Bunting);
         lot.Garland((30, 30), (30, 610), 128, Canopies.Bunting);
     }
@@ -128,7 +128,7 @@ internal static class FarmLandmarks
         lot.Put(520, 130, Farmers.Person(Pose.Stand, Pumpkin), flip: true);
         lot.Row(Villagers.Person(Pose.Watch), 3, (380, 540), (560, 380));
         lot.Put(160, 570, Crops.Row(Crops.Pumpkin, 5));
-        lot.PutAny([Fixtures.Lantern], (40, 40), (600, 40), (40, 500));
+        lot.PutAny([Street.Lantern], (40, 40), (600, 40), (40, 500));
         lot.Garland((40, 40), (600, 40), 128, Canopies.Bunting);
         lot.Garland((40, 40), (40, 500), 128, Canopies.Bunting);
     }
@@ -248,7 +248,7 @@ internal static class FarmLandmarks
         lot.Put(500, 440, Animals.Dog);
         lot.Put(530, 540, Farmers.Person(Pose.PointAt, Crook), flip: true);
         lot.PutAny([Goods.Sack], (130, 530), (170, 550), (120, 570));
-        lot.PutAny([Fixtures.Lantern], (270, 340), (400, 580));
+        lot.PutAny([Street.Lantern], (270, 340), (400, 580));
     }
 
     private static void Windmill(Lot lot)

@@ -12,7 +12,6 @@ internal static class Fixtures
 
     public static readonly Prop Churn = new(DrawChurn, 26, 26, 48);
     public static readonly Prop Hive = new(DrawHive, 44, 44, 72);
-    public static readonly Prop Woodpile = new(DrawWoodpile, 80, 40, 54);
     public static readonly Prop Windpump = new(DrawWindpump, 60, 60, 270, PropKind.Tree) { Reach = 56 };
     public static readonly Prop Treehouse = new(DrawTreehouse, 110, 110, 470, PropKind.Tree) { Reach = 230 };
 
@@ -31,19 +30,6 @@ internal static class Fixtures
             length => pen.Bricks(length, 32, Stone.Shaded(0.3), 20, 11, 0.9));
         pen.Offer(Perch.Table, Iso(0, 0, 31));
     }, RailLength, 20, 34);
-
-    public static readonly Prop Lantern = new(pen =>
-    {
-        pen.Tube("M0 0V-126Q2-144 14-140Q20-137 20-126", 2, Pine);
-        if (pen.IsDusk)
-        {
-            pen.Glow(20, 0, 130, 66, Lamplight, 0.55);
-            pen.Glow(20, -104, 64, 64, Lamplight, 0.9);
-        }
-        pen.Solid("M9-115L20-126L31-115Z", Coal);
-        using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
-            pen.Rect(12, -115, 16, 21, Lamplight, 3);
-    }, 14, 14, 130) { Reach = 32 };
 
     public static Prop Rails(SKColor color) => new(pen =>
     {
@@ -143,16 +129,6 @@ internal static class Fixtures
         pen.Offer(Perch.Table, 0, -59);
         for (var bee = 0; bee < 3; bee++)
             pen.Oval(pen.Dice.Jitter(44), -pen.Dice.Between(70, 104), 3.5, 2.8, Yellow);
-    }
-
-    private static void DrawWoodpile(Pen pen)
-    {
-        foreach (var (x, z) in new[] { (-27, 9), (-9, 9), (9, 9), (27, 9), (-18, 25), (0, 25), (18, 25), (-9, 41), (9, 41) })
-        {
-            pen.Tube(Line(Iso(x, -16, z), Iso(x, 18, z)), 15, Bark);
-            pen.Circle(Iso(x, 18, z).X, Iso(x, 18, z).Y, 9, Sand);
-        }
-        pen.Offer(Perch.Table, 0, -48);
     }
 
     private static void DrawWindpump(Pen pen)

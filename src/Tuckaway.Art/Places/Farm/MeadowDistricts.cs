@@ -23,7 +23,7 @@ internal static class MeadowDistricts
         new("gu", 1, 1, Apiary),
         new("g", 1, 1, HenRun),
         new("v", 2, 1, TeaTent),
-        new("v", 2, 1, Games),
+        new("v", 2, 1, FeteGames),
         new("v", 2, 1, Stalls) { Limit = 2 },
         new("v", 1, 1, PrizePig),
         new("v", 1, 1, CiderStand) { Limit = 2 },
@@ -77,13 +77,13 @@ internal static class MeadowDistricts
         lot.Put(470, 110, lot.Dice.Pick(Plants.VegetableBed, Street.Laundry, Crops.Row(Crops.Sunflower, 5)));
         lot.Put(450, 240, lot.Dice.Pick(FarmStories.FeedingHens, FarmStories.Barrow, Street.Well));
         lot.Put(330, 180, Goods.Barrel);
-        lot.Put(80, 280, Fixtures.Lantern);
+        lot.Put(80, 280, Street.Lantern);
     }
 
     private static void Cottage(Lot lot)
     {
         lot.Put(145, 130, Cottages.Cottage(220, 170));
-        lot.Put(285, 120, Fixtures.Woodpile, flip: true);
+        lot.Put(285, 120, Goods.Woodpile, flip: true);
         lot.PutAny([Plants.FlowerPatch, Plants.Pot, Fixtures.Churn], (60, 250), (230, 250));
     }
 
@@ -110,12 +110,12 @@ internal static class MeadowDistricts
         lot.Put(330, 260, Villagers.Person(Pose.Walk, Held.Tray));
     }
 
-    private static void Games(Lot lot)
+    private static void FeteGames(Lot lot)
     {
-        lot.Put(230, 100, FarmStories.TugOfWar);
+        lot.Put(230, 100, Games.TugOfWar(Farmers));
         lot.Put(500, 200, FarmStories.SackRace);
         lot.Put(200, 250, Judges.Person(Pose.Wave));
-        lot.PutAny([Fixtures.Lantern], (30, 20), (610, 20));
+        lot.PutAny([Street.Lantern], (30, 20), (610, 20));
         lot.Garland((30, 20), (610, 20), 128, Canopies.Bunting);
     }
 

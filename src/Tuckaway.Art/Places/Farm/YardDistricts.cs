@@ -55,7 +55,7 @@ internal static class YardDistricts
         lot.Put(160, 130, Farmers.Person(Pose.Stand, Fiddle), lift: Hay.BaleHeight);
         lot.Put(110, 240, Farmers.Person(Pose.Stand, Held.Squeezebox));
         lot.PutAny([Stories.Dancers(Farmers)], (320, 210), (470, 120), (520, 250));
-        lot.PutAny([Fixtures.Lantern], (50, 40), (590, 40));
+        lot.PutAny([Street.Lantern], (50, 40), (590, 40));
         lot.Garland((50, 40), (590, 40), 128, Canopies.Bunting);
     }
 
@@ -74,7 +74,7 @@ internal static class YardDistricts
         lot.Put(100, 100, Fixtures.Windpump);
         lot.Put(210, 110, Fixtures.Trough);
         lot.Put(200, 210, Livestock.Horse);
-        lot.Put(90, 230, Fixtures.Woodpile, flip: true);
+        lot.Put(90, 230, Goods.Woodpile, flip: true);
     }
 
     private static void FarmShop(Lot lot)
@@ -102,7 +102,7 @@ internal static class YardDistricts
     {
         lot.Row(Plants.Hedge, 3, (60, 26), (260, 26));
         lot.Row(Fixtures.Rails(Wood), 2, (90, 296), (180, 296));
-        lot.PutAny([Fixtures.Lantern, Fixtures.Lantern, Street.Signpost], (270, 290));
+        lot.PutAny([Street.Lantern, Street.Lantern, Street.Signpost], (270, 290));
     }
 
     private static void Crossing(Lot lot) => lot.Put(160, 160, Fixtures.Footbridge, flip: true, lift: FarmCountry.StreamDrop);

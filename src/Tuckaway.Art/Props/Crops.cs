@@ -1,6 +1,6 @@
 using Tuckaway.Art.Planning;
 
-namespace Tuckaway.Art.Places.Farm;
+namespace Tuckaway.Art.Props;
 
 /// <summary>What grows in the fields, a plant or a row at a time.</summary>
 internal static class Crops

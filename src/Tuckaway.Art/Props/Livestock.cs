@@ -1,10 +1,9 @@
 using Tuckaway.Art.People;
 using Tuckaway.Art.Planning;
-using Tuckaway.Art.Props;
 
-namespace Tuckaway.Art.Places.Farm;
+namespace Tuckaway.Art.Props;
 
-/// <summary>The beasts and fowl that only the farm keeps. All face right.</summary>
+/// <summary>The beasts and fowl that country people keep. All face right.</summary>
 internal static class Livestock
 {
     public static readonly Prop Cow = Animals.Cow.Scaled(1.2) with { Width = 60, Depth = 60 };
@@ -31,7 +30,7 @@ internal static class Livestock
         pen.Ink("M12-84Q34-70 60-78", Pen.Fine);
     }, height: 140);
 
-    private static void DrawHorse(Pen pen, bool isGrazing)
+    public static void DrawHorse(Pen pen, bool isGrazing)
     {
         var (coat, mane) = pen.Dice.Pick((Bark, Cocoa), (Terracotta, Cocoa), (Wood, Cream), (Silver, Slate));
         pen.Solid("M-36-64Q-60-68-56-22Q-42-30-38-52Z", mane);

@@ -1,6 +1,6 @@
 using Tuckaway.Art.Planning;
 
-namespace Tuckaway.Art.Places.Farm;
+namespace Tuckaway.Art.Props;
 
 /// <summary>Bales, ricks and the figures that are made of straw.</summary>
 internal static class Hay
@@ -95,7 +95,7 @@ internal static class Hay
         pen.Solid("M-26-99L-13-105L-5-124L10-120L14-105L26-101Q0-95-26-99Z", Bark);
         pen.Offer(Perch.Roof, 30, -77);
         if (pen.IsDusk)
-            Fixtures.Lantern.DrawAt(pen, Point(-62, 14), 0.7);
+            Street.Lantern.DrawAt(pen, Point(-62, 14), 0.7);
     }
 
     private static void DrawGiant(Pen pen)
