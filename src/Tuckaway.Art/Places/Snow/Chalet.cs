@@ -150,8 +150,8 @@ internal sealed class Chalet
         pen.Tube(Line(OnRoof(-1, front, -5), OnRoof(0, front, -5), OnRoof(1, front, -5)), 11, isOfLogs ? paint : Cream);
         var quilt = Lumpy(
             dice, 58, OnRoof(-1, front, Thickness), OnRoof(-1, back, Thickness), OnRoof(0, back, Thickness),
-            OnRoof(hem, back, Thickness), OnRoof(hem + 0.06, back + 6), OnRoof(hem + 0.1, depth * 0.5), OnRoof(hem + 0.04, front - 40, 4),
-            OnRoof(hem + 0.12, front, 4), OnRoof(0, front, 6), OnRoof(-1.02, front, 4));
+            OnRoof(hem, back, Thickness), OnRoof(hem + 0.06, back + 6), OnRoof(hem + 0.1, depth * 0.5),
+            OnRoof(hem + 0.04, front - 40, 4), OnRoof(hem + 0.12, front, 4), OnRoof(0, front, 6), OnRoof(-1.02, front, 4));
         using (pen.Inside(quilt, Hollow))
         {
             pen.Patch(Lumpy(
@@ -193,7 +193,8 @@ internal sealed class Chalet
 
         pen.Tube(Line(Iso(4, -31, 40), Iso(4, 0, 68), Iso(4, 31, 40)), 5, paint);
         pen.Solid(
-            Lumpy(dice, 44, Iso(-70, 0, 74), Iso(0, 0, 84), Iso(4, -33, 46), Iso(4, 0, 71), Iso(4, 33, 44), Iso(-50, 33, 44)), Powder);
+            Lumpy(dice, 44, Iso(-70, 0, 74), Iso(0, 0, 84), Iso(4, -33, 46), Iso(4, 0, 71), Iso(4, 33, 44), Iso(-50, 33, 44)),
+            Powder);
     }
 
     private void DrawChimney(SKPoint foot)

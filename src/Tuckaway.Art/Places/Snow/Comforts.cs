@@ -18,8 +18,8 @@ internal static class Comforts
     private static void DrawBooth(Pen pen)
     {
         var dice = pen.Dice;
-        var (paint, wares) = (dice.Pick(Red, Red, Teal, Pine, Plum, Blue), dice.Pick<Action<Pen, double>>(
-            Produce.Bread, Produce.BricABrac, Produce.Fruit, (tray, size) => Produce.Heap(tray, size, tray.Dice.Pick(Rose, Blue, Gold))));
+        var paint = dice.Pick(Red, Red, Teal, Pine, Plum, Blue);
+        var wares = dice.Pick<Action<Pen, double>>(Produce.Bread, Produce.BricABrac, Produce.Fruit, Baubles);
         using (pen.Front(-80, -50))
         using (pen.Inside(Rect(0, -150, 160, 150), Wood))
             Walls.Texture(pen, Walling.Boards, Wood, 160, 150);
@@ -53,6 +53,8 @@ internal static class Comforts
         for (var bulb = 0; bulb < 8; bulb++)
             Bulb(pen, Lerp(left, right, (bulb + 0.5) / 8) + Point(0, 12), bulb);
     }
+
+    private static void Baubles(Pen pen, double size) => Produce.Heap(pen, size, pen.Dice.Pick(Rose, Blue, Gold));
 
     private static void DrawCauldron(Pen pen)
     {
@@ -108,7 +110,8 @@ internal static class Comforts
 
         void DrawRim(int first)
         {
-            foreach (var at in Enumerable.Range(first, Stones / 2).Select(i => Around((i + 0.5) / Stones, 258, 134)).OrderBy(at => at.Y))
+            var rim = Enumerable.Range(first, Stones / 2).Select(stone => Around((stone + 0.5) / Stones, 258, 134));
+            foreach (var at in rim.OrderBy(at => at.Y))
                 Homestead.Boulder.DrawAt(pen, at + Point(0, 8), dice.Between(0.75, 1.05), dice.Toss());
         }
     }

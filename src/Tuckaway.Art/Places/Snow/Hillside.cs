@@ -75,21 +75,19 @@ internal sealed class Hillside(Pen pen, double width, double depth, double rise)
         DrawHill();
         foreach (var across in (ReadOnlySpan<double>)[0.5, 0.52, 0.76, 0.78])
             pen.Stroke(Line(Run(across, 0.09, from: 0.12)), Hollow, pen.Style.LineArt ? 2 : 3.4);
-        Homestead.Fir.DrawAt(pen, At(0.42, 0.03), 0.8);
+        Homestead.Fir.DrawAt(pen, At(0.1, 0.04), 0.8);
         OnTheIce.Hut.DrawAt(pen, At(0.8, 0.07), 0.85);
         pen.Offer(Perch.Ground, At(0.5, 0.08));
         Athletes.Draw(pen, At(0.56, 0.14), Pose.Wave, Skis, flip: true);
-        for (var down = 0.24; down < 0.9; down += 0.16)
-            Homestead.Fir.DrawAt(pen, At(0.03, down), 0.6);
         DrawLift();
         for (var gate = 0; gate < 6; gate++)
         {
             var (down, isLeft) = (0.26 + gate * 0.125, gate % 2 == 0);
             pen.Offer(Perch.Ground, At(0.94, down));
             Canopies.Flag(pen, At(isLeft ? 0.66 : 0.56, down), isLeft ? Red : Blue);
-            SnowPlay.Skier.DrawAt(pen, At(isLeft ? 0.44 : 0.8, down + 0.02), flip: true);
+            SnowPlay.Skier.DrawAt(pen, At(isLeft ? 0.48 : 0.8, down + 0.02), flip: true);
             if (gate == 2)
-                SnowPlay.Wipeout.DrawAt(pen, At(0.86, down));
+                SnowPlay.Wipeout.DrawAt(pen, At(0.92, down + 0.03));
         }
 
         for (var post = 0; post < 12; post++)
@@ -103,8 +101,8 @@ internal sealed class Hillside(Pen pen, double width, double depth, double rise)
     private void DrawLift()
     {
         const double Mast = 210;
-        var (top, bottom) = (At(0.1, 0.08, Mast - 30), At(0.1, 0.96, Mast));
-        foreach (var (foot, head) in new[] { (At(0.1, 0.08), top), (At(0.1, 0.96), bottom) })
+        var (top, bottom) = (At(0.3, 0.08, Mast - 30), At(0.3, 0.96, Mast));
+        foreach (var (foot, head) in new[] { (At(0.3, 0.08), top), (At(0.3, 0.96), bottom) })
         {
             var brace = Line(foot - Point(13, 60), foot + Point(13, -56));
             pen.Tube(Line(foot - Point(20, 0), head, foot + Point(20, 6)).And(brace), 7, Red);

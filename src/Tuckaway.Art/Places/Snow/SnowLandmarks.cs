@@ -56,9 +56,9 @@ internal static class SnowLandmarks
     private static void Piste(Lot lot)
     {
         lot.Put(300, 440, Hillside.SkiSlope, lift: 0.01);
-        lot.Row(Athletes.Person(Pose.Stand, Skis), 3, (110, 880), (250, 880), flip: true);
+        lot.Row(Athletes.Person(Pose.Stand, Skis), 3, (90, 890), (270, 890), flip: true);
         lot.Put(370, 880, Homestead.SkiRack);
-        lot.Put(500, 870, SnowPlay.Wipeout);
+        lot.Put(500, 870, SnowPlay.Snowman);
     }
 
     private static void SledgeHill(Lot lot)
@@ -114,7 +114,7 @@ internal static class SnowLandmarks
             pen.Patch(Star(320, 320, 230, 90, 8), Ice.Mix(Lilac, 0.6));
             pen.Stroke(Circle(320, 320, 250), Rose, pen.Style.LineArt ? 2 : 9);
         });
-        lot.Put(320, 320, Monuments.Sculpture.Scaled(2));
+        lot.Put(320, 320, Plazas.Bandstand(Villagers).Scaled(0.72));
         lot.Reserve(110, 110, 420, 420);
         for (var skater = 0; skater < 9; skater++)
         {

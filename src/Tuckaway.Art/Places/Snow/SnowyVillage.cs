@@ -48,7 +48,7 @@ internal static class SnowyVillage
         Inset = 24,
         Fillers =
         [
-            new(0.5, Homestead.DressedFir, Street.Bench(Villagers), Monuments.Sculpture, Homestead.Lamp) { Overlap = 0.15 },
+            new(0.5, Homestead.DressedFir, Street.Bench(Villagers), Monuments.Sculpture, SnowPlay.Snowman) { Overlap = 0.15 },
             new(0.55, [.. Stories.Groups(Villagers), SnowPlay.Tow, SnowPlay.Carollers]),
             new(0.7, Stories.Singles(Villagers)),
             new(1.2, [.. Goods.Clutter, Homestead.Presents, Homestead.Heap, Wildlife.Robin]) { Overlap = 0.15 },

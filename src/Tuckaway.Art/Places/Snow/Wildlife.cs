@@ -10,7 +10,7 @@ internal static class Wildlife
 {
     public static readonly Prop Reindeer = new(DrawReindeer, 56, 50, 110);
     public static readonly Prop Robin = Animals.Bird(DrawRobin);
-    public static readonly Prop Husky = new(DrawHusky, 34, 34, 40);
+    public static readonly Prop Husky = new(DrawHusky, 34, 34, 40, PropKind.People);
     public static readonly Prop Sleigh = new(DrawSleigh, 300, 70, 120, PropKind.People);
     public static readonly Prop DogSled = new(DrawDogSled, 220, 50, 90, PropKind.People);
 
@@ -37,7 +37,8 @@ internal static class Wildlife
 
     private static void DrawHusky(Pen pen)
     {
-        var coat = pen.Dice.Pick(Slate, Grey, Terracotta);
+        var coat = pen.Dice.Pick(Slate, Grey, Coal);
+        pen.Shade(Oval(3, -1, 24, 6), 0.17);
         pen.Tube("M-16-22Q-30-30-18-37", 5, White);
         pen.Tube("M-12-14L-19-2M-6-14V-1M7-14V-1M12-14L19-4", 4, White);
         pen.Rect(-18, -26, 35, 16, coat, 8);
