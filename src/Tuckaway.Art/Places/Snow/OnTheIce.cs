@@ -17,6 +17,8 @@ internal static class OnTheIce
     public static readonly Prop Hole = new(DrawHole, 50, 50, 8, PropKind.Flat);
     public static readonly Prop IceYacht = new(DrawIceYacht, 170, 110, 210, PropKind.Flat);
 
+    public static readonly Prop Bandstand = (Plazas.Bandstand(Villagers) with { Draw = DrawBandstand }).Scaled(0.72);
+
     public static readonly Prop Couple = Stories.Group(130, pen =>
     {
         DrawSkater(pen, Point(-30, -4));
@@ -52,6 +54,16 @@ internal static class OnTheIce
         pen.Stroke("M12 6Q-30 16-62-2", Powder);
         pen.Tube("M2 5H22l3-4", 1.2, Silver);
         folk.Draw(pen, default, pose);
+    }
+
+    private static void DrawBandstand(Pen pen)
+    {
+        Plazas.Bandstand(Villagers).Draw(pen);
+        var cap = Lumpy(pen.Dice, 50, Point(0, -334), Point(140, -262), Point(90, -238), Point(-20, -216), Point(-146, -258));
+        using (pen.Inside(cap, Powder))
+            pen.Patch(Oval(110 * pen.ShadeSide, -250, 80, 90), Frost);
+        for (var bulb = 0; bulb <= 12; bulb++)
+            Bulb(pen, Around(bulb / 24.0, 184, 68) - Point(0, 222), bulb, 8);
     }
 
     private static void DrawHole(Pen pen)

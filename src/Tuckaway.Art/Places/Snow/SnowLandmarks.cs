@@ -114,7 +114,7 @@ internal static class SnowLandmarks
             pen.Patch(Star(320, 320, 230, 90, 8), Ice.Mix(Lilac, 0.6));
             pen.Stroke(Circle(320, 320, 250), Rose, pen.Style.LineArt ? 2 : 9);
         });
-        lot.Put(320, 320, Plazas.Bandstand(Villagers).Scaled(0.72));
+        lot.Put(320, 320, OnTheIce.Bandstand);
         lot.Reserve(110, 110, 420, 420);
         for (var skater = 0; skater < 9; skater++)
         {
