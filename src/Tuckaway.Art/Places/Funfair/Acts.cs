@@ -93,8 +93,8 @@ internal static class Acts
     });
 
     /// <summary>Someone waiting their turn, facing right.</summary>
-    public static readonly Prop Queuer = Stories.Group(
-        46, pen => Riders.Draw(pen, default, pen.Dice.Pick(Pose.Stand, Pose.Wait, Pose.Talk), pen.Dice.PickFrom(Visitors.Belongings)));
+    public static readonly Prop Queuer = Stories.Group(46, pen =>
+        Riders.Draw(pen, default, pen.Dice.Pick(Pose.Stand, Pose.Wait, Pose.Talk), pen.Dice.PickFrom(Visitors.Belongings)));
 
     private static void DrawElephant(Pen pen)
     {
@@ -106,8 +106,7 @@ internal static class Acts
             pen.Tube("M-52-80Q-14-64 24-80", 6, Gold);
         pen.Solid(Star(-16, -106, 16, 7), Gold);
         Acrobats.Draw(pen, Point(-22, -118), Pose.Ride);
-        pen.Solid(
-            "M30-120Q40-160 76-150Q100-142 102-112Q122-108 118-152L134-154Q144-80 92-82Q40-60 30-120Z", hide);
+        pen.Solid("M30-120Q40-160 76-150Q100-142 102-112Q122-108 118-152L134-154Q144-80 92-82Q40-60 30-120Z", hide);
         pen.Solid("M56-136Q14-160 14-112Q20-70 52-92Z", hide.Mix(Pink, 0.5));
         pen.Solid("M82-92Q98-72 114-76Q94-60 74-84Z", White);
         pen.Dot(80, -120, 3.6, Ink);
@@ -119,6 +118,12 @@ internal static class Acts
     private static void DrawLion(Pen pen)
     {
         Trimmings.Drum(pen, 0, 40, 32, (Blue, White), Red);
+        if (!pen.Shows("cat"))
+        {
+            pen.Offer(Perch.Table, 0, -28);
+            return;
+        }
+
         pen.Tube("M-20-40Q-50-40-44-72", 3, Gold);
         pen.Circle(-44, -76, 6, Terracotta);
         pen.Solid("M-26-30Q-28-76 0-82H18L22-28Z", Gold);
@@ -147,7 +152,7 @@ internal static class Acts
     private static void DrawTightrope(Pen pen)
     {
         var (left, right) = (Iso(-180, 0), Iso(180, 0));
-        pen.Ink(Curve(left - Point(0, 170), Point(0, -140), right - Point(0, 170)), 2.2);
+        pen.Tube(Curve(left - Point(0, 170), Point(0, -140), right - Point(0, 170)), 2, Red);
         foreach (var foot in (ReadOnlySpan<SKPoint>)[left, right])
         {
             using var mast = pen.At(foot);

@@ -115,7 +115,7 @@ internal static class Attractions
             pen.Tube(Rect(-208, -178, 416, 356, 24), 9, Gold);
         }
 
-        Trimmings.Floodlight(pen, 420, 30);
+        Trimmings.Floodlight(pen, 380, 30);
         using (pen.Front(-220, -190, 18))
             DrawHoarding(440);
         using (pen.Side(-220, -190, 18))

@@ -27,11 +27,13 @@ internal static class Booths
         var prize = pen.Dice.Pick<Action<Pen, int>>(DrawTarget, DrawTins, DrawCoconut, DrawPrize);
         Trimmings.Floodlight(pen, 230);
         pen.Box(-96, -52, 0, 192, 60, 170, pale, length => Trimmings.Stripes(pen, length, 170, bold), bold.Lit(0.4));
-        pen.Offer(Perch.Roof, Iso(70, -20, 170));
+        pen.Offer(Perch.Roof, Iso(80, -30, 170));
         pen.Offer(Perch.Wall, Iso(96, -22, 60));
         using (pen.Front(-88, 8))
         {
-            pen.Rect(0, -150, 176, 130, pen.IsDusk ? Butter : Navy);
+            pen.Rect(0, -150, 176, 130, pen.Dice.Pick(Navy, Butter, Cream, Mint));
+            if (pen.IsDusk)
+                pen.Glow(88, -90, 120, 90, Lamplight, 0.8);
             foreach (var shelf in (ReadOnlySpan<double>)[-88, -50])
             {
                 pen.Rect(0, shelf, 176, 5, Wood);

@@ -15,12 +15,24 @@ internal static class FairDistricts
         new("b", 1, 1, lot => Street.Stairs(lot, Wood)) { Behind = "m", IsPassage = true, Limit = 2 },
         new("m", 2, 2, lot => FairLandmarks.RoundRide(lot, Plazas.Carousel(Visitors))),
         new("m", 2, 2, lot => FairLandmarks.Ride(lot, Attractions.Teacups, 290)),
+        new("b", 2, 2, lot => FairLandmarks.Ride(lot, Plazas.Bandstand(Bandsmen), 260)),
         new("u", 2, 2, lot => FairLandmarks.Ride(lot, TrackRides.Railway, 285)),
         new("c", 2, 2, CircusRing),
         new("g", 2, 2, Camp),
         new("~", 2, 1, lot => lot.Put(300, 140, Lakeside.Serpent)),
-        .. Sideshows("m", 3),
-        .. Sideshows("b", 1),
+        .. Stalls("m"),
+        .. Stalls("b"),
+        new("~", 2, 1, lot => lot.Put(320, 130, Lakeside.Steamer)),
+        new("m", 2, 1, HallOfLaughter),
+        new("m", 1, 1, PuppetShow),
+        new("m", 1, 1, OrganCorner),
+        new("m", 1, 1, WheelOfFortune),
+        new("m", 1, 1, lot => lot.Put(160, 160, Sideshows.BallPit)),
+        new("m", 1, 1, FortuneTeller),
+        new("b", 1, 1, WheelOfFortune),
+        new("b", 1, 1, DuckStall),
+        new("b", 1, 1, FortuneTeller) { Limit = 2 },
+        new("u", 1, 1, PuppetShow),
         new("m", 2, 1, Parade),
         new("m", 1, 1, lot => lot.Put(150, 150, Attractions.BouncyCastle)),
         new("m", 1, 1, DuckStall),
@@ -28,20 +40,20 @@ internal static class FairDistricts
         new("c", 1, 1, Cannonball),
         new("c", 1, 1, FortuneTeller) { Limit = 3 },
         new("c", 1, 1, Pitch) { Limit = 2 },
-        new("g", 1, 1, lot => lot.Put(160, 160, Attractions.BouncyCastle.Scaled(0.9))),
+        new("g", 1, 1, Pitch),
         new("g", 1, 1, FortuneTeller) { Limit = 2 },
-        new("u", 2, 1, Arcade),
+        new("u", 2, 1, FoodCourt),
         new("u", 1, 1, FortuneTeller) { Limit = 3 },
         new("u", 1, 1, Pitch) { Limit = 3 },
-        new("u", 1, 1, Snacks),
+        new("u", 1, 1, LoneBooth),
     ];
 
-    private static District[] Sideshows(string zone, int limit) =>
+    private static District[] Stalls(string zone) =>
     [
-        new(zone, 2, 1, Arcade) { Limit = limit },
+        new(zone, 2, 1, Arcade),
         new(zone, 2, 1, FoodCourt),
-        new(zone, 1, 1, LoneBooth) { Limit = limit + 2 },
-        new(zone, 1, 1, Snacks) { Limit = limit },
+        new(zone, 1, 1, LoneBooth) { Limit = 2 },
+        new(zone, 1, 1, Snacks),
         new(zone, 1, 1, TestOfStrength),
     ];
 
@@ -56,7 +68,35 @@ internal static class FairDistricts
         lot.Row(Booths.Game, 2, (150, 100), (410, 100));
         lot.Put(210, 205, Riders.Person(Pose.PointAt));
         lot.Put(440, 215, lot.Dice.Pick(Acts.GiantPrize, Acts.Piggyback, Stories.Outing(Visitors)));
-        lot.PutAny([Booths.Trunk, Booths.Pedestal], (550, 120));
+        StringLights(lot, (600, 30), (600, 290));
+    }
+
+    private static void HallOfLaughter(Lot lot)
+    {
+        lot.Put(170, 110, Sideshows.FunHouse);
+        lot.Put(190, 260, Stories.Chase(Visitors), flip: true);
+        lot.Put(490, 90, Sideshows.Mirrors);
+        lot.Put(530, 190, Visitors.Person(Pose.Wave with { IsTurnedAway = true }));
+    }
+
+    private static void PuppetShow(Lot lot)
+    {
+        lot.Put(150, 70, Sideshows.PuppetShow);
+        lot.Row(Visitors.Children.Person(Pose.Lounge), 3, (80, 210), (210, 210));
+        lot.Put(260, 80, Booths.Trunk);
+    }
+
+    private static void OrganCorner(Lot lot)
+    {
+        lot.Put(150, 80, Sideshows.Organ);
+        lot.Put(170, 220, Stories.Dancers(Visitors));
+    }
+
+    private static void WheelOfFortune(Lot lot)
+    {
+        lot.Put(140, 120, Sideshows.PrizeWheel);
+        lot.Put(250, 140, Visitors.Person(Pose.Cheer), flip: true);
+        lot.Put(170, 230, Booths.Pedestal);
     }
 
     private static void FoodCourt(Lot lot)
@@ -128,6 +168,7 @@ internal static class FairDistricts
 
     private static void Camp(Lot lot)
     {
+        StringLights(lot, (580, 300), (580, 580));
         lot.Put(250, 120, Booths.Wagon);
         lot.Put(120, 370, Booths.Wagon, flip: true);
         lot.Put(480, 160, Street.Laundry);

@@ -10,7 +10,7 @@ internal static class FairLandmarks
 {
     public static readonly IReadOnlyList<District> All =
     [
-        new("m", 2, 2, lot => Ride(lot, TallRides.BigWheel, 300)),
+        new("m", 3, 3, BigWheel),
         new("m", 3, 2, RollerCoaster),
         new("c", 2, 2, BigTop),
         new("m", 2, 2, lot => RoundRide(lot, TallRides.Swings)),
@@ -29,15 +29,31 @@ internal static class FairLandmarks
         var front = Math.Min(y + ride.Depth / 2 + 100, lot.Depth - 56);
         lot.Put(lot.Width / 2, y, ride);
         lot.Put(70, front, Booths.TicketKiosk);
-        lot.Row(Acts.Queuer, 4, (170, front + 14), (350, front + 14), flip: true);
+        lot.Row(Acts.Queuer, 3, (170, front + 14), (290, front + 14), flip: true);
     }
 
     public static void RoundRide(Lot lot, Prop ride)
     {
         lot.PaintRosette(320, 320, 280, lot.Dice.Pick(Teal, Blue, Red, Gold));
         Ride(lot, ride, 320);
-        lot.Put(560, 380, Stories.Family(Visitors));
         lot.Put(570, 110, Booths.PopcornCart, flip: true);
+    }
+
+    // A low garden behind it keeps other things from showing through the spokes.
+    private static void BigWheel(Lot lot)
+    {
+        lot.Paint(pen =>
+        {
+            using (pen.At(Iso(370, 370)))
+                FairSurfaces.PaintLawn(pen, 340, 340);
+        });
+        lot.Reserve(90, 90, 560, 560);
+        lot.PutAny([Plants.Bush, Plants.FlowerPatch], (120, 250), (250, 120), (130, 520), (520, 130), (380, 90), (90, 380));
+        lot.Put(620, 700, TallRides.BigWheel);
+        lot.Put(330, 870, Booths.TicketKiosk);
+        lot.Row(Acts.Queuer, 5, (440, 890), (680, 890), flip: true);
+        lot.Put(840, 130, Booths.Game, flip: true);
+        lot.Put(130, 830, Booths.HookADuck);
     }
 
     private static void RollerCoaster(Lot lot)
@@ -58,6 +74,9 @@ internal static class FairLandmarks
     private static void BalloonField(Lot lot)
     {
         lot.Put(300, 300, TallRides.Balloon);
+        lot.PutAny([Booths.Pole], (70, 560), (560, 560), (560, 70));
+        lot.Garland((70, 560), (560, 560), 184, Canopies.Bunting);
+        lot.Garland((560, 70), (560, 560), 184, Canopies.Bunting);
         lot.Put(150, 470, Showmen.Person(Pose.PointAt));
         lot.Row(Visitors.Person(Pose.Wave), 3, (480, 380), (540, 220), flip: true);
         lot.Put(360, 510, Stories.Picnic(Visitors));

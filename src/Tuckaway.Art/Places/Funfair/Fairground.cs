@@ -8,20 +8,23 @@ namespace Tuckaway.Art.Places.Funfair;
 internal static class Fairground
 {
     private static readonly Filler Performers = new(
-        0.3, Acts.StiltWalker, Acts.ClownAndChild, Acts.PieFight, Acts.LostBalloon, Acts.GiantPrize, Acts.Piggyback,
+        0.2, Acts.StiltWalker, Acts.ClownAndChild, Acts.PieFight, Acts.LostBalloon, Acts.GiantPrize, Acts.Piggyback,
         Stories.Juggler(Clowns), Stories.BalloonSeller(Clowns), Booths.PopcornCart)
     { Overlap = 0.15 };
 
     private static readonly Filler Crowd = new(
-        0.9, [Stories.Family(Visitors), Stories.Outing(Visitors), Stories.Chase(Visitors), Stories.Chat(Visitors),
+        0.55, [Stories.Family(Visitors), Stories.Outing(Visitors), Stories.Chase(Visitors), Stories.Chat(Visitors),
             Stories.Pram(Visitors), .. Stories.Singles(Visitors)]);
 
-    private static readonly Filler Clutter = new(1.3, Booths.Bin, Booths.Pedestal, Booths.Trunk, Plants.Tub, Plants.Planter)
+    private static readonly Filler Clutter = new(
+        1.5, Booths.Bin, Booths.Pedestal, Booths.Trunk, Plants.Tub, Plants.Planter, Plants.Pot, Goods.Barrel, Street.Signpost,
+        Animals.Pigeon)
     {
         Overlap = 0.15,
     };
 
-    private static readonly Filler Grove = new(0.8, Trees.Oak, Trees.Blossom, Trees.Poplar, Trees.Broadleaf([Lilac], White))
+    private static readonly Filler Grove = new(
+        0.9, Trees.Oak, Trees.Blossom, Trees.Poplar, Trees.Broadleaf([Lilac], White), Booths.Pole)
     {
         Overlap = 0.22,
     };
@@ -34,9 +37,10 @@ internal static class Fairground
         IsWater = true,
         Fillers =
         [
-            new(0.9, Lakeside.SwanBoat) { Overlap = 0.06 },
-            new(0.7, Lakeside.BumperBoat, Lakeside.BumperBoat, Lakeside.WaterBall) { Overlap = 0.05 },
-            new(1.5, Lakeside.Lilies) { Overlap = 0.02 },
+            new(0.08, Lakeside.Jet) { Overlap = 0.02 },
+            new(0.7, Lakeside.SwanBoat, Lakeside.SwanBoat, Lakeside.SwanBoat, Boats.Rowing(Visitors)) { Overlap = 0.06 },
+            new(0.45, Lakeside.BumperBoat, Lakeside.BumperBoat, Lakeside.WaterBall) { Overlap = 0.05 },
+            new(0.8, Lakeside.Lilies, Lakeside.Lilies.Scaled(1.3)) { Overlap = 0.02 },
         ],
     };
 
@@ -45,14 +49,20 @@ internal static class Fairground
         Height = -34,
         Edge = Edge.Masonry,
         WallColor = Wood,
-        Fillers = [new(0.35, Street.Bench(Visitors), Street.ShadedCafeTable(Visitors), Booths.Pole), Performers, Crowd, Clutter],
+        Fillers = [new(0.6, Street.Bench(Visitors), Street.ShadedCafeTable(Visitors), Booths.Pole), Performers, Crowd, Clutter],
     };
 
-    private static readonly Terrain Midway = new("m", Pink.Mix(Lilac, 0.3).Lit(0.15), FairSurfaces.Tiles)
+    private static readonly Terrain Midway = new("m", Cream.Mix(Paving, 0.6), FairSurfaces.Tiles)
     {
         Edge = Edge.Masonry,
-        WallColor = Sky,
-        Fillers = [new(0.25, Trees.InPit(Trees.Oak), Street.Bench(Visitors), Booths.Pole), Performers, Crowd, Clutter],
+        WallColor = Stone,
+        Fillers =
+        [
+            new(0.5, Trees.InPit(Trees.Oak), Trees.InPit(Trees.Blossom), Sideshows.FlowerBed, Street.Bench(Visitors), Booths.Pole),
+            Performers,
+            Crowd,
+            Clutter,
+        ],
     };
 
     private static readonly Terrain Lawn = new("g", Lime, Textures.Grass)
@@ -91,6 +101,6 @@ internal static class Fairground
         Landmarks = FairLandmarks.All,
         LandmarksPerLevel = 5,
         Districts = FairDistricts.All,
-        Dusk = new(0xFFA096D6),
+        Dusk = new(0xFFB0A8DC),
     };
 }

@@ -13,6 +13,68 @@ internal static class Lakeside
     public static readonly Prop WaterBall = new(DrawWaterBall, 66, 66, 100, PropKind.Flat);
     public static readonly Prop Lilies = new(DrawLilies, 50, 50, 12, PropKind.Flat);
     public static readonly Prop Serpent = new(DrawSerpent, 170, 170, 130, PropKind.Flat);
+    public static readonly Prop Steamer = new(DrawSteamer, 340, 150, 200, PropKind.Flat);
+    public static readonly Prop Jet = new(DrawJet, 100, 100, 150, PropKind.Flat);
+
+    private static void DrawSteamer(Pen pen)
+    {
+        var (bold, pale) = Trimmings.Livery(pen);
+        Shape Deck(double z) => Polygon(Iso(-160, -60, z), Iso(110, -60, z), Iso(190, 0, z), Iso(110, 60, z), Iso(-160, 60, z));
+
+        pen.Stroke(Deck(-2), White, 16);
+        pen.Solid(Polygon(Iso(-160, 60), Iso(110, 60), Iso(190, 0), Iso(190, 0, 32), Iso(-160, 60, 32)), Navy);
+        pen.Solid(Deck(32), Wood.Lit());
+        Trimmings.Floodlight(pen, 300, 50);
+        pen.Box(-140, -44, 32, 210, 88, 66, White, length =>
+        {
+            using var lit = pen.Shining();
+            for (var x = 12; x < length - 24; x += 34)
+                pen.Rect(x, -52, 22, 32, pen.IsDusk ? Lamplight : Glass, 10);
+        });
+        pen.Box(-150, -54, 98, 230, 108, 10, bold, top: pale);
+        using (pen.At(Iso(-104, -8, 108)))
+            pen.Cylinder(0, 19, 96, bold, 23, Coal, () => pen.Tube(Hoop(72, 24), 10, Gold));
+        pen.Solid(Cloud(pen.Dice, -118, -284, 26, 17, 7), White);
+        Visitors.Draw(pen, Iso(-34, 0, 108), Pose.Wave);
+        pen.Offer(Perch.Ground, Iso(4, 30, 108));
+        Visitors.Children.Draw(pen, Iso(50, -14, 108), Pose.Cheer);
+        Trimmings.Bulbs(pen, Iso(-150, 54, 102), Iso(80, 54, 102));
+        pen.Offer(Perch.Ground, Iso(100, 26, 32));
+        Showmen.Wearing(Hats.Captain).Draw(pen, Iso(140, -4, 32), Pose.PointAt);
+        using var side = pen.Front(-50, 68);
+        Goods.Wheel(pen, 0, -32, 44, Red, 8);
+        pen.Solid(Cloud(pen.Dice, -6, 8, 56, 13, 11), White);
+    }
+
+    private static void DrawJet(Pen pen)
+    {
+        Boats.Ripple(pen, 96);
+        Boats.Ripple(pen, 60);
+        if (pen.IsDusk)
+        {
+            DrawFirework(pen);
+            return;
+        }
+
+        pen.Tube("M0 0Q-24-170-70-20M0 0Q24-170 70-20M0 0Q-8-250-36-70M0 0Q8-250 36-70M0 0V-150", 5, Sky.Lit(0.5));
+        pen.Solid(Cloud(pen.Dice, 0, 0, 30, 11, 8), White);
+    }
+
+    private static void DrawFirework(Pen pen)
+    {
+        var color = pen.Dice.Pick(Rose, Yellow, Mint);
+        pen.Box(-24, -24, 0, 48, 48, 12, Wood);
+        pen.Glow(0, -140, 170, 170, color, 0.8);
+        using var lit = pen.Shining();
+        pen.Stroke("M0-12Q-10-60 0-110", Lamplight, 3);
+        using var burst = pen.At(0, -140);
+        for (var ray = 0; ray < 22; ray++)
+        {
+            var tip = Around(ray / 22.0, 92 - ray % 2 * 30, 86 - ray % 2 * 28);
+            pen.Stroke(Curve(Lerp(default, tip, 0.2), Lerp(default, tip, 0.7) - Point(0, 10), tip), color.Lit(), 3.5);
+            pen.Patch(Star(tip.X, tip.Y, 9, 3, 4), White);
+        }
+    }
 
     private static void DrawSwanBoat(Pen pen)
     {

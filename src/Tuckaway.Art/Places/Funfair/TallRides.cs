@@ -41,7 +41,8 @@ internal static class TallRides
             Trimmings.Bulb(pen, OnRim(bulb / 48.0));
         for (var car = 0; car < Cars; car++)
         {
-            Trimmings.Bulbs(pen, OnRim((double)car / Cars, 0.2), OnRim((double)car / Cars, 0.8), 44);
+            if (pen.IsDusk)
+                Trimmings.Bulbs(pen, OnRim((double)car / Cars, 0.2), OnRim((double)car / Cars, 0.8), 44);
             using (pen.At(OnRim((double)car / Cars), turn: pen.Dice.Jitter(5)))
                 DrawGondola(pen, Trimmings.Rainbow(car), isEmpty: car % 4 == 1);
         }
@@ -70,6 +71,8 @@ internal static class TallRides
         pen.Box(-width / 2, -depth / 2, 0, width, depth, 26, White, length => Trimmings.Stripes(pen, length, 26, color, 22), Butter);
         pen.Offer(Perch.Ground, Iso(width / 2 - 50, 10, 26));
         pen.Offer(Perch.Ground, Iso(70 - width / 2, 40, 26));
+        Showmen.Draw(pen, Iso(30 - width / 2, 50, 26), Pose.Wait);
+        Booths.Trunk.DrawAt(pen, Iso(width / 2 - 36, 44, 26));
     }
 
     private static void DrawTrestle(Pen pen, SKPoint apex, double y, SKColor color)

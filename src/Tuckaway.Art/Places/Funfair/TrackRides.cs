@@ -1,3 +1,4 @@
+using Tuckaway.Art.Buildings;
 using Tuckaway.Art.People;
 using Tuckaway.Art.Planning;
 using Tuckaway.Art.Props;
@@ -42,17 +43,19 @@ internal static class TrackRides
     private static void DrawRollerCoaster(Pen pen)
     {
         var (bold, _) = Trimmings.Livery(pen);
-        var track = new Circuit(390, 220, at => 44 + 300 * Hump(at, 0.58, 0.1) + 270 * Hump(at, 0.79, 0.07) + 70 * Hump(at, 0.06, 0.07));
-        PaintInfield(pen, 430, 260);
+        var track = new Circuit(
+            390, 220, at => 44 + 300 * Hump(at, 0.58, 0.1) + 270 * Hump(at, 0.79, 0.07) + 70 * Hump(at, 0.06, 0.07));
+        FairSurfaces.PaintLawn(pen, 430, 260);
         DrawStretch(0.375, 0.875);
         DrawTrain(0.548, 4, 0.024);
         pen.Offer(Perch.Roof, track.At(0.79));
         Canopies.Flag(pen, track.At(0.775, 22), Gold);
-        Trees.Blossom.DrawAt(pen, Iso(-230, -20));
+        Trees.Blossom.DrawAt(pen, Iso(-150, -110), 0.85);
+        Sideshows.FlowerBed.DrawAt(pen, Iso(-10, -70));
         Trees.Oak.DrawAt(pen, Iso(190, -110));
-        Plants.Bush.DrawAt(pen, Iso(-40, -90));
-        Showmen.Draw(pen, Iso(130, 10), Pose.Stand, Held.Broom);
-        pen.Offer(Perch.Ground, Iso(20, -60));
+        Plants.Bush.DrawAt(pen, Iso(270, -30));
+        Showmen.Draw(pen, Iso(100, 20), Pose.Stand, Held.Broom);
+        pen.Offer(Perch.Ground, Iso(80, -120));
         pen.Offer(Perch.Ground, Iso(250, 20));
         using (pen.At(track.At(0.25) - Point(0, 118)))
             DrawLoop(pen, bold);
@@ -65,10 +68,11 @@ internal static class TrackRides
             for (var at = from; at < to - Bay / 2; at += Bay)
             {
                 var (braces, top) = (new Shape(), Math.Min(track.Height(at), track.Height(at + Bay)));
+                var (here, next) = (track.Foot(at), track.Foot(at + Bay));
                 for (var z = 0; z + 44 <= top; z += 48)
-                    braces.And(Line(track.Foot(at) - Point(0, z), track.Foot(at + Bay) - Point(0, z + 44), track.Foot(at) - Point(0, z + 44)));
+                    braces.And(Line(here - Point(0, z), next - Point(0, z + 44), here - Point(0, z + 44)));
                 pen.Tube(braces, 1.6, Cream);
-                pen.Tube(Line(track.Foot(at), track.At(at)), 6, White);
+                pen.Tube(Line(here, track.At(at)), 6, White);
             }
 
             var ties = new Shape();
@@ -115,13 +119,6 @@ internal static class TrackRides
         pen.Patch(Star(0, -18, 9, 4), White);
         pen.Circle(-18, -3, 6, Coal);
         pen.Circle(20, -3, 6, Coal);
-    }
-
-    private static void PaintInfield(Pen pen, double radiusX, double radiusY)
-    {
-        using var flat = pen.Top();
-        pen.Oval(0, 0, radiusX, radiusY, Cream);
-        pen.Oval(0, 0, radiusX - 12, radiusY - 12, Lime.Mix(Green, 0.4));
     }
 
     private static void DrawLogFlume(Pen pen)
@@ -172,14 +169,14 @@ internal static class TrackRides
         }
 
         pen.Solid(Cloud(pen.Dice, -10, 38, 40, 13, 9), White);
-        pen.Offer(Perch.Table, -68, -84);
+        pen.Offer(Perch.Table, -4, -192);
         Trees.Fir.DrawAt(pen, Point(66, -104), 0.55);
     }
 
     private static void DrawRailway(Pen pen)
     {
         var line = new Circuit(205, 205, _ => 0);
-        PaintInfield(pen, 256, 256);
+        FairSurfaces.PaintLawn(pen, 256, 256);
         using (pen.Top())
             pen.Stroke(Circle(0, 0, 205), Sand, 62);
         var sleepers = new Shape();
@@ -188,7 +185,7 @@ internal static class TrackRides
         pen.Tube(sleepers, 4, Wood);
         pen.Tube(line.Run(0, 1, -13).And(line.Run(0, 1, 13)), 2, Silver);
         pen.Offer(Perch.Ground, -20, -60);
-        Buildings.Towers.Windmill.DrawAt(pen, Point(-80, -40), 0.42);
+        Towers.Windmill.DrawAt(pen, Point(-80, -40), 0.42);
         Trees.Fir.DrawAt(pen, Point(60, -60), 0.7);
         Trees.Blossom.DrawAt(pen, Point(140, -20), 0.65);
         Plants.FlowerPatch.DrawAt(pen, Point(-170, 0));

@@ -12,7 +12,7 @@ internal static class Trimmings
 
     /// <summary>A strong colour and a pale one that go together.</summary>
     public static (SKColor Bold, SKColor Pale) Livery(Pen pen) =>
-        pen.Dice.Pick((Red, White), (Red, Butter), (Blue, White), (Teal, Cream), (Plum, Butter), (Rose, White), (Orange, Cream));
+        pen.Dice.Pick((Red, White), (Red, Butter), (Blue, White), (Teal, Cream), (Plum, Butter), (Wine, Pink), (Orange, Cream));
 
     public static void Bulb(Pen pen, SKPoint at)
     {
@@ -43,7 +43,7 @@ internal static class Trimmings
     public static void Floodlight(Pen pen, double radius, double z = 0)
     {
         if (pen.IsDusk)
-            pen.Glow(0, -z, radius, radius * 0.6, Lamplight, 0.8);
+            pen.Glow(0, -z, radius, radius * 0.6, Lamplight, 1);
     }
 
     /// <summary>A striped cylinder or cone.</summary>
