@@ -36,7 +36,7 @@ internal static class FairLandmarks
     {
         lot.PaintRosette(320, 320, 280, lot.Dice.Pick(Teal, Blue, Red, Gold));
         Ride(lot, ride, 320);
-        lot.Put(570, 110, Booths.PopcornCart, flip: true);
+        lot.Put(580, 400, Booths.PopcornCart, flip: true);
     }
 
     // A low garden behind it keeps other things from showing through the spokes.

@@ -102,5 +102,8 @@ internal static class Fairground
         LandmarksPerLevel = 5,
         Districts = FairDistricts.All,
         Dusk = new(0xFFB0A8DC),
+
+        // Painted stars and pink swan boats would pass for these.
+        Excluded = ["magic_wand", "flamingo"],
     };
 }

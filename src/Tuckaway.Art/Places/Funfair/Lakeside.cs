@@ -14,7 +14,7 @@ internal static class Lakeside
     public static readonly Prop Lilies = new(DrawLilies, 50, 50, 12, PropKind.Flat);
     public static readonly Prop Serpent = new(DrawSerpent, 170, 170, 130, PropKind.Flat);
     public static readonly Prop Steamer = new(DrawSteamer, 340, 150, 200, PropKind.Flat);
-    public static readonly Prop Jet = new(DrawJet, 100, 100, 150, PropKind.Flat);
+    public static readonly Prop Jet = new(DrawJet, 110, 110, 200, PropKind.Flat);
 
     private static void DrawSteamer(Pen pen)
     {

@@ -28,6 +28,7 @@ internal static class Sideshows
         pen.Offer(Perch.Roof, Iso(96, -30, 160));
         pen.Offer(Perch.Wall, Iso(116, -10, 60));
         using var face = pen.Front(0, 68);
+        using var sunlit = pen.InShade(0.1);
         pen.Solid(Cloud(pen.Dice, 0, -170, 116, 62, 12), wig);
         pen.Solid("M-88 0Q-116-220 0-220Q116-220 88 0Z", White);
         pen.Solid("M-44-210L6-296L44-210Q0-196-44-210Z", Plum);
@@ -90,6 +91,7 @@ internal static class Sideshows
     private static void DrawMirrors(Pen pen)
     {
         using var face = pen.Front(0, 0);
+        using var sunlit = pen.InShade(0);
         foreach (var (index, (wide, tall)) in new[] { (0.5, 1.1), (1.5, 0.55), (1.0, -0.85) }.Index())
         {
             using var mirror = pen.At(index * 68 - 68, 0);

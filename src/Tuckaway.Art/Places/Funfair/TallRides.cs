@@ -10,7 +10,7 @@ internal static class TallRides
 {
     public static readonly Prop BigWheel = new(DrawBigWheel, 480, 170, 700, PropKind.Building) { Reach = 360 };
     public static readonly Prop HelterSkelter = new(DrawHelterSkelter, 230, 230, 580, PropKind.Building);
-    public static readonly Prop Swings = new(DrawSwings, 300, 300, 500, PropKind.Building) { Reach = 350 };
+    public static readonly Prop Swings = new(DrawSwings, 400, 400, 500, PropKind.Building) { Reach = 350 };
     public static readonly Prop Balloon = new(DrawBalloon, 230, 230, 590, PropKind.Building);
     public static readonly Prop SwingBoat = new(DrawSwingBoat, 460, 170, 430, PropKind.Building);
     public static readonly Prop DropTower = new(DrawDropTower, 220, 220, 640, PropKind.Building);
@@ -68,7 +68,8 @@ internal static class TallRides
     private static void DrawPlatform(Pen pen, double width, double depth, SKColor color)
     {
         Trimmings.Floodlight(pen, width);
-        pen.Box(-width / 2, -depth / 2, 0, width, depth, 26, White, length => Trimmings.Stripes(pen, length, 26, color, 22), Butter);
+        pen.Box(-width / 2, -depth / 2, 0, width, depth, 26, White,
+            length => Trimmings.Stripes(pen, length, 26, color, 22), Butter);
         pen.Offer(Perch.Ground, Iso(width / 2 - 50, 10, 26));
         pen.Offer(Perch.Ground, Iso(70 - width / 2, 40, 26));
         Showmen.Draw(pen, Iso(30 - width / 2, 50, 26), Pose.Wait);

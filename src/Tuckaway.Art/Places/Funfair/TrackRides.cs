@@ -130,6 +130,8 @@ internal static class TrackRides
             pen.Oval(0, 0, 268, 242, Water);
         }
 
+        foreach (var at in (ReadOnlySpan<SKPoint>)[Point(-170, -20), Point(160, -30)])
+            Lakeside.Lilies.DrawAt(pen, at);
         for (var at = 0.36; at < 0.9; at += 0.035)
             pen.Tube(Line(trough.Foot(at), trough.At(at)), 10, Bark);
         DrawCrag(pen);
