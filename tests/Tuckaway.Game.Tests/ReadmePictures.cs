@@ -1,0 +1,25 @@
+namespace Tuckaway.Game.Tests;
+
+/// <summary>Takes the README's pictures from the running game. Only runs when asked for, by <c>tools/screenshots.sh</c>.</summary>
+public sealed class ReadmePictures
+{
+    private const int Mission = 12;
+
+    [Fact(Explicit = true)]
+    public void Take()
+    {
+        var folder = Environment.GetEnvironmentVariable("TUCKAWAY_PICTURES") ?? AppContext.BaseDirectory;
+        using var game = TestGame.InMission(Mission);
+
+        game.Find(4).Run(5).Find().Run(0.8f);
+        Save("level");
+
+        game.Find(int.MaxValue).RunUntil(game.IsShown<WinPopupUI>).Run(4);
+        Save("win");
+
+        game.GoToLobby().Run(1);
+        Save("lobby");
+
+        void Save(string name) => game.Host.SaveScreenshot(Path.Combine(folder, $"{name}.jpg"));
+    }
+}
