@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using SkiaSharp;
+using Tuckaway.Art;
 using Tuckaway.Art.Levels;
 using Tuckaway.Desktop.Tests.Support;
 
@@ -13,7 +14,7 @@ public sealed class PlaythroughTests : DesktopTest
     private const int Height = 720;
     private const float Scale = (float)Height / Frame.Height;
 
-    private static readonly SKPoint WinScreenHomeButton = new(165, 555);
+    private static readonly SKPoint WinScreenHomeButton = new(159, 478);
 
     /// <summary>CI names the published program here; otherwise the one that was built with the tests is played.</summary>
     private static string Program => Environment.GetEnvironmentVariable("TUCKAWAY_PROGRAM") ?? "tuckaway";
