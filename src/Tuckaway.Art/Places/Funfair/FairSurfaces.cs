@@ -79,7 +79,7 @@ internal static class FairSurfaces
             var points = Enumerable.Range(-24, 104)
                 .Select(step => Point(step * 50, line + 34 * Math.Sin(step / 2.4 + phase)))
                 .Select(at => path % 2 == 0 ? at : Point(at.Y, at.X));
-            var (course, color) = (Line([.. points]), dice.Pick(Gold, Coral, Rose, Water));
+            var (course, color) = (Line([.. points]), dice.Pick(Gold, Coral, Rose, Orange));
             pen.Stroke(course, Cream, 84);
             pen.Stroke(course, color.Lit(0.3), 68);
             pen.Stroke(course, color.Lit(0.55), 22);
