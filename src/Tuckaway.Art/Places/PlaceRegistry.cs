@@ -13,7 +13,7 @@ public static class PlaceRegistry
 
         PlaceKind.Funfair => Funfair.Fairground.Place,
 
-        PlaceKind.Bazaar => Harbour.HarbourTown.Place,
+        PlaceKind.Bazaar => Bazaar.DesertBazaar.Place,
 
         PlaceKind.Castle => Harbour.HarbourTown.Place,
 

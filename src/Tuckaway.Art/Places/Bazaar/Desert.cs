@@ -1,0 +1,182 @@
+using Tuckaway.Art.People;
+using Tuckaway.Art.Planning;
+using Tuckaway.Art.Props;
+using static Tuckaway.Art.Places.Bazaar.BazaarColors;
+using static Tuckaway.Art.Places.Bazaar.BazaarFolk;
+
+namespace Tuckaway.Art.Places.Bazaar;
+
+/// <summary>What grows, stands and lies half buried outside the town, and what sails past it.</summary>
+internal static class Desert
+{
+    public static readonly Prop DatePalm = new(pen => DrawPalm(pen, pen.Dice.Between(150, 230)), 30, 30, 230, PropKind.Tree) { Reach = 85 };
+    public static readonly Prop Tent = new(DrawTent, 220, 170, 150, PropKind.Building);
+    public static readonly Prop Column = new(DrawColumn, 56, 56, 150);
+    public static readonly Prop Felucca = Lateen(230, 1);
+    public static readonly Prop Dhow = Lateen(470, 4);
+
+    public static readonly Prop PottedPalm = new(pen =>
+    {
+        pen.Cylinder(0, 14, 26, Cobalt, 20, Bark);
+        using (pen.At(0, -26, 0.5))
+            DrawPalm(pen, 90);
+    }, 32, 32, 95);
+
+    public static readonly Prop Aloe = new(pen =>
+    {
+        foreach (var turn in (ReadOnlySpan<int>)[-62, 62, -32, 32, 0])
+        {
+            using (pen.At(0, 0, pen.Dice.Between(0.8, 1.1), turn))
+                pen.Solid("M-4 0Q-10-20 0-42Q10-20 4 0Z", Teal.Mix(Lime, turn == 0 ? 0.7 : 0.45));
+        }
+    }, 36, 36, 40);
+
+    public static readonly Prop Boulders = new(pen =>
+    {
+        using (pen.Inside("M-40 0L-34-34L-12-52L20-46L34-14L28 6L-8 12Z", Adobe))
+        {
+            pen.Stroke("M-38-22L-6-14L32-24M-30-37L-4-31L24-38", Terracotta);
+            pen.Shade(Rect(pen.IsMirrored ? -50 : 8, -60, 42, 80), 0.15);
+        }
+
+        pen.Solid("M16 12L22-10L42-12L52 8L36 17Z", Adobe.Lit());
+    }, 60, 60, 48);
+
+    public static readonly Prop Campfire = new(pen =>
+    {
+        pen.Glow(0, -10, 150, 100, Lamplight, pen.IsDusk ? 0.9 : 0.3);
+        Nomads.Draw(pen, Point(-66, -6), Pose.Lounge, Held.Cup);
+        Nomads.Draw(pen, Point(68, -4), Pose.Lounge, Pipe, flip: true);
+        pen.Tube("M-20 8L20-2M-20-2L20 8", 6, Bark);
+        using var fire = pen.Shining();
+        pen.Solid("M-12 0Q-22-16-8-30L-4-22Q-2-38 6-46Q6-30 15-20Q20-6 10 0Z", Orange);
+        pen.Patch("M-6-2Q-8-14 2-24Q12-10 6-2Z", Yellow);
+    }, 90, 90, 70, PropKind.People);
+
+    public static readonly Prop FallenStones = new(pen =>
+    {
+        pen.Box(-40, -30, 0, 70, 40, 30, Sandstone, length => Ornament.Frieze(pen, 0, -23, length, 15, Adobe));
+        pen.Offer(Perch.Table, Iso(-6, -10, 30));
+        using (pen.At(Iso(22, 28)))
+            pen.Cylinder(0, 22, 20, Cream);
+    }, 80, 76, 36);
+
+    /// <summary>Wind-blown crests with their lee sides in shade, and ripples between them.</summary>
+    public static void Dunes(Pen pen, Surface surface)
+    {
+        var (dice, color) = (pen.Dice, surface.Color);
+        Textures.Strew(pen, surface, 9, () => pen.Stroke("M-30 0Q-15-8 0-1T30-3M-18 9Q-3 2 12 8T36 7", color.Shaded(0.3)), margin: 36);
+        Textures.Strew(pen, surface, 20, () => pen.Patch(Oval(0, 0, 2.6, 1.5), color.Shaded(0.45)));
+        Textures.Strew(pen, surface, 1.7, () =>
+        {
+            using var size = pen.At(0, 0, dice.Between(0.8, 1.2));
+            pen.Blank("M-170 20Q-80 0-10-58Q70-20 170 14Q0 70-170 20Z", color.Lit(0.3));
+            pen.Patch("M-10-58Q70-20 170 14Q100 42 10 44Q60 14 10-10Q-22-30-10-58Z", color.Mix(Adobe, 0.55));
+            pen.Stroke("M-170 20Q-80 0-10-58Q70-20 170 14M-10-58Q-22-30 10-10Q60 14 10 44", color.Mix(Terracotta, 0.6));
+        }, margin: 110);
+    }
+
+    private static void DrawPalm(Pen pen, double height)
+    {
+        var dice = pen.Dice;
+        var crown = Point(dice.Jitter(26), -height);
+        for (var ring = 0.0; ring < 1; ring += 19 / height)
+        {
+            using (pen.At(crown.X * ring * ring, -height * ring, 1.15 - ring * 0.35))
+                pen.Solid("M-8 2L-11-22Q0-17 11-22L8 2Q0 6-8 2Z", Wood.Mix(Bark, 0.35));
+        }
+
+        foreach (var (droop, green) in (ReadOnlySpan<(int, SKColor)>)[(-58, Pine), (-26, Green), (6, Pine.Mix(Green, 0.5)), (40, Green)])
+        {
+            if (droop == 40)
+                pen.Offer(Perch.Tree, crown + Point(0, -4));
+            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            {
+                using var frond = pen.At(crown, droop == 40 ? 0.8 : 1, side * (droop + dice.Jitter(7)), side < 0);
+                pen.Solid("M0 0Q44-46 96 10L78 0L76 11L61-3L57 9L44-5L38 7L27-4L20 6Z", green);
+                pen.Stroke("M8-4Q46-26 82-2", green.Lit(0.45), 1.6);
+            }
+        }
+
+        pen.Solid(Cloud(dice, crown.X - 10, crown.Y + 16, 7, 12, 7).And(Cloud(dice, crown.X + 10, crown.Y + 15, 7, 11, 7)), Orange);
+    }
+
+    private static void DrawTent(Pen pen)
+    {
+        var dye = pen.Dice.Pick(Madder, Cobalt, Wine, Teal, Orange);
+        Ornament.Spread(pen, Iso(0, 50), 150, 90);
+        pen.Box(-100, -80, 0, 200, 130, 92, Cream, length =>
+        {
+            for (var x = 0; x < length; x += 36)
+                Ornament.Inlay(pen, Rect(x, -92, 18, 92), dye);
+        });
+        using (pen.Front(0, 50))
+        {
+            Ornament.Opening(pen, 0, 0, 96, 110);
+            pen.Solid("M-50-92H-10Q-24-50-46-36L-40 0H-54ZM50-92H10Q24-50 46-36L40 0H54Z", Saffron);
+        }
+
+        pen.Offer(Perch.Ground, Iso(26, 62));
+        Nomads.Draw(pen, Iso(-8, 62), Pose.Lounge, Held.Cup, flip: true, scale: 0.9);
+        var peak = Iso(0, -15, 196);
+        SKPoint[] eaves = [Iso(-112, -92, 90), Iso(-112, 60, 94), Iso(112, 60, 94), Iso(112, -92, 90)];
+        for (var gore = 0; gore < 21; gore++)
+        {
+            var (side, step) = Math.DivRem(gore, 7);
+            var (from, to) = (Lerp(eaves[side], eaves[side + 1], step / 7.0), Lerp(eaves[side], eaves[side + 1], (step + 1) / 7.0));
+            var cloth = (gore % 2 == 0 ? dye : Cream).Shaded(side == (pen.IsMirrored ? 1 : 2) ? 0.4 : 0);
+            var (slack, hem) = (Point(0, 18), Point(0, 20));
+            pen.Solid(
+                new Shape().MoveTo(peak).QuadTo(Lerp(peak, from, 0.4) + slack, from).CubicTo(from + hem, to + hem, to)
+                    .QuadTo(Lerp(peak, to, 0.4) + slack, peak).Close(),
+                cloth);
+        }
+
+        Canopies.Flag(pen, peak, Saffron);
+        pen.Offer(Perch.Roof, Iso(-30, 36, 112));
+    }
+
+    private static void DrawColumn(Pen pen)
+    {
+        var height = pen.Dice.Pick(50, 90, 160, 160);
+        pen.Box(-27, -27, 0, 54, 54, 16, Sandstone);
+        pen.Cylinder(16, 25, height, Cream, 22, decorate: () =>
+        {
+            for (var x = -15; x < 20; x += 10)
+                pen.Stroke(Line(x, 0, x, -200), Sandstone.Shaded());
+            pen.Ink("M-24-46l12 6l4-9l12 8", Pen.Fine);
+        });
+        if (height > 100)
+            pen.Box(-24, -24, height + 12, 48, 48, 18, Sandstone, length => Ornament.Frieze(pen, 0, -16, length, 13, Turquoise));
+        pen.Offer(Perch.Table, 0, height > 100 ? -height - 30 : -height - 15);
+    }
+
+    private static Prop Lateen(double length, int crew) => new(pen =>
+    {
+        var (dice, hull) = (pen.Dice, new BoatHull(length, length * 0.18, length * 0.12));
+        hull.Draw(pen, dice.Pick(Wood, White, Turquoise, Bark));
+        using (pen.Front(length * 0.1, -length * 0.04, hull.DeckHeight))
+        using (pen.InShade(0))
+        using (pen.At(0, 0, length / 230))
+        {
+            pen.Tube("M0 0V-168", 4, Bark);
+            var stripe = dice.Pick(Dyes);
+            using (pen.Inside("M84-70Q0-180-104-214Q-64-130-92-50Q0-76 84-70Z", dice.Pick(White, Cream, Butter)))
+            {
+                Ornament.Inlay(pen, "M-76-220Q-36-130-62-40H-42Q-16-130-56-220ZM-20-200Q6-120-14-40H4Q24-120 0-200Z", stripe);
+                pen.Stroke("M30-150Q44-100 36-60", Stone, Pen.Fine);
+            }
+
+            pen.Tube("M92-60Q0-180-112-217", 3, Wood);
+            pen.Ink("M-92-50L-108-6M90-62L84-12", Pen.Fine);
+        }
+
+        for (var hand = 0; hand < crew; hand++)
+        {
+            var x = length * (hand * 0.19 - 0.33);
+            Locals.Draw(pen, hull.OnDeck(x, length * 0.05), dice.Pick(Pose.Wave, Pose.Wait, Pose.PointAt), scale: 0.9);
+            pen.Offer(Perch.Ground, hull.OnDeck(x + 62, length * 0.04));
+            dice.PickFrom(Wares.Clutter).DrawAt(pen, hull.OnDeck(x + (crew > 1 ? 46 : 96), length * 0.06), 0.85);
+        }
+    }, length, length * 0.38, length * 0.95, PropKind.Flat);
+}
