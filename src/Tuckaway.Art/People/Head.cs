@@ -18,7 +18,7 @@ internal sealed class Head(Pen pen, Looks looks, Pose pose)
             pen.Solid("M-15-7Q-21-32 0-32Q17-31 16-18Q8-18 8-8Q-2 2-15-7Z", looks.Hair);
         else
             DrawFace();
-        looks.Hat?.Invoke(pen, looks);
+        looks.Hat?.Invoke(pen, looks with { IsTurnedAway = pose.IsTurnedAway });
     }
 
     private void DrawHairBehind()

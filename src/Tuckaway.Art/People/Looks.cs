@@ -31,6 +31,9 @@ public sealed record Looks
 
     public required Attire? Neckwear { get; init; }
 
+    /// <summary>Seen from behind, so that a hood or a scarf has no opening for the face.</summary>
+    public bool IsTurnedAway { get; init; }
+
     /// <summary>A colour that shows on the cloth.</summary>
     public SKColor Contrast => Cloth == White ? Navy : White;
 }

@@ -8,9 +8,11 @@ public static class Animals
     public static readonly Prop Dog = new(DrawDog, 34, 34, 36, PropKind.Thing);
     public static readonly Prop Sheep = new(DrawSheep, 40, 40, 40);
     public static readonly Prop Cow = new(DrawCow, 64, 56, 66);
+    public static readonly Prop Goat = new(DrawGoat, 40, 40, 60);
     public static readonly Prop Gull = Bird(DrawGull);
     public static readonly Prop Pigeon = Bird(DrawPigeon);
     public static readonly Prop Hen = Bird(DrawHen);
+    public static readonly Prop Duck = Bird(DrawDuck);
 
     /// <summary>A small bird as a prop.</summary>
     public static Prop Bird(Action<Pen> draw) => new(pen =>
@@ -81,5 +83,27 @@ public static class Animals
         pen.Solid("M-17-28Q-8-18 2-20Q3-31 10-29Q17-27 14-16Q12-6 0-6Q-17-7-17-28Z", pen.Dice.Pick(White, White, Orange));
         pen.Ink("M-6-16Q0-10 5-16", Pen.Fine);
         pen.Dot(10, -24, 1.5, Ink);
+    }
+
+    private static void DrawGoat(Pen pen)
+    {
+        var coat = pen.Dice.Pick(White, Stone, Wood);
+        pen.Tube("M-16-22V0M-8-22V1M8-22V1M15-22V0M-19-34L-25-43M14-32L21-48", 4, coat);
+        pen.Rect(-21, -39, 41, 21, coat, 10);
+        pen.Tube("M22-56Q18-70 9-65", 2, Butter);
+        pen.Solid("M28-42L31-31L35-43Z", White);
+        pen.Solid("M16-54Q26-62 38-47Q37-39 24-42Q15-44 16-54ZM17-53L7-49L16-47Z", coat);
+        pen.Dot(26, -51, 1.7, Ink);
+    }
+
+    private static void DrawDuck(Pen pen)
+    {
+        var (body, head) = pen.Dice.Pick<(SKColor, SKColor)>((White, White), (Stone, Pine), (Wood, Wood));
+        pen.Stroke(Oval(0, -1, 27, 8), Water.Lit(0.6));
+        pen.Solid("M-21-18Q-6-13 12-16Q22-2 8 1H-8Q-19-3-21-18Z", body);
+        pen.Solid("M16-26L27-21L16-19Z", Orange);
+        pen.Circle(11, -22, 8, head);
+        pen.Ink("M-11-10Q-3-3 4-9", Pen.Fine);
+        pen.Dot(13, -24, 1.5, Ink);
     }
 }

@@ -13,8 +13,6 @@ internal static class Crops
     public static readonly Prop Tomatoes = new(DrawTomatoes, 32, 32, 66);
     public static readonly Prop Wheat = new(DrawWheat, 40, 30, 46);
     public static readonly Prop Maize = new(DrawMaize, 30, 30, 62);
-    public static readonly Prop Reeds = new(DrawReeds, 28, 28, 56, PropKind.Flat);
-    public static readonly Prop Lilies = new(DrawLilies, 50, 50, 12, PropKind.Flat);
 
     public static readonly Prop PumpkinPile = new(pen =>
     {
@@ -121,23 +119,5 @@ internal static class Crops
         }
         if (pen.Dice.Chance(0.6))
             pen.Solid("M2-16Q0-32 10-38Q14-24 2-16Z", Yellow);
-    }
-
-    private static void DrawReeds(Pen pen)
-    {
-        pen.Stroke(Oval(0, 0, 26, 8), Water.Lit(0.6));
-        pen.Ink("M-5 0L-9-44M6 0L10-52", 1.8);
-        pen.Tube("M-9-40L-10-50M10-46L11-57", 4, Bark);
-        pen.Solid("M-12 2Q-14-18-25-32Q-8-24-4-10L0-40L6-10Q12-26 25-30Q14-16 13 2Z", Green);
-    }
-
-    private static void DrawLilies(Pen pen)
-    {
-        foreach (var pad in (ReadOnlySpan<SKPoint>)[Point(-20, -4), Point(20, -8), Point(4, 10)])
-        {
-            using (pen.At(pad, pen.Dice.Between(0.8, 1.1), flip: pen.Dice.Toss()))
-                pen.Solid("M0 0L16-4C8-13-18-10-18 0S12 13 17 3Z", Green);
-        }
-        pen.Solid("M-28-14L-23-11L-20-18L-16-11L-11-14Q-12-3-20-3Q-27-3-28-14Z", Pink);
     }
 }

@@ -11,14 +11,12 @@ internal static class Livestock
     public static readonly Prop Horse = new(pen => DrawHorse(pen, pen.Dice.Chance(0.35)), 62, 62, 96);
     public static readonly Prop Pig = new(DrawPig, 42, 42, 42);
     public static readonly Prop Piglet = Pig.Scaled(0.58);
-    public static readonly Prop Goat = new(DrawGoat, 40, 40, 60);
     public static readonly Prop Goose = Animals.Bird(DrawGoose) with { Width = 26, Depth = 26, Height = 48 };
-    public static readonly Prop Duck = Animals.Bird(DrawDuck);
 
     public static readonly Prop DuckFamily = Animals.Bird(pen =>
     {
         for (var i = 3; i >= 0; i--)
-            Duck.DrawAt(pen, Point(40 - i * 26 - Math.Min(i, 1) * 10, -i * 3), i == 0 ? 1 : 0.5);
+            Animals.Duck.DrawAt(pen, Point(40 - i * 26 - Math.Min(i, 1) * 10, -i * 3), i == 0 ? 1 : 0.5);
     }) with { Width = 56, Depth = 56 };
 
     public static Prop Mounted(Folk riders) => Stories.Group(130, pen =>
@@ -63,17 +61,6 @@ internal static class Livestock
         pen.Patch(Circle(15, -28, 1.8).And(Circle(24, -30, 1.6)).And(Circle(24, -20, 1.3)).And(Circle(29, -20, 1.3)), Ink);
     }
 
-    private static void DrawGoat(Pen pen)
-    {
-        var coat = pen.Dice.Pick(White, Stone, Wood);
-        pen.Tube("M-16-22V0M-8-22V1M8-22V1M15-22V0M-19-34L-25-43M14-32L21-48", 4, coat);
-        pen.Rect(-21, -39, 41, 21, coat, 10);
-        pen.Tube("M22-56Q18-70 9-65", 2, Butter);
-        pen.Solid("M28-42L31-31L35-43Z", White);
-        pen.Solid("M16-54Q26-62 38-47Q37-39 24-42Q15-44 16-54ZM17-53L7-49L16-47Z", coat);
-        pen.Dot(26, -51, 1.7, Ink);
-    }
-
     private static void DrawGoose(Pen pen)
     {
         pen.Tube("M-4-10V0h4M5-10V-1h4", 1, Orange);
@@ -81,16 +68,5 @@ internal static class Livestock
         pen.Solid("M-23-28Q-8-24 6-27Q4-54 14-53Q24-51 17-40Q14-34 17-24Q18-8 0-8Q-18-9-23-28Z", White);
         pen.Ink("M-12-21Q-2-11 6-20", Pen.Fine);
         pen.Dot(14, -47, 1.5, Ink);
-    }
-
-    private static void DrawDuck(Pen pen)
-    {
-        var (body, head) = pen.Dice.Pick<(SKColor, SKColor)>((White, White), (Stone, Pine), (Wood, Wood));
-        pen.Stroke(Oval(0, -1, 27, 8), Water.Lit(0.6));
-        pen.Solid("M-21-18Q-6-13 12-16Q22-2 8 1H-8Q-19-3-21-18Z", body);
-        pen.Solid("M16-26L27-21L16-19Z", Orange);
-        pen.Circle(11, -22, 8, head);
-        pen.Ink("M-11-10Q-3-3 4-9", Pen.Fine);
-        pen.Dot(13, -24, 1.5, Ink);
     }
 }

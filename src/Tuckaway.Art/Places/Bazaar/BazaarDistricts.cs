@@ -1,5 +1,4 @@
 using Tuckaway.Art.People;
-using Tuckaway.Art.Places.Farm;
 using Tuckaway.Art.Planning;
 using Tuckaway.Art.Props;
 using static Tuckaway.Art.Places.Bazaar.BazaarColors;
@@ -20,14 +19,17 @@ internal static class BazaarDistricts
         new("u", 2, 1, Cloister),
         new("u", 1, 1, LoneHouse) { Limit = 5 },
         new("hu", 1, 1, Lookout) { Limit = 2 },
-        new("pu", 1, 1, FountainCorner) { Limit = 2 },
-        new("p", 2, 1, StallRow) { Limit = 5 },
-        new("p", 1, 1, lot => lot.PutTrade(130, 110, lot.Dice.Pick(Stalls.All))) { Limit = 7 },
+        new("pu", 1, 1, FountainCorner),
+        new("p", 2, 1, StallRow) { Limit = 3 },
+        new("p", 1, 1, lot => lot.PutTrade(130, 110, lot.Dice.Pick(Stalls.All))) { Limit = 5 },
         new("p", 1, 1, Potters),
-        new("d", 2, 2, Camp) { Limit = 2 },
+        new("d", 2, 2, Camp),
         new("d", 2, 1, Caravan) { Limit = 2 },
-        new("dm", 1, 1, lot => lot.Put(150, 140, Desert.Tent, lot.Dice.Toss())) { Limit = 3 },
-        new("m", 1, 1, Ruin) { Limit = 5 },
+        new("dm", 1, 1, lot => lot.Put(150, 140, Desert.Tent, lot.Dice.Toss())),
+        new("d", 1, 1, lot => lot.Put(160, 160, Desert.Slide, lot.Dice.Toss())),
+        new("d", 1, 1, lot => lot.Put(160, 160, Desert.Drift, lot.Dice.Toss())) { Limit = 5 },
+        new("g", 1, 1, lot => lot.Put(140, 140, Desert.Harvest)),
+        new("m", 1, 1, Ruin) { Limit = 4 },
         new("g", 1, 1, Spring) { Limit = 2 },
         new("~", 1, 1, lot => lot.Put(160, 160, Desert.Felucca, lot.Dice.Toss())) { Limit = 4 },
         Bridges.Over("~", "hp", Locals, Ochre),
@@ -116,7 +118,7 @@ internal static class BazaarDistricts
         lot.Put(110, 110, Desert.DatePalm);
         lot.Put(400, 400, Desert.Campfire);
         lot.Put(560, 380, Beasts.RestingCamel, flip: true);
-        lot.Scatter(3, 250, 500, 300, 100, Livestock.Goat);
+        lot.Scatter(3, 250, 500, 300, 100, Animals.Goat);
     }
 
     private static void Caravan(Lot lot)
@@ -129,7 +131,10 @@ internal static class BazaarDistricts
 
     private static void Ruin(Lot lot)
     {
-        lot.Row(Desert.Column, 2, (80, 90), (220, 90));
+        if (lot.Dice.Toss())
+            lot.Put(160, 100, Desert.RuinedWall);
+        else
+            lot.Row(Desert.Column, 3, (60, 90), (260, 90));
         lot.Put(110, 220, Desert.FallenStones, lot.Dice.Toss());
         lot.Put(230, 220, lot.Dice.Pick(Scholars, Locals).Person(Pose.Stand, Spade));
     }
@@ -138,7 +143,7 @@ internal static class BazaarDistricts
     {
         lot.PaintPond(170, 170, 95, 85);
         lot.PutAny([Desert.DatePalm], (60, 70));
-        lot.PutAny([Crops.Reeds], (90, 210), (240, 120));
-        lot.Put(160, 160, Crops.Lilies);
+        lot.PutAny([Plants.Reeds], (90, 210), (240, 120));
+        lot.Put(160, 160, Plants.Lilies);
     }
 }

@@ -73,7 +73,7 @@ internal static class BazaarFolk
     {
         if (wearer.IsWoman)
         {
-            Wrap(pen, wearer.Accent);
+            Wrap(pen, wearer, wearer.Accent);
             return;
         }
 
@@ -104,13 +104,14 @@ internal static class BazaarFolk
 
     private static void Headcloth(Pen pen, Looks wearer)
     {
-        Wrap(pen, wearer.IsWoman ? wearer.Accent : White);
+        Wrap(pen, wearer, wearer.IsWoman ? wearer.Accent : White);
         pen.Tube("M-17-26Q0-33 16-27", 1.6, wearer.IsWoman ? Gold : Coal);
     }
 
-    private static void Wrap(Pen pen, SKColor cloth)
+    private static void Wrap(Pen pen, Looks wearer, SKColor cloth)
     {
-        pen.Solid("M17-17Q20-35 0-35Q-22-35-20-12Q-20 0-24 8Q-4 14 12 6Q17 1 15-4Q4 4-5-3Q-12-12-7-21Q5-28 17-17Z", cloth);
+        const string Drape = "M17-17Q20-35 0-35Q-22-35-20-12Q-20 0-24 8Q-4 14 12 6Q17 1 15-4";
+        pen.Solid(Drape + (wearer.IsTurnedAway ? "Q8-10 17-17Z" : "Q4 4-5-3Q-12-12-7-21Q5-28 17-17Z"), cloth);
         pen.Stroke("M-15-16Q-14 4 6 6", cloth.Shaded(0.8), Pen.Fine);
     }
 

@@ -1,5 +1,4 @@
 using Tuckaway.Art.People;
-using Tuckaway.Art.Places.Farm;
 using Tuckaway.Art.Planning;
 using Tuckaway.Art.Props;
 using static Tuckaway.Art.Places.Bazaar.BazaarColors;
@@ -18,12 +17,17 @@ internal static class BazaarLandmarks
         new("hp", 2, 2, PalaceGate),
         new("hp", 2, 2, DyeWorks),
         new("p", 2, 2, CarpetTrial),
-        new("dm", 2, 2, Dig),
+        new("m", 2, 2, Dig),
         new("~", 2, 2, Roadstead),
         new("d", 2, 2, CamelFair),
         new("hp", 2, 2, PoolCourt),
         new("p", 2, 2, Procession),
         new("hp", 2, 2, DomedPalace),
+        new("g", 2, 2, DateHarvest),
+        new("hp", 2, 2, Kilns),
+        new("d", 2, 2, GreatDune),
+        new("p", 2, 2, LanternNight),
+        new("hp", 2, 2, Stargazers),
     ];
 
     private static void SpiceSouk(Lot lot)
@@ -42,9 +46,9 @@ internal static class BazaarLandmarks
 
     private static void Caravanserai(Lot lot)
     {
-        lot.Put(380, 80, Monuments.Arcade(460, Ochre, isDomed: false));
-        lot.Put(80, 380, Monuments.Arcade(460, Ochre, isDomed: true), flip: true);
-        lot.Put(100, 100, Monuments.Tower);
+        lot.Put(378, 83, Monuments.Arcade(460, Ochre, isDomed: false));
+        lot.Put(83, 378, Monuments.Arcade(460, Ochre, isDomed: true), flip: true);
+        lot.Put(110, 110, Monuments.Tower);
         lot.Put(380, 380, Street.Well);
         lot.Put(230, 440, Beasts.RestingCamel);
         lot.Put(470, 230, Beasts.PackCamel, flip: true);
@@ -55,11 +59,11 @@ internal static class BazaarLandmarks
 
     private static void Oasis(Lot lot)
     {
-        lot.PaintPond(330, 330, 230, 210);
+        lot.PaintPond(330, 330, 215, 200);
         lot.Put(340, 230, Monuments.WaterWheel);
-        lot.PutAny([Desert.DatePalm], (70, 110), (60, 330), (560, 70), (110, 540), (250, 50));
-        lot.PutAny([Crops.Reeds], (150, 440), (500, 450), (520, 250), (300, 540));
-        lot.PutAny([Crops.Lilies], (420, 440), (200, 350));
+        lot.PutAny([Desert.DatePalm], (70, 110), (60, 330), (560, 70), (70, 580), (250, 50));
+        lot.PutAny([Plants.Reeds], (150, 440), (500, 450), (520, 250), (300, 540));
+        lot.PutAny([Plants.Lilies], (420, 440), (200, 350));
         lot.Put(320, 430, new Prop(pen =>
         {
             Boats.Ripple(pen, 34);
@@ -78,6 +82,7 @@ internal static class BazaarLandmarks
             using (pen.At(Iso(310, 400), flip: true))
                 Ornament.Spread(pen, default, 380, 110);
         });
+        lot.Reserve(240, 200, 140, 400);
         lot.Row(Guards.Person(Pose.Wait), 3, (210, 270), (210, 500));
         lot.Row(Guards.Person(Pose.Stand), 2, (420, 290), (420, 420), flip: true);
         lot.Put(310, 350, Nobles.Person(Pose.Wave));
@@ -101,21 +106,23 @@ internal static class BazaarLandmarks
     {
         lot.Paint(pen =>
         {
-            foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(280, 270), (470, 280), (290, 400), (300, 540), (490, 550)])
+            foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(560, 330), (330, 570)])
                 Ornament.Spread(pen, Iso(x, y), 160, 104);
         });
-        lot.PutTrade(470, 80, Stalls.Carpets);
-        lot.PutTrade(80, 470, Stalls.Carpets, flip: true);
-        lot.Put(440, 440, BazaarStories.FlyingCarpet);
+        lot.PutTrade(500, 70, Stalls.Carpets);
+        lot.PutTrade(70, 500, Stalls.Carpets, flip: true);
+        lot.Reserve(120, 120, 260, 260);
+        lot.Put(390, 390, BazaarStories.FlyingCarpet);
         lot.Put(350, 540, Locals.Person(Pose.Run));
         lot.Put(560, 370, Locals.Person(Pose.PointAt), flip: true);
         lot.Put(550, 560, Locals.Children.Person(Pose.Cheer), flip: true);
-        lot.PutAny([Wares.Rolls], (250, 80), (80, 250));
+        lot.PutAny([Wares.Rolls], (600, 220), (220, 600));
     }
 
     private static void Dig(Lot lot)
     {
-        lot.Put(240, 240, Monuments.BuriedKing);
+        lot.Put(260, 260, Monuments.BuriedKing);
+        lot.Reserve(320, 400, 230, 150);
         lot.Row(Desert.Column, 2, (430, 90), (550, 90));
         lot.Row(Desert.Column, 2, (90, 440), (90, 550));
         lot.Paint(pen =>
@@ -185,5 +192,61 @@ internal static class BazaarLandmarks
         lot.Row(Guards.Person(Pose.Wait), 2, (220, 375), (420, 375));
         lot.Put(220, 520, Stories.Outing(Nobles));
         lot.PutAny([Desert.PottedPalm], (550, 370), (80, 590));
+    }
+
+    private static void DateHarvest(Lot lot)
+    {
+        lot.PutAny([Desert.Harvest], (160, 400), (400, 150), (400, 400));
+        lot.Put(130, 130, Desert.Tent);
+        lot.PutAny([BazaarStories.DryingFruit], (300, 550), (560, 290));
+        lot.Put(540, 540, BazaarStories.StubbornDonkey);
+    }
+
+    private static void Kilns(Lot lot)
+    {
+        lot.Put(140, 140, Monuments.Kiln.Scaled(1.3));
+        lot.Put(420, 110, Monuments.Kiln);
+        lot.Put(110, 420, Monuments.Kiln, flip: true);
+        for (var row = 0; row < 3; row++)
+            lot.Row(Wares.Jar, 5, (310, 300 + row * 56), (500, 300 + row * 56));
+        lot.PutAny([BazaarStories.Potter], (290, 550), (580, 280));
+        lot.Put(530, 540, BazaarStories.GoatThief);
+    }
+
+    private static void GreatDune(Lot lot)
+    {
+        lot.Put(320, 320, new Prop(pen =>
+        {
+            Desert.Drift.DrawAt(pen, Point(0, -20), 2.1);
+            Beasts.PackCamel.DrawAt(pen, Point(-300, 10));
+            Beasts.PackCamel.DrawAt(pen, Point(-170, -70));
+            Beasts.RiddenCamel.DrawAt(pen, Point(-44, -160));
+            Nomads.Draw(pen, Point(84, -150), Pose.PointAt);
+            Desert.Slide.DrawAt(pen, Point(90, 150));
+        }, 540, 540, 160, PropKind.Flat));
+    }
+
+    private static void LanternNight(Lot lot)
+    {
+        lot.PaintRosette(340, 340, 240, Saffron);
+        lot.Put(340, 340, Stories.Dancers(Locals));
+        lot.Reserve(240, 240, 200, 200);
+        lot.PutTrade(330, 80, Stalls.Lanterns);
+        lot.PutTrade(80, 330, Stalls.Lanterns, flip: true);
+        lot.Put(530, 330, Locals.Person(Pose.Stand, Pipe), flip: true);
+        lot.Put(340, 540, BazaarStories.Tea);
+        (double X, double Y)[] posts = [(170, 170), (600, 170), (600, 600), (170, 600)];
+        lot.PutAny([Wares.LampPost], posts);
+        for (var post = 0; post < posts.Length; post++)
+            lot.Garland(posts[post], posts[(post + 1) % posts.Length], 175, Ornament.Lanterns);
+    }
+
+    private static void Stargazers(Lot lot)
+    {
+        lot.PaintTiles(70, 70, 10, 10);
+        lot.Put(270, 270, Monuments.Observatory);
+        lot.Put(300, 530, BazaarStories.Storyteller);
+        lot.Put(520, 300, Stories.Chat(Nobles));
+        lot.PutAny([Wares.LampPost], (90, 550), (550, 90));
     }
 }

@@ -97,12 +97,12 @@ internal static class BazaarLayouts
               m   m   d   d   h   u
             d   m   d   d   h   u   u
               d   d   d   h   h   u
-            d   g   d   h   h   h   u
-              g   g   h   h   h   h
-            g   g   h   p   h   h   h
-              g   h   p   p   h   h
-            d   h   p   p   p   h   h
-              h   h   p   p   p   h
+            d   d   d   d   h   h   u
+              g   d   d   p   h   h
+            g   g   d   p   p   h   h
+              g   d   p   p   p   h
+            g   h   p   p   p   p   h
+              h   h   p   p   p   p
             h   h   h   p   p   p   ~
               h   h   p   p   p   ~
             h   h   p   p   p   ~   ~

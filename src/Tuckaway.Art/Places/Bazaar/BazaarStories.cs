@@ -1,5 +1,4 @@
 using Tuckaway.Art.People;
-using Tuckaway.Art.Places.Farm;
 using Tuckaway.Art.Planning;
 using Tuckaway.Art.Props;
 using static Tuckaway.Art.Places.Bazaar.BazaarColors;
@@ -90,7 +89,7 @@ internal static class BazaarStories
     public static readonly Prop GoatThief = Stories.Group(150, pen =>
     {
         Locals.Draw(pen, Point(-46, 0), Pose.Run);
-        Livestock.Goat.DrawAt(pen, Point(26, 4));
+        Animals.Goat.DrawAt(pen, Point(26, 4));
         pen.Solid("M60-40Q40-20 4-30L10-20L0-12Q46-8 63-36Z", Magenta);
     });
 
@@ -114,8 +113,8 @@ internal static class BazaarStories
 
     public static readonly Prop FlyingCarpet = new(pen =>
     {
-        pen.SoftShade(Oval(10, 0, 90, 34), 0.2, 6);
-        using var aloft = pen.At(0, -210, turn: -8);
+        pen.SoftShade("M-120-20L90-50L140 6L-76 44Z", 0.34, 6);
+        using var aloft = pen.At(0, -170, 1.4, -10);
         pen.Stroke("M-190-34q30-14 60 0M-180 0q26-12 52 0M-150 30q20-10 44 0", White, 4);
         using (pen.Inside("M-110-24Q-70-52-20-34Q30-18 84-52Q104-30 134 4Q80 50 20 30Q-30 14-74 44Q-84 4-110-24Z", Madder))
         {
@@ -128,8 +127,8 @@ internal static class BazaarStories
         Locals.Children.Draw(pen, Point(-48, 0), Pose.Lounge with { Arms = Arms.BothRaised, IsLively = true }, scale: 1.15);
         pen.Offer(Perch.Table, -4, 4);
         Nobles.Draw(pen, Point(44, 6), Pose.Lounge with { Arms = Arms.Pointing, IsLively = true }, scale: 1.1);
-    }, 90, 90, 300, PropKind.Flat)
-    { Reach = 130 };
+    }, 150, 150, 290, PropKind.Flat)
+    { Reach = 200 };
 
     private static Prop OnCarpet(Action<Pen> draw) => Stories.Group(170, pen =>
     {

@@ -12,7 +12,7 @@ internal static class Beasts
     public static readonly Prop PackCamel = new(pen => DrawCamel(pen, isRidden: false), 76, 76, 135) { Reach = 90 };
     public static readonly Prop RiddenCamel = new(pen => DrawCamel(pen, isRidden: true), 76, 76, 190) { Reach = 90 };
     public static readonly Prop Donkey = new(DrawDonkey, 52, 52, 84);
-    public static readonly Prop Elephant = new(DrawElephant, 160, 160, 380);
+    public static readonly Prop Elephant = new Prop(DrawElephant, 160, 160, 380).Scaled(1.25);
 
     public static readonly Prop RestingCamel = new(pen =>
     {

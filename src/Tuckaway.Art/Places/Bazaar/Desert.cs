@@ -12,8 +12,36 @@ internal static class Desert
     public static readonly Prop DatePalm = new(pen => DrawPalm(pen, pen.Dice.Between(150, 230)), 30, 30, 230, PropKind.Tree) { Reach = 85 };
     public static readonly Prop Tent = new(DrawTent, 220, 170, 150, PropKind.Building);
     public static readonly Prop Column = new(DrawColumn, 56, 56, 150);
+    public static readonly Prop RuinedWall = new(DrawRuinedWall, 220, 36, 190, PropKind.Building);
+    public static readonly Prop Drift = new(DrawDune, 220, 220, 60, PropKind.Flat);
     public static readonly Prop Felucca = Lateen(230, 1);
     public static readonly Prop Dhow = Lateen(470, 4);
+
+    /// <summary>A dune that children slide down on a brass tray.</summary>
+    public static readonly Prop Slide = Drift with
+    {
+        Draw = pen =>
+        {
+            DrawDune(pen);
+            Locals.Children.Draw(pen, Point(-18, -110), Pose.Cheer, flip: true);
+            using var slope = pen.At(-96, -14, turn: -24);
+            pen.Solid(Cloud(pen.Dice, 40, -4, 18, 9, 6), Cream);
+            pen.Oval(-4, 0, 32, 9, Gold);
+            Locals.Children.Draw(pen, Point(4, -2), Pose.Lounge with { Arms = Arms.BothRaised, IsLively = true }, flip: true);
+        },
+    };
+
+    /// <summary>A tall palm with a picker up its trunk and a basket waiting below.</summary>
+    public static readonly Prop Harvest = new(pen =>
+    {
+        DrawPalm(pen, 330);
+        Locals.Draw(pen, Point(-20, -140), Pose.Dance with { Lean = 8 });
+        for (var date = 0; date < 4; date++)
+            pen.Oval(44 + pen.Dice.Jitter(8), -250 + date * 38, 4, 6, Orange);
+        Locals.Draw(pen, Point(46, 14), Pose.Cheer, flip: true);
+        pen.Solid("M18-100H74L66-80H26Z", Ochre);
+    }, 70, 70, 330, PropKind.Tree)
+    { Reach = 90 };
 
     public static readonly Prop PottedPalm = new(pen =>
     {
@@ -103,12 +131,12 @@ internal static class Desert
 
     private static void DrawTent(Pen pen)
     {
-        var dye = pen.Dice.Pick(Madder, Cobalt, Wine, Teal, Orange);
+        var (dye, wool) = pen.Dice.Pick((Madder, Ochre), (Navy, Sandstone), (Cocoa, Cream), (Wine, Adobe), (Teal, Butter));
         Ornament.Spread(pen, Iso(0, 50), 150, 90);
-        pen.Box(-100, -80, 0, 200, 130, 92, Cream, length =>
+        pen.Box(-100, -80, 0, 200, 130, 92, wool, length =>
         {
-            for (var x = 0; x < length; x += 36)
-                Ornament.Inlay(pen, Rect(x, -92, 18, 92), dye);
+            Ornament.Frieze(pen, 0, -56, length, 22, dye);
+            Ornament.Inlay(pen, Rect(0, -22, length, 9), dye);
         });
         using (pen.Front(0, 50))
         {
@@ -118,22 +146,71 @@ internal static class Desert
 
         pen.Offer(Perch.Ground, Iso(26, 62));
         Nomads.Draw(pen, Iso(-8, 62), Pose.Lounge, Held.Cup, flip: true, scale: 0.9);
-        var peak = Iso(0, -15, 196);
-        SKPoint[] eaves = [Iso(-112, -92, 90), Iso(-112, 60, 94), Iso(112, 60, 94), Iso(112, -92, 90)];
-        for (var gore = 0; gore < 21; gore++)
+        DrawTentRoof(pen, dye, wool);
+        pen.Offer(Perch.Roof, Iso(-30, 36, 108));
+    }
+
+    // Woven in long strips, and slung between two poles.
+    private static void DrawTentRoof(Pen pen, SKColor dye, SKColor wool)
+    {
+        const int Strips = 7;
+        static SKPoint[] Seam(double down) =>
+        [
+            .. from step in Enumerable.Range(0, 17)
+               let peaks = Math.Pow(1 - Math.Abs(step % 8 - 4) / 4.0, 1.6)
+               select Iso(step * 14.5 - 116, down * 84 - 20, 94 + Math.Pow(1 - Math.Abs(down), 1.4) * (44 + 44 * peaks)),
+        ];
+
+        pen.Solid(Polygon([.. Seam(-0.9), .. Seam(0).Reverse()]), dye.Shaded());
+        pen.Solid(Polygon(Seam(-0.9)[^1], Seam(0)[^1], Seam(1)[^1]), dye.Shaded());
+        foreach (var knot in Seam(1))
+            pen.Solid(Polygon(knot, knot + Point(4, 13), knot + Point(-4, 13)), Gold);
+        using (pen.Inside(Polygon([.. Seam(0), .. Seam(1).Reverse()]), dye))
         {
-            var (side, step) = Math.DivRem(gore, 7);
-            var (from, to) = (Lerp(eaves[side], eaves[side + 1], step / 7.0), Lerp(eaves[side], eaves[side + 1], (step + 1) / 7.0));
-            var cloth = (gore % 2 == 0 ? dye : Cream).Shaded(side == (pen.IsMirrored ? 1 : 2) ? 0.4 : 0);
-            var (slack, hem) = (Point(0, 18), Point(0, 20));
-            pen.Solid(
-                new Shape().MoveTo(peak).QuadTo(Lerp(peak, from, 0.4) + slack, from).CubicTo(from + hem, to + hem, to)
-                    .QuadTo(Lerp(peak, to, 0.4) + slack, peak).Close(),
-                cloth);
+            for (var strip = 1.0; strip < Strips; strip += 2)
+                Ornament.Inlay(pen, Polygon([.. Seam(strip / Strips), .. Seam((strip + 0.8) / Strips).Reverse()]), wool);
         }
 
-        Canopies.Flag(pen, peak, Saffron);
-        pen.Offer(Perch.Roof, Iso(-30, 36, 112));
+        Canopies.Flag(pen, Seam(0)[4], Saffron);
+        Canopies.Flag(pen, Seam(0)[12], Turquoise);
+        pen.Ink(Line(Seam(1)[0], Iso(-126, 96)).And(Line(Seam(1)[^1], Iso(132, 92))), Pen.Fine);
+    }
+
+    private static void DrawDune(Pen pen)
+    {
+        pen.Blank("M-250 14Q-120-10-20-116Q100-40 250 10Q0 130-250 14Z", Dune.Lit(0.4));
+        pen.Patch("M-20-116Q100-40 250 10Q150 62 30 72Q110 20 24-26Q-36-64-20-116Z", Dune.Mix(Terracotta, 0.42));
+        pen.Stroke("M-170 10q30-4 60-22M-130 28q40-4 76-32M-70 42q36-4 62-26M-90-24q22-10 40-30", Ochre);
+        pen.Stroke("M-20-116Q-36-64 24-26Q110 20 30 72", Terracotta);
+        pen.Offer(Perch.Ground, -60, 30);
+        pen.Ink("M-226 9Q-116-14-20-116Q96-42 226 2", 2);
+    }
+
+    private static void DrawRuinedWall(Pen pen)
+    {
+        const string Wall = "M-110 0V-120L-92-126V-160L-60-168L-52-196H20L30-170L58-160L64-110L90-100L110-50V0H34V-84"
+            + "Q36-124-6-148Q-48-124-46-84V0Z";
+
+        // The far face swept forward gives the wall its thickness: all of the ink first, so that only the outer edge is left.
+        for (var step = 0; step < 16; step++)
+        {
+            using var slice = pen.Front(0, step % 8 * 4 - 16);
+            if (step < 8)
+                pen.Ink(Wall, 4.5);
+            else
+                pen.Blank(Wall, Ochre.Shaded(0.4));
+        }
+
+        pen.Offer(Perch.Ground, Iso(-4, 6));
+        using var face = pen.Front(0, 16);
+        using (pen.Inside(Wall, Sandstone.Lit()))
+        using (pen.At(-110, 0))
+        {
+            pen.Bricks(220, 200, Sandstone, 30, 15);
+            Ornament.Frieze(pen, 0, -180, 220, 20, Turquoise);
+        }
+
+        pen.Offer(Perch.Roof, -16, -196);
     }
 
     private static void DrawColumn(Pen pen)

@@ -1,5 +1,4 @@
 using Tuckaway.Art.People;
-using Tuckaway.Art.Places.Farm;
 using Tuckaway.Art.Planning;
 using Tuckaway.Art.Props;
 using static Tuckaway.Art.Places.Bazaar.BazaarColors;
@@ -23,7 +22,7 @@ internal static class DesertBazaar
         Fillers =
         [
             new(0.7, Desert.Felucca, Boats.Rowing(Locals), Boats.Trader(Locals, Produce.Fruit), Boats.Moored) { Overlap = 0.08 },
-            new(2, Crops.Lilies, Crops.Lilies, Crops.Reeds, Livestock.Duck) { Overlap = 0.05 },
+            new(2, Plants.Lilies, Plants.Lilies, Plants.Reeds, Animals.Duck) { Overlap = 0.05 },
         ],
     };
 
@@ -33,11 +32,11 @@ internal static class DesertBazaar
         Edge = Edge.Shore,
         Fillers =
         [
-            new(0.8, Beasts.RiddenCamel, Desert.DatePalm, Beasts.RestingCamel, Desert.Column, Beasts.PackCamel, Stalls.Pitch)
+            new(0.6, Beasts.RiddenCamel, Desert.DatePalm, Beasts.RestingCamel, Desert.DatePalm, Beasts.PackCamel, Stalls.Pitch)
             { Overlap = 0.1 },
-            new(0.9, Stories.Chat(Nomads), Stories.Walker(Nomads), Stories.Outing(Nomads), Stories.Chase(Locals), BazaarStories.Tea)
+            new(0.6, Stories.Chat(Nomads), Stories.Walker(Nomads), Stories.Outing(Nomads), Stories.Chase(Locals), BazaarStories.Tea, Desert.Campfire)
             { Overlap = 0.12 },
-            new(1.8, Desert.Aloe, Desert.Aloe, Desert.Boulders, Livestock.Goat, Wares.Jar) { Overlap = 0.06 },
+            new(1.8, Desert.Aloe, Desert.Aloe, Desert.Boulders, Animals.Goat, Wares.Jar) { Overlap = 0.06 },
         ],
     };
 
@@ -49,9 +48,9 @@ internal static class DesertBazaar
         Inset = 20,
         Fillers =
         [
-            new(1.5, Desert.DatePalm, Desert.DatePalm, Desert.DatePalm, Trees.Broadleaf([Green], Orange)) { Overlap = 0.25 },
+            new(1.5, Desert.DatePalm, Desert.DatePalm, Desert.DatePalm, Desert.DatePalm, Trees.Broadleaf([Green], Orange)) { Overlap = 0.25 },
             new(1.2, [BazaarStories.Nap, BazaarStories.Tea, BazaarStories.DryingFruit, Beasts.Donkey, .. Stories.Singles(Locals)]),
-            new(2.5, Plants.Bush, Desert.Aloe, Livestock.Goat, Crops.Reeds, Plants.FlowerPatch),
+            new(2.5, Plants.Bush, Desert.Aloe, Animals.Goat, Plants.Reeds, Plants.FlowerPatch),
         ],
     };
 
@@ -59,7 +58,7 @@ internal static class DesertBazaar
     {
         Edge = Edge.Masonry,
         WallColor = Ochre,
-        Trim = [Wares.Jar, Wares.Jar, Desert.PottedPalm, Wares.Hamper, Wares.LampPost],
+        Trim = [Wares.Jar, Wares.LampPost, Desert.PottedPalm, Wares.LampPost],
         TrimSpacing = 320,
         Fillers =
         [
@@ -69,8 +68,9 @@ internal static class DesertBazaar
                 0.16, BazaarStories.SnakeCharmer, BazaarStories.StubbornDonkey, BazaarStories.GoatThief, BazaarStories.Porter,
                 BazaarStories.BoardGame)
             { Overlap = 0.18 },
-            new(0.7, Crowd),
-            new(0.9, Stories.Singles(Locals)) { Overlap = 0.25 },
+            new(0.12, Wares.LampPost),
+            new(0.45, Crowd),
+            new(0.6, Stories.Singles(Locals)) { Overlap = 0.25 },
             new(1.3, [.. Wares.Clutter, Wares.Jars, Desert.PottedPalm, Animals.Hen, Animals.Pigeon]) { Overlap = 0.15 },
         ],
     };
@@ -78,12 +78,13 @@ internal static class DesertBazaar
     private static readonly Terrain Mesa = new("m", Ochre.Mix(Adobe, 0.4).Lit(0.2), Textures.Grit)
     {
         Height = 30,
+        Inset = -30,
         WallColor = Terracotta.Lit(0.15),
         Fillers =
         [
-            new(1, Desert.Column, Desert.FallenStones, Desert.Boulders, Beasts.RestingCamel) { Overlap = 0.12 },
-            new(0.8, Stories.Chat(Scholars), Locals.Person(Pose.Stand, Spade), Stories.Walker(Nomads)),
-            new(2, Desert.Aloe, Livestock.Goat, Wares.Jar, Desert.Aloe) { Overlap = 0.1 },
+            new(0.9, Desert.Column, Desert.FallenStones, Desert.Boulders, Beasts.Donkey, Wares.Jars, Desert.DatePalm) { Overlap = 0.12 },
+            new(0.6, Stories.Walker(Scholars), Stories.Chat(Scholars), Desert.Campfire, Locals.Person(Pose.Stand, Spade), Stories.Walker(Nomads)),
+            new(2, Desert.Aloe, Animals.Goat, Wares.Jar, Desert.Aloe) { Overlap = 0.1 },
         ],
     };
 
@@ -108,7 +109,7 @@ internal static class DesertBazaar
         Layouts = BazaarLayouts.All,
         Landmarks = BazaarLandmarks.All,
         Districts = BazaarDistricts.All,
-        Dusk = new(0xFFB09CD6),
+        Dusk = new(0xFFBDB4EC),
     };
 
     // Square slabs that the sand has drifted over in places, with a glazed tile here and there.

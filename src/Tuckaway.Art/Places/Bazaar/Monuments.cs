@@ -14,6 +14,8 @@ internal static class Monuments
     public static readonly Prop Gate = new(DrawGate, 420, 130, 380, PropKind.Building);
     public static readonly Prop WaterWheel = new(DrawWaterWheel, 300, 70, 290, PropKind.Flat);
     public static readonly Prop BuriedKing = new(DrawBuriedKing, 190, 190, 290, PropKind.Building);
+    public static readonly Prop Observatory = new(DrawObservatory, 280, 280, 380, PropKind.Building);
+    public static readonly Prop Kiln = new(DrawKiln, 150, 150, 210, PropKind.Building);
     public static readonly Prop Fountain = new(DrawFountain, 130, 130, 90);
 
     /// <summary>Stepped battlements, for the top of a wall.</summary>
@@ -238,13 +240,13 @@ internal static class Monuments
     {
         const double Radius = 132;
         pen.Box(-20, -50, 0, 40, 26, 128, Sandstone, length => pen.Bricks(length, 128, Sandstone));
-        foreach (var y in (ReadOnlySpan<int>)[-16, 16])
+        foreach (var y in (ReadOnlySpan<int>)[-6, 16])
         {
             using var face = pen.Front(0, y, Radius - 14);
             using var sunlit = pen.InShade(y < 0 ? 0.6 : 0);
-            for (var spoke = 0; spoke < 12; spoke++)
-                pen.Tube(Line(default, Around(spoke / 12.0, Radius, Radius)), 5, Wood);
-            pen.Tube(Circle(0, 0, Radius).And(Circle(0, 0, Radius * 0.62)), 8, Bark);
+            for (var spoke = 0; y > 0 && spoke < 8; spoke++)
+                pen.Tube(Line(default, Around(spoke / 8.0, Radius, Radius)), 5, Wood);
+            pen.Tube(Circle(0, 0, Radius), 12, Wood);
             pen.Circle(0, 0, 17, Bark);
             for (var pot = 0; y > 0 && pot < 12; pot++)
             {
@@ -294,5 +296,53 @@ internal static class Monuments
         pen.Tube("M-160 34L-112-250M-132 40L-88-240", 3.5, Wood);
         for (var rung = 1; rung < 9; rung++)
             pen.Tube(Line(-160 + rung * 5.3, 34 - rung * 31.5, -132 + rung * 4.9, 40 - rung * 31), 2.5, Wood);
+    }
+
+    private static void DrawObservatory(Pen pen)
+    {
+        var roof = Houses.Block(pen, 280, 280, 150, Sky, length =>
+        {
+            Ornament.Frieze(pen, 0, -142, length, 20, Cobalt);
+            DrawPortal(pen, length / 2, 110, 150, Navy);
+            Ornament.Opening(pen, 38, -40, 30, 64);
+            Ornament.Opening(pen, length - 38, -40, 30, 64);
+        });
+        pen.Cylinder(roof, 70, 40, Cobalt, 56);
+        using (pen.At(0, -roof - 160))
+        {
+            pen.Tube("M0 120V100", 14, Gold);
+            pen.Tube(Circle(0, 0, 104), 8, Gold);
+            pen.Glow(0, 0, 110, 110, Lamplight);
+            using (pen.Shining())
+                pen.Solid(Star(0, 0, 38, 25, 12), Yellow);
+            foreach (var (tilt, planet) in (ReadOnlySpan<(int, SKColor)>)[(-28, Turquoise), (34, Madder), (92, White)])
+            {
+                using var orbit = pen.At(0, 0, turn: tilt);
+                pen.Tube(Oval(0, 0, 102, 44), 4, Saffron);
+                pen.Circle(-64, 34, 13, planet);
+            }
+        }
+
+        Nomads.Draw(pen, Iso(-20, 104, roof), Pose.PointAt);
+        pen.Offer(Perch.Roof, Iso(96, 96, roof));
+        Scholars.Draw(pen, Iso(104, -20, roof), Pose.Stand, Held.Newspaper, flip: true);
+    }
+
+    private static void DrawKiln(Pen pen)
+    {
+        for (var puff = 2; puff >= 0; puff--)
+            pen.Solid(Cloud(pen.Dice, puff * 22, -222 - puff * 34, 16 + puff * 7, 12 + puff * 4, 7), White);
+        using (pen.Inside("M-104 0Q-110-130-24-168V-200H24V-168Q110-130 104 0C70 64-70 64-104 0Z", Adobe))
+        {
+            using (pen.At(-110, 50))
+                pen.Bricks(220, 250, Adobe, 24, 13);
+            pen.Shade(Oval(pen.ShadeSide * 110, -60, 70, 170));
+        }
+
+        pen.Oval(0, -200, 24, 9, Cocoa);
+        pen.Solid(Ornament.Arch(-24, 44, 76, 100), Cream);
+        pen.Solid(Ornament.Arch(-24, 44, 58, 86), Cocoa);
+        using var fire = pen.Shining();
+        pen.Solid("M-46 42Q-52 20-38 6L-32 18L-22-10L-12 16L-6 8Q2 26-2 42Z", Orange);
     }
 }

@@ -19,7 +19,7 @@ internal static class FarmCountry
         Fillers =
         [
             new(0.3, Boats.Rowing(Villagers), Boats.Trader(Farmers, Crops.Gourds)) { Overlap = 0.08 },
-            new(3, Livestock.DuckFamily, Livestock.Duck, Crops.Lilies, Crops.Lilies, Crops.Reeds, Crops.Reeds) { Overlap = 0.05 },
+            new(3, Livestock.DuckFamily, Animals.Duck, Plants.Lilies, Plants.Lilies, Plants.Reeds, Plants.Reeds) { Overlap = 0.05 },
         ],
     };
 
@@ -90,7 +90,7 @@ internal static class FarmCountry
         [
             new(0.7, Trees.Oak, Maple, Maple, Trees.Fir) { Overlap = 0.2 },
             new(0.7, FarmStories.Shepherd, FarmStories.Shearing, Stories.DogWalk(Farmers), Stories.Walker(Villagers)),
-            new(3, Animals.Sheep, Animals.Sheep, Livestock.Lamb, Livestock.Goat, Plants.Rock, Plants.Bush) { Overlap = 0.1 },
+            new(3, Animals.Sheep, Animals.Sheep, Livestock.Lamb, Animals.Goat, Plants.Rock, Plants.Bush) { Overlap = 0.1 },
         ],
     };
 

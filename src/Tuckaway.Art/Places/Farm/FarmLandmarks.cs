@@ -145,8 +145,8 @@ internal static class FarmLandmarks
         });
         lot.Put(290, 250, Barns.Coop);
         lot.PutAny([Livestock.DuckFamily], (260, 440), (450, 330));
-        lot.PutAny([Crops.Reeds], (140, 400), (170, 460), (480, 190), (520, 240), (420, 520));
-        lot.PutAny([Crops.Lilies, Livestock.Duck], (400, 440), (180, 310), (400, 220));
+        lot.PutAny([Plants.Reeds], (140, 400), (170, 460), (480, 190), (520, 240), (420, 520));
+        lot.PutAny([Plants.Lilies, Animals.Duck], (400, 440), (180, 310), (400, 220));
         lot.Offer(Perch.Water, 340, 500);
         lot.Reserve(110, 130, 450, 430);
         lot.Put(70, 90, Trees.Blossom);
@@ -197,7 +197,7 @@ internal static class FarmLandmarks
         lot.Put(260, 160, Cottages.Cottage(330, 220, 2));
         lot.Put(540, 110, Trees.Apple);
         lot.Put(470, 380, Street.Laundry);
-        lot.Put(440, 420, Livestock.Goat);
+        lot.Put(440, 420, Animals.Goat);
         lot.Put(540, 460, Villagers.Person(Pose.Cheer), flip: true);
         lot.Put(110, 440, Street.CafeTable(Villagers));
         lot.Put(250, 400, Stories.Outing(Farmers));

@@ -27,7 +27,7 @@ internal static class FarmStories
     {
         pen.Ink("M-26-38L40-44");
         using (pen.At(-44, 0, turn: -10))
-            Livestock.Goat.Draw(pen);
+            Animals.Goat.Draw(pen);
         Farmers.Draw(pen, Point(44, 0), Pose.Push with { Lean = -20, IsLively = true }, flip: true);
     });
 

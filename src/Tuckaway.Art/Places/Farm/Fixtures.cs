@@ -71,7 +71,7 @@ internal static class Fixtures
         DrawRail(-52);
         var (leader, follower) = pen.Dice.Pick(
             (Livestock.Lamb, Animals.Sheep), (Livestock.Piglet, Livestock.Pig), (Livestock.Goose, Livestock.Goose),
-            (Animals.Dog, Livestock.Goat));
+            (Animals.Dog, Animals.Goat));
         Farmers.Draw(pen, At(6, 0), Pose.Walk, pen.Dice.Pick(Crook, Pail, Pitchfork));
         follower.DrawAt(pen, At(10, 6));
         pen.Offer(Perch.Ground, At(13, 20));

@@ -61,7 +61,7 @@ internal static class MeadowDistricts
     {
         lot.Put(100, 110, Stories.Painter(Villagers));
         lot.Put(210, 210, Stories.Picnic(Villagers));
-        lot.Put(250, 80, Livestock.Goat);
+        lot.Put(250, 80, Animals.Goat);
     }
 
     private static void Orchard(Lot lot)
