@@ -39,6 +39,7 @@ internal static class BazaarFolk
 
     public static readonly Held Spade = new(Arms.InLap, pen =>
     {
+        pen.Shows("trowel");
         pen.Tube("M10-58L31-14", 2.5, Wood);
         pen.Solid("M24-14L37-20L43-4L38 3L30 1Z", Silver);
     });
@@ -56,7 +57,8 @@ internal static class BazaarFolk
         ShortSleeveShare = 0.05,
     };
 
-    public static readonly Folk Nomads = Locals with { Cloths = [Cobalt, Navy, White, Blue, Wine], Hats = [Headcloth, TurbanOrScarf] };
+    public static readonly Folk Nomads =
+        Locals with { Cloths = [Cobalt, Navy, White, Blue, Wine], Hats = [Headcloth, TurbanOrScarf] };
 
     public static readonly Folk Guards = Locals.Wearing(PlumedTurban, Madder) with
     {
@@ -65,7 +67,8 @@ internal static class BazaarFolk
         Patterns = [Sash],
     };
 
-    public static readonly Folk Nobles = Locals with { Cloths = [Gold, Plum, Magenta], Hats = [PlumedTurban], Patterns = [Embroidery] };
+    public static readonly Folk Nobles =
+        Locals with { Cloths = [Gold, Plum, Magenta], Hats = [PlumedTurban], Patterns = [Embroidery] };
 
     public static readonly Folk Scholars = new() { Cloths = [Sandstone, Cream, Sky], Trousers = [Bark, Wood], Hats = [Hats.Straw] };
 
@@ -117,7 +120,8 @@ internal static class BazaarFolk
 
     private static void Sash(Pen pen, Looks wearer) => pen.Tube("M-20-42Q0-36 20-42M6-38L8-24", 5, wearer.Accent);
 
-    private static void Waistcoat(Pen pen, Looks wearer) => pen.Solid("M-22-68H-1Q2-40-6-34H-22ZM22-68H7Q6-42 11-35H22Z", wearer.Accent);
+    private static void Waistcoat(Pen pen, Looks wearer) =>
+        pen.Solid("M-22-68H-1Q2-40-6-34H-22ZM22-68H7Q6-42 11-35H22Z", wearer.Accent);
 
     private static void Pinstripes(Pen pen, Looks wearer) =>
         pen.Stroke("M-7-66L-13 0M-2-66L-4 0M3-66L5 0M8-66L14 0", wearer.Contrast, 2.4);

@@ -38,6 +38,7 @@ internal static class BazaarStories
         Locals.Draw(pen, Point(-36, -6), Pose.Lounge, Pipe);
 
         // All that he has ever managed to charm is a rope.
+        pen.Shows("snake");
         pen.Tube("M36-10Q20-34 38-50Q54-66 36-82Q26-94 40-106", 4, Butter);
         pen.Ink("M40-106l-2-9M40-106l6-8M40-106l9-2", Pen.Fine);
         pen.Solid("M16-16Q36-8 56-16Q60 14 36 14Q12 14 16-16Z", Ochre);

@@ -9,7 +9,9 @@ namespace Tuckaway.Art.Places.Bazaar;
 /// <summary>What grows, stands and lies half buried outside the town, and what sails past it.</summary>
 internal static class Desert
 {
-    public static readonly Prop DatePalm = new(pen => DrawPalm(pen, pen.Dice.Between(150, 230)), 30, 30, 230, PropKind.Tree) { Reach = 85 };
+    public static readonly Prop DatePalm =
+        new(pen => DrawPalm(pen, pen.Dice.Between(150, 230)), 30, 30, 230, PropKind.Tree) { Reach = 85 };
+
     public static readonly Prop Tent = new(DrawTent, 220, 170, 150, PropKind.Building);
     public static readonly Prop Column = new(DrawColumn, 56, 56, 150);
     public static readonly Prop RuinedWall = new(DrawRuinedWall, 220, 36, 190, PropKind.Building);
@@ -93,7 +95,8 @@ internal static class Desert
     public static void Dunes(Pen pen, Surface surface)
     {
         var (dice, color) = (pen.Dice, surface.Color);
-        Textures.Strew(pen, surface, 9, () => pen.Stroke("M-30 0Q-15-8 0-1T30-3M-18 9Q-3 2 12 8T36 7", color.Shaded(0.3)), margin: 36);
+        const string Ripples = "M-30 0Q-15-8 0-1T30-3M-18 9Q-3 2 12 8T36 7";
+        Textures.Strew(pen, surface, 9, () => pen.Stroke(Ripples, color.Shaded(0.3)), margin: 36);
         Textures.Strew(pen, surface, 20, () => pen.Patch(Oval(0, 0, 2.6, 1.5), color.Shaded(0.45)));
         Textures.Strew(pen, surface, 1.7, () =>
         {
@@ -114,7 +117,8 @@ internal static class Desert
                 pen.Solid("M-8 2L-11-22Q0-17 11-22L8 2Q0 6-8 2Z", Wood.Mix(Bark, 0.35));
         }
 
-        foreach (var (droop, green) in (ReadOnlySpan<(int, SKColor)>)[(-58, Pine), (-26, Green), (6, Pine.Mix(Green, 0.5)), (40, Green)])
+        (int, SKColor)[] whorls = [(-58, Pine), (-26, Green), (6, Pine.Mix(Green, 0.5)), (40, Green)];
+        foreach (var (droop, green) in whorls)
         {
             if (droop == 40)
                 pen.Offer(Perch.Tree, crown + Point(0, -4));
@@ -131,7 +135,7 @@ internal static class Desert
 
     private static void DrawTent(Pen pen)
     {
-        var (dye, wool) = pen.Dice.Pick((Madder, Ochre), (Navy, Sandstone), (Cocoa, Cream), (Wine, Adobe), (Teal, Butter));
+        var (dye, wool) = pen.Dice.Pick((Madder, Ochre), (Navy, Sandstone), (Bark, Cream), (Wine, Adobe), (Teal, Butter));
         Ornament.Spread(pen, Iso(0, 50), 150, 90);
         pen.Box(-100, -80, 0, 200, 130, 92, wool, length =>
         {

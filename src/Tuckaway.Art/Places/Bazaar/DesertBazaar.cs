@@ -21,7 +21,7 @@ internal static class DesertBazaar
         IsWater = true,
         Fillers =
         [
-            new(0.7, Desert.Felucca, Boats.Rowing(Locals), Boats.Trader(Locals, Produce.Fruit), Boats.Moored) { Overlap = 0.08 },
+            new(0.55, Desert.Felucca, Boats.Rowing(Locals), Boats.Trader(Locals, Produce.Fruit), Boats.Moored) { Overlap = 0.08 },
             new(2, Plants.Lilies, Plants.Lilies, Plants.Reeds, Animals.Duck) { Overlap = 0.05 },
         ],
     };
@@ -34,7 +34,8 @@ internal static class DesertBazaar
         [
             new(0.6, Beasts.RiddenCamel, Desert.DatePalm, Beasts.RestingCamel, Desert.DatePalm, Beasts.PackCamel, Stalls.Pitch)
             { Overlap = 0.1 },
-            new(0.6, Stories.Chat(Nomads), Stories.Walker(Nomads), Stories.Outing(Nomads), Stories.Chase(Locals), BazaarStories.Tea, Desert.Campfire)
+            new(0.6, Stories.Chat(Nomads), Stories.Walker(Nomads), Stories.Outing(Nomads), Stories.Chase(Locals),
+                BazaarStories.Tea, Desert.Campfire)
             { Overlap = 0.12 },
             new(1.8, Desert.Aloe, Desert.Aloe, Desert.Boulders, Animals.Goat, Wares.Jar) { Overlap = 0.06 },
         ],
@@ -48,7 +49,8 @@ internal static class DesertBazaar
         Inset = 20,
         Fillers =
         [
-            new(1.5, Desert.DatePalm, Desert.DatePalm, Desert.DatePalm, Desert.DatePalm, Trees.Broadleaf([Green], Orange)) { Overlap = 0.25 },
+            new(1.5, Desert.DatePalm, Desert.DatePalm, Desert.DatePalm, Desert.DatePalm, Trees.Broadleaf([Green], Orange))
+            { Overlap = 0.25 },
             new(1.2, [BazaarStories.Nap, BazaarStories.Tea, BazaarStories.DryingFruit, Beasts.Donkey, .. Stories.Singles(Locals)]),
             new(2.5, Plants.Bush, Desert.Aloe, Animals.Goat, Plants.Reeds, Plants.FlowerPatch),
         ],
@@ -62,7 +64,8 @@ internal static class DesertBazaar
         TrimSpacing = 320,
         Fillers =
         [
-            new(0.5, Trees.InPit(Desert.DatePalm), Stalls.Pitch, Beasts.PackCamel, Stalls.Pitch, Wares.Rolls, Goods.Cart(Produce.Fruit))
+            new(0.5, Trees.InPit(Desert.DatePalm), Stalls.Pitch, Beasts.PackCamel, Stalls.Pitch, Wares.Rolls,
+                Goods.Cart(Produce.Fruit))
             { Overlap = 0.15 },
             new(
                 0.16, BazaarStories.SnakeCharmer, BazaarStories.StubbornDonkey, BazaarStories.GoatThief, BazaarStories.Porter,
@@ -82,8 +85,10 @@ internal static class DesertBazaar
         WallColor = Terracotta.Lit(0.15),
         Fillers =
         [
-            new(0.9, Desert.Column, Desert.FallenStones, Desert.Boulders, Beasts.Donkey, Wares.Jars, Desert.DatePalm) { Overlap = 0.12 },
-            new(0.6, Stories.Walker(Scholars), Stories.Chat(Scholars), Desert.Campfire, Locals.Person(Pose.Stand, Spade), Stories.Walker(Nomads)),
+            new(0.9, Desert.Column, Desert.FallenStones, Desert.Boulders, Beasts.Donkey, Wares.Jars, Desert.DatePalm)
+            { Overlap = 0.12 },
+            new(0.6, Stories.Walker(Scholars), Stories.Chat(Scholars), Desert.Campfire, Locals.Person(Pose.Stand, Spade),
+                Stories.Walker(Nomads)),
             new(2, Desert.Aloe, Animals.Goat, Wares.Jar, Desert.Aloe) { Overlap = 0.1 },
         ],
     };

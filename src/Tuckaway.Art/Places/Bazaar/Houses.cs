@@ -118,7 +118,10 @@ internal static class Houses
             using (pen.Inside(Rect(x - 20, sill - 48, 40, 48), Wood))
             {
                 for (var slat = -60; slat < 30; slat += 11)
-                    pen.Stroke(Line(x + slat, sill, x + slat + 48, sill - 48).And(Line(x + slat, sill - 48, x + slat + 48, sill)), Cocoa, 1.6);
+                {
+                    using (pen.At(x + slat, sill))
+                        pen.Stroke("M0 0L48-48M0-48L48 0", Cocoa, 1.6);
+                }
             }
 
             pen.Rect(x - 24, sill - 54, 48, 8, paint, 2);

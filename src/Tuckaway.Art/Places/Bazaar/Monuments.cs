@@ -50,7 +50,7 @@ internal static class Monuments
             if (isDomed)
                 Ornament.Dome(pen, Iso(x, 0, roof + 10), 48, pen.Dice.Pick(Glazes));
             else
-                pen.Dice.Pick(Wares.Jars, Wares.Rolls, Stories.Walker(Locals), Stories.Chat(Nomads)).DrawAt(pen, Iso(x, 6, roof), 0.9);
+                pen.Dice.Pick(Wares.Jars, Wares.Rolls, Stories.Chat(Nomads)).DrawAt(pen, Iso(x, 6, roof), 0.9);
         }
     }, width, 130, 200, PropKind.Building);
 
@@ -268,11 +268,11 @@ internal static class Monuments
 
     private static void DrawBuriedKing(Pen pen)
     {
-        var stone = Adobe.Lit(0.25);
+        var stone = Silver.Mix(Teal, 0.25);
         pen.Solid("M-92-150Q-124-140-108-96Q-100-80-86-88ZM92-150Q124-140 108-96Q100-80 86-88Z", stone);
         using (pen.Inside("M-92-190H92Q104-60 70 30H-70Q-104-60-92-190Z", stone))
         {
-            pen.Solid("M-100-84Q-60-40-10-62Q50-40 100-84V40H-100Z", Adobe.Shaded(0.2));
+            pen.Solid("M-100-84Q-60-40-10-62Q50-40 100-84V40H-100Z", stone.Shaded());
             for (var curl = 0; curl < 21; curl++)
                 pen.Ink(Circle(curl % 7 * 24 - 76 + curl / 7 % 2 * 10, curl / 7 * 19 - 24, 7), Pen.Fine);
             pen.Shade(Rect(pen.IsMirrored ? -110 : 50, -200, 60, 240), 0.16);
@@ -283,9 +283,9 @@ internal static class Monuments
         pen.Dot(24, -131, 7, Ink);
         pen.Ink("M-70-134Q-50-118-30-134M-74-154Q-50-166-26-154M8-158Q32-176 56-160M-34-52Q-10-36 16-52M70-184l-10 16l12 12");
         pen.Solid("M-14-140L-32-86Q-10-74 10-86L-2-140", stone.Lit());
-        pen.Cylinder(206, 96, 66, Sandstone, 108, decorate: () =>
+        pen.Cylinder(206, 96, 66, Gold, 108, decorate: () =>
         {
-            pen.Tube(Hoop(234, 104), 22, Turquoise);
+            pen.Tube(Hoop(234, 104), 22, Cobalt);
             for (var x = -80; x <= 80; x += 32)
                 Ornament.Inlay(pen, Star(x, -183 - x * x / 340.0, 10, 5, 4), Gold);
         });

@@ -55,11 +55,13 @@ internal static class Ornament
         using var scaled = pen.At(foot, radius / 100);
         pen.Tube("M0-170V-222", 4, Gold);
         pen.Circle(0, -200, 9, Gold);
-        using var shell = pen.Inside("M-86 0C-135-80-60-130-24-156Q-6-168 0-186Q6-168 24-156C60-130 135-80 86 0C60 52-60 52-86 0Z", glaze);
+        using var shell = pen.Inside(
+            "M-86 0C-135-80-60-130-24-156Q-6-168 0-186Q6-168 24-156C60-130 135-80 86 0C60 52-60 52-86 0Z", glaze);
         if (pen.Dice.Toss())
         {
+            var ribWidth = pen.Style.LineArt ? 2 : 6;
             for (var rib = -3; rib <= 3; rib++)
-                pen.Stroke(Curve(Point(rib * 22, 44), Point(rib * 46, -74), Point(0, -170)), glaze.Lit(0.6), pen.Style.LineArt ? 2 : 6);
+                pen.Stroke(Curve(Point(rib * 22, 44), Point(rib * 46, -74), Point(0, -170)), glaze.Lit(0.6), ribWidth);
         }
         else
         {
@@ -83,7 +85,8 @@ internal static class Ornament
     {
         var dice = pen.Dice;
         var (field, border) = dice.Pick(
-            (Madder, Navy), (Madder, Saffron), (Cobalt, Madder), (Turquoise, Wine), (Saffron, Madder), (Plum, Teal), (Magenta, Navy));
+            (Madder, Navy), (Madder, Saffron), (Cobalt, Madder), (Turquoise, Wine), (Saffron, Madder), (Plum, Teal),
+            (Magenta, Navy));
         var (fringe, motifs) = (new Shape(), new Shape());
         for (var y = 3 - width / 2; y < width / 2; y += 7)
             fringe.And(Line(-length / 2 - 7, y, length / 2 + 7, y));
@@ -124,11 +127,12 @@ internal static class Ornament
     {
         using var hung = pen.At(hook, scale);
         var glass = pen.Dice.Pick(Red, Saffron, Turquoise, Magenta, Orange);
+        var body = pen.Dice.Pick("M-6 13H6L11 22L5 33H-5L-11 22Z", "M-6 13H6Q17 26 0 36Q-17 26-6 13Z");
         if (pen.IsDusk)
             pen.Glow(0, 22, 46, 46, Lamplight, 0.6);
         pen.Ink("M0 0V8", Pen.Fine);
         using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
-            pen.Solid(pen.Dice.Pick("M-6 13H6L11 22L5 33H-5L-11 22Z", "M-6 13H6Q17 26 0 36Q-17 26-6 13Z"), glass.Lit(pen.IsDusk ? 0.5 : 0.1));
+            pen.Solid(body, glass.Lit(pen.IsDusk ? 0.5 : 0.1));
         pen.Stroke("M-2 15L-4 22L-2 30M3 15L4 22L2 30", Cream, Pen.Fine);
         pen.Solid("M-7 14Q0 0 7 14Z", Gold);
     }

@@ -88,14 +88,16 @@ internal static class Wares
 
     private static void Cone(Pen pen, double y, double radius)
     {
+        var spice = pen.Dice.Pick(Madder, Saffron, Orange, Yellow, Green, Bark, Red);
         using var heap = pen.At(0, y, radius / 15);
-        using (pen.Inside("M-15 0Q-6-12-2-25Q0-28 2-25Q6-12 15 0Q0 8-15 0Z", pen.Dice.Pick(Madder, Saffron, Orange, Yellow, Green, Bark, Red)))
+        using (pen.Inside("M-15 0Q-6-12-2-25Q0-28 2-25Q6-12 15 0Q0 8-15 0Z", spice))
             pen.Shade(Polygon(Point(0, -28), Point(pen.ShadeSide * 20, -4), Point(pen.ShadeSide * 5, 8)));
     }
 
     private static void DrawJar(Pen pen)
     {
-        var (clay, paint) = pen.Dice.Pick((Terracotta, Cream), (Adobe, Wine), (Terracotta, Coal), (Turquoise, White), (White, Cobalt), (Cobalt, Gold));
+        var (clay, paint) = pen.Dice.Pick(
+            (Terracotta, Cream), (Adobe, Wine), (Terracotta, Coal), (Turquoise, White), (White, Cobalt), (Cobalt, Gold));
         if (pen.Dice.Toss())
             pen.Tube("M-7-41Q-22-42-15-28M7-41Q22-42 15-28", 2, clay);
         using (pen.Inside("M-9 0Q-28-27-7-38L-9-47H9L7-38Q28-27 9 0Q0 4-9 0Z", clay))
