@@ -87,7 +87,7 @@ internal static class Monuments
                 pen.Stroke(Oval(x, y, radiusX * 0.5, radiusY * 0.5).And(Oval(x, y, radiusX * 0.3, radiusY * 0.3)), Water.Lit(0.5));
             }
         });
-        lot.Reserve(x - radiusX * 0.9, y - radiusY * 0.9, radiusX * 1.8, radiusY * 1.8);
+        lot.Reserve(x - radiusX, y - radiusY, radiusX * 2 + 40, radiusY * 2 + 40);
         lot.Offer(Perch.Water, x + radiusX * 0.4, y + radiusY * 0.3);
     }
 
