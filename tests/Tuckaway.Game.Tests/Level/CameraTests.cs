@@ -97,6 +97,17 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_level_that_was_left_from_its_pause_does_not_block_the_next_ones_zoom()
+    {
+        using var game = TestGame.InMission(TestGame.PlainMission);
+        game.Pause().StartMission(TestGame.PlainMission + 1);
+
+        game.Host.Wheel(Middle, 20);
+
+        Assert.Equal(0.5f, game.The<CameraBoundry>().ZoomPercent);
+    }
+
+    [Fact]
     public void A_level_at_rest_is_not_drawn_again()
     {
         using var game = TestGame.InMission(TestGame.PlainMission, GameSetup.Phone);

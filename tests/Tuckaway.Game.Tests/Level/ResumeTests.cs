@@ -90,6 +90,19 @@ public sealed class ResumeTests
         Assert.Equal(("0/15", "5", 0), (game.FoundText, game.LivesText, game.LitStars));
     }
 
+    [Fact]
+    public void A_won_level_that_is_entered_right_after_the_next_start_up_begins_afresh()
+    {
+        using var game = TestGame.InMission(TestGame.PlainMission);
+        game.Miss(2).Win().Quit();
+        Assert.NotEmpty(game.Saved<HiddenObjectsGameplaySaveData>()!.states);
+
+        game.Launch().RunUntil(() => game.IsInLobby && !game.Get<LoadingSceneManager>().LoadInProgress);
+        game.StartMission(TestGame.PlainMission);
+
+        Assert.Equal(("0/15", "5", 0), (game.FoundText, game.LivesText, game.LitStars));
+    }
+
     private static TestGame Rewrite(TestGame game, Action<HiddenObjectsGameplaySaveData> change)
     {
         var record = game.Saved<HiddenObjectsGameplaySaveData>()!;

@@ -79,6 +79,20 @@ public sealed class RulesTests
     }
 
     [Fact]
+    public void The_marker_of_the_last_miss_does_not_blink_on_into_the_next_level()
+    {
+        using var game = TestGame.InMission(TestGame.PlainMission);
+        var before = game.The<HiddenObjectLevel>();
+        var marker = game.The<MissingTouchUI>().RectTransform;
+
+        game.Miss().BeginMission(TestGame.PlainMission).Forget();
+        Assert.True(marker.Active);
+        game.RunUntil(() => game.All<HiddenObjectLevel>() is [var level] && level != before);
+
+        Assert.False(marker.Active);
+    }
+
+    [Fact]
     public void Infinite_lives_hide_the_counter_and_make_misses_free_until_they_end()
     {
         using var game = TestGame.InMission(TestGame.PlainMission);

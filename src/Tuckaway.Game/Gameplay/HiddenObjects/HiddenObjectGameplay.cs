@@ -5,7 +5,7 @@ public sealed partial class HiddenObjectGameplay : IDisposable, ISaveLoad<ISaveL
 {
     public const int ACTIVE_OBJECTS_AMOUNT = 15;
 
-    private const int STARTING_LIVES = 5;
+    private const int StartingLives = 5;
 
     private readonly CommandRunner commandRunner;
     private readonly MissionSelector missionSelector;
@@ -102,7 +102,7 @@ public sealed partial class HiddenObjectGameplay : IDisposable, ISaveLoad<ISaveL
             field = value;
             OnStateChanged?.Invoke();
         }
-    } = STARTING_LIVES;
+    } = StartingLives;
 
     public int MissclickAmount { get; private set; }
 

@@ -3,7 +3,7 @@ namespace Tuckaway.Game.Gameplay.HiddenObjects.View;
 /// <summary>The object leaves the picture at once, and its shadow fades after it.</summary>
 public sealed class HiddenObjectHideOnClick : HiddenObjectView
 {
-    private const float SHADOW_FADE_TIME = 0.3f;
+    private const float ShadowFadeTime = 0.3f;
 
     private SpriteRenderer? shadowImage;
 
@@ -29,7 +29,7 @@ public sealed class HiddenObjectHideOnClick : HiddenObjectView
 
     private async Task FadeOut(SpriteRenderer shadow)
     {
-        await Tint(shadow, shadow.Color.WithAlpha(0), SHADOW_FADE_TIME);
+        await Tint(shadow, shadow.Color.WithAlpha(0), ShadowFadeTime);
         Shadow?.Active = false;
         Root.Active = false;
     }
