@@ -1,6 +1,5 @@
 using Tuckaway.Art.People;
 using Tuckaway.Art.Planning;
-using Tuckaway.Art.Props;
 
 namespace Tuckaway.Art.Buildings;
 

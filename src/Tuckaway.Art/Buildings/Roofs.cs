@@ -1,7 +1,3 @@
-using Tuckaway.Art.People;
-using Tuckaway.Art.Planning;
-using Tuckaway.Art.Props;
-
 namespace Tuckaway.Art.Buildings;
 
 /// <summary>Slopes, spires and chimneys for any building.</summary>

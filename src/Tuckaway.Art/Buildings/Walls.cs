@@ -1,5 +1,4 @@
 using Tuckaway.Art.People;
-using Tuckaway.Art.Planning;
 using Tuckaway.Art.Props;
 
 namespace Tuckaway.Art.Buildings;

@@ -17,7 +17,8 @@ internal static class Livestock
     {
         for (var i = 3; i >= 0; i--)
             Animals.Duck.DrawAt(pen, Point(40 - i * 26 - Math.Min(i, 1) * 10, -i * 3), i == 0 ? 1 : 0.5);
-    }) with { Width = 56, Depth = 56 };
+    }) with
+    { Width = 56, Depth = 56 };
 
     public static Prop Mounted(Folk riders) => Stories.Group(130, pen =>
     {

@@ -25,7 +25,8 @@ public static class Street
         pen.Solid("M9-115L20-126L31-115Z", Coal);
         using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
             pen.Rect(12, -115, 16, 21, Lamplight, 3);
-    }, 14, 14, 130) { Reach = 32 };
+    }, 14, 14, 130)
+    { Reach = 32 };
 
     public static Prop Fence(SKColor color, double length = 80) =>
         new(pen => DrawFence(pen, color, length), length, 4, 40, PropKind.Flat);

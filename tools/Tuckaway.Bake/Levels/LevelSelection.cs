@@ -14,7 +14,8 @@ internal sealed class LevelSelection
     };
 
     private readonly Option<string> content = new(
-        "--content") { Description = "The folder of game data.", DefaultValueFactory = _ => "content" };
+        "--content")
+    { Description = "The folder of game data.", DefaultValueFactory = _ => "content" };
 
     /// <summary>Makes the command run <paramref name="draw"/> on the levels and the folder that its user gives.</summary>
     public Command Bind(Command command, Action<ParseResult, IReadOnlyList<LevelEntry>, DirectoryInfo> draw)

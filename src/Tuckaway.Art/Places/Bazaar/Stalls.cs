@@ -1,6 +1,5 @@
 using Tuckaway.Art.People;
 using Tuckaway.Art.Planning;
-using Tuckaway.Art.Props;
 using static Tuckaway.Art.Places.Bazaar.BazaarColors;
 using static Tuckaway.Art.Places.Bazaar.BazaarFolk;
 

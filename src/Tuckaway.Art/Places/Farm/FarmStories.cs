@@ -91,7 +91,8 @@ internal static class FarmStories
         pen.Tube("M-58 14L-34-100M-38 20L-14-96M-54-6l20 5M-49-28l20 5M-44-50l20 5", 2, Sand);
         Farmers.Draw(pen, Point(-38, -46), Pose.Wave);
         Goods.Crate(30, 18, Apples).DrawAt(pen, Point(34, 22));
-    }, 70, 70, 200, PropKind.Tree) { Reach = 80 };
+    }, 70, 70, 200, PropKind.Tree)
+    { Reach = 80 };
 
     public static readonly Prop SackRace = Stories.Group(180, pen =>
     {

@@ -21,7 +21,8 @@ internal static class HarbourFolk
     };
 
     public static readonly Folk Captains = Sailors.Wearing(
-        Hats.Captain, Navy) with { Patterns = [Patterns.Buttons], ShortSleeveShare = 0 };
+        Hats.Captain, Navy) with
+    { Patterns = [Patterns.Buttons], ShortSleeveShare = 0 };
 
     public static readonly Folk Fishers = Sailors with
     {
