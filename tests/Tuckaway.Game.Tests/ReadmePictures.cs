@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tuckaway.Game.Tests;
 
 /// <summary>Takes the README's pictures from the running game. Only runs when asked for, by <c>tools/screenshots.sh</c>.</summary>
@@ -20,6 +22,13 @@ public sealed class ReadmePictures
         game.GoToLobby().Run(1);
         Save("lobby");
 
-        void Save(string name) => game.Host.SaveScreenshot(Path.Combine(folder, $"{name}.jpg"));
+        // Half the window's size keeps the README light and is still sharp enough to judge the art by.
+        void Save(string name)
+        {
+            using var full = game.Host.Screenshot();
+            using var half = full.Resize(new SKImageInfo(full.Width / 2, full.Height / 2), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            using var file = File.Create(Path.Combine(folder, $"{name}.jpg"));
+            half.Encode(file, SKEncodedImageFormat.Jpeg, 85);
+        }
     }
 }
