@@ -21,9 +21,12 @@ public sealed class BadgeHuntTests
         Assert.Equal(new("clover_hunt_event", GameEventActionType.progress, "0/20", "1/20", 1), updates[11]);
 
         game.EarnBadges(49);
+        var puzzles = game.Get<PuzzlesCollectionMechanics>();
         Assert.Equal((true, false), (game.Hunt.IsEventCompleted, game.Hunt.EventFinished));
+        Assert.Equal([10, 20, 30], game.Hunt.Goals.Select(goal => goal.CurrentAmount));
+        Assert.Equal((12, 0, true), (puzzles.CollectedPuzzles, puzzles.CurrentBadgesProgressAmount, puzzles.CompletedPuzzle));
 
-        game.Get<PuzzlesCollectionMechanics>().SeePuzzles();
+        puzzles.SeePuzzles();
         events.UpdateAvailableEvents();
         Assert.Equal(new("clover_hunt_event", GameEventActionType.end, "30/30", "30/30", 3), updates[^1]);
         Assert.True(game.Restart().Hunt.EventFinished);

@@ -56,7 +56,7 @@ public sealed class MissionSelector : ISaveLoad<ISaveLoadData>
     /// <summary>The group's first mission that is open and not yet won, or else simply the next.</summary>
     public int GetNextUnlockedMissionIndex()
     {
-        var index = IndexOf(locationsManager.GetLastOpenLocationId(CurrentGroup), CurrentGroup);
+        var index = IndexOf(locationsManager.GetLastOpenLocationId(CurrentLocationTagName), CurrentGroup);
         return index >= 0 ? index : GetNextMissionIndex();
     }
 
