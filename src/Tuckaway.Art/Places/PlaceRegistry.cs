@@ -15,7 +15,7 @@ public static class PlaceRegistry
 
         PlaceKind.Bazaar => Bazaar.DesertBazaar.Place,
 
-        PlaceKind.Castle => Harbour.HarbourTown.Place,
+        PlaceKind.Castle => Castle.CastleFair.Place,
 
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "There is no such place."),
     };
