@@ -1,6 +1,6 @@
 namespace Tuckaway.Game.Tests.Framework;
 
-/// <summary>When the wait for a batch of operations ends.</summary>
+/// <summary>The per-frame driver of plain objects, and when the wait for a batch of operations ends.</summary>
 public sealed class BatchTests : IDisposable
 {
     private const AsynchronousBatchKey Key = AsynchronousBatchKey.LoadResourcesOperation;
@@ -40,10 +40,47 @@ public sealed class BatchTests : IDisposable
         Assert.False(batches.GetOrCreateOperationBatch(Key).BatchCompleted);
     }
 
+    [Fact]
+    public void An_object_registered_twice_is_ticked_twice_until_it_unregisters_once()
+    {
+        var updater = host.Add(new SceneObject()).Add(new PlainObjectUpdater());
+        var ticked = new Ticked();
+        updater.RegisterItem(ticked);
+        updater.RegisterItem(ticked);
+        host.Step();
+
+        updater.UnregisterItem(ticked);
+        host.Step();
+
+        Assert.Equal([HeadlessHost.FrameTime, HeadlessHost.FrameTime, HeadlessHost.FrameTime], ticked.Deltas);
+    }
+
+    [Fact]
+    public void Completing_a_batch_logs_how_many_operations_it_counted_once()
+    {
+        var batch = batches.GetOrCreateOperationBatch(Key);
+        Begin().SetResult();
+        Begin().SetResult();
+        Begin();
+
+        batches.CompleteBatch(batch);
+        batches.CompleteBatch(batch);
+
+        Assert.Equal(["Complete batch LoadResourcesOperation 3"], host.LogLines.Where(line => line.StartsWith("Complete batch")));
+        Assert.NotSame(batch, batches.GetOrCreateOperationBatch(Key));
+    }
+
     private TaskCompletionSource Begin()
     {
         var operation = new TaskCompletionSource();
         batches.GetOrCreateOperationBatch(Key).PerformTask(operation.Task).Forget();
         return operation;
+    }
+
+    private sealed class Ticked : IPlainObjectUpdate
+    {
+        public List<float> Deltas { get; } = [];
+
+        public void Update(float deltaTime) => Deltas.Add(deltaTime);
     }
 }

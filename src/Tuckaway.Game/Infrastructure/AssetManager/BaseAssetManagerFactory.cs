@@ -57,7 +57,7 @@ public abstract class BaseAssetManagerFactory : Component
 
             if (inject)
             {
-                InjectOrRelease(runtimeKey, instance);
+                InjectOrRelease(runtimeKey, instance, () => InjectWithChild(instance));
             }
 
             if (collectInstances)
@@ -78,22 +78,12 @@ public abstract class BaseAssetManagerFactory : Component
         asynchronousOperations.GetOrCreateOperationBatch(batchKey)
             .PerformTask(InstantiateSceneObject(runtimeKey, parent, inject, collectInstances));
 
-    protected async Task<T?> InstantiateForBatch<T>(
+    /// <summary>The injection counts in the batch too, so that a load cannot end with the component not yet injected.</summary>
+    protected Task<T?> InstantiateForBatch<T>(
         string runtimeKey, SceneObject parent, AsynchronousBatchKey batchKey, bool inject = true, bool collectInstances = true)
-        where T : Component
-    {
-        var instance = await InstantiateSceneObjectForBatch(runtimeKey, parent, batchKey, inject: false, collectInstances);
-        var component = instance?.Get<T>();
-
-        // Items die with the screen that they were put on, which their factory outlives.
-        component?.Lifetime.Register(() => instances.Remove(instance!));
-        if (inject && component is not null)
-        {
-            InjectWithChild(component);
-        }
-
-        return component;
-    }
+        where T : Component =>
+        asynchronousOperations.GetOrCreateOperationBatch(batchKey)
+            .PerformTask(InstantiateComponent<T>(runtimeKey, parent, inject, collectInstances));
 
     /// <summary>Injects every injectable component of the tree, on inactive objects too.</summary>
     protected void InjectWithChild(SceneObject sceneObject)
@@ -115,14 +105,30 @@ public abstract class BaseAssetManagerFactory : Component
         }
     }
 
+    private async Task<T?> InstantiateComponent<T>(string runtimeKey, SceneObject parent, bool inject, bool collectInstances)
+        where T : Component
+    {
+        var instance = await InstantiateSceneObject(runtimeKey, parent, inject: false, collectInstances);
+        var component = instance?.Get<T>();
+
+        // Items die with the screen that they were put on, which their factory outlives.
+        component?.Lifetime.Register(() => instances.Remove(instance!));
+        if (inject && component is not null)
+        {
+            InjectOrRelease(runtimeKey, component.Object, () => InjectWithChild(component));
+        }
+
+        return component;
+    }
+
     private void Inject(object target) =>
         (NeedCustomScope && CustomScope is { } scope ? scope.Container : ObjectResolver).Inject(target);
 
-    private void InjectOrRelease(string runtimeKey, SceneObject instance)
+    private void InjectOrRelease(string runtimeKey, SceneObject instance, Action inject)
     {
         try
         {
-            InjectWithChild(instance);
+            inject();
         }
         catch (Exception failure)
         {

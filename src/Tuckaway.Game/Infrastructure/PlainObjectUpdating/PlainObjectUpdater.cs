@@ -12,9 +12,11 @@ public sealed class PlainObjectUpdater : Component
     protected override void OnFrame()
     {
         var deltaTime = Clock.Delta;
-        foreach (var item in registeredItems)
+
+        // By index, so that an item which comes or goes during a tick cannot end the whole frame.
+        for (var i = 0; i < registeredItems.Count; i++)
         {
-            item.Update(deltaTime);
+            registeredItems[i].Update(deltaTime);
         }
     }
 }
