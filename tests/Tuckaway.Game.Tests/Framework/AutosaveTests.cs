@@ -29,6 +29,22 @@ public sealed class AutosaveTests
     }
 
     [Fact]
+    public void A_periodic_save_that_writes_nothing_still_restarts_the_interval()
+    {
+        using var game = TestGame.NewPlayer();
+        game.Time.Advance(TimeSpan.FromSeconds(120));
+        game.Run(0.1f);
+        var skipped = game.Time.GetUtcNow();
+
+        game.FollowTutorial().Win();
+        Assert.True(game.Get<TutorialManager>().IsStepCompleted(TutorialKeys.FIRST_MISSION_TUTORIAL));
+        game.Time.Advance(skipped.AddSeconds(118) - game.Time.GetUtcNow());
+        Assert.Null(game.Run(1).Saved<TutorialSaveData>());
+
+        Assert.NotNull(game.Run(1.1f).Saved<TutorialSaveData>());
+    }
+
+    [Fact]
     public void A_level_writes_every_module_and_the_lobby_drops_those_of_the_level()
     {
         using var game = TestGame.InLobby().StartMission(1);

@@ -62,6 +62,22 @@ public sealed class BootTests
         Assert.Equal("restart_application", LoginAction(game));
     }
 
+    [Fact]
+    public void Each_level_brings_its_own_commands_and_the_global_ones_stay_for_the_run()
+    {
+        using var game = TestGame.InLobby(won: 3);
+        var runner = game.Get<CommandRunner>();
+        var global = runner.GetCommand<StartMissionCommand>();
+        Assert.Null(runner.GetCommand<ZoomUsedCommand>());
+
+        var first = LevelCommands(game.StartMission(1));
+        var second = LevelCommands(game.StartMission(2));
+
+        Assert.All(first.Zip(second), pair => Assert.False(pair.First is null || pair.First == pair.Second));
+        Assert.Same(global, runner.GetCommand<StartMissionCommand>());
+        Assert.Same(second[0], LevelCommands(game.GoToLobby())[0]);
+    }
+
     [Theory]
     [InlineData(540, 960, DeviceUIType.Phone)]
     [InlineData(589, 1000, DeviceUIType.Phone)]
@@ -81,6 +97,21 @@ public sealed class BootTests
         using var game = TestGame.InLobby().Run(0.1f).Kill();
 
         Assert.Contains("\"FirstLaunchComplete\": 1", File.ReadAllText(game.PathOf(Preferences.FileName)));
+    }
+
+    private static ICommand?[] LevelCommands(TestGame game)
+    {
+        var runner = game.Get<CommandRunner>();
+        return
+        [
+            runner.GetCommand<ContinueMissionCommand>(),
+            runner.GetCommand<SetupHiddenObjectCommand>(),
+            runner.GetCommand<UseHintCommand>(),
+            runner.GetCommand<CompleteLocationCommand>(),
+            runner.GetCommand<StartGameplayTutorialCommand>(),
+            runner.GetCommand<ZoomUsedCommand>(),
+            runner.GetCommand<SetupColoredLevel>(),
+        ];
     }
 
     private static IEnumerable<(string, bool)> ReportedSteps(TestGame game) => game.Services.Analytics.Events

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -36,6 +35,36 @@ public sealed class SaveSystemTests : IDisposable
             var savedEvents = records.OfType<GameEventsSaveData>().Single().gameEvents;
             Assert.Equal(savedEvents.Select(Describe), loaded.OfType<GameEventsSaveData>().Single().gameEvents.Select(Describe));
         }
+    }
+
+    [Fact]
+    public void A_game_played_in_one_country_goes_on_in_another()
+    {
+        using var game = new TestGame();
+        game.WriteProgress(won: 4, inMission: true);
+        string[] before;
+        using (new Abroad("tr-TR", "Asia/Kathmandu"))
+        {
+            game.Boot().Find(3).Miss(2);
+            game.Get<PlayerMetaController>().AddInfiniteLivesDurationTimer(TimeSpan.FromMinutes(30.5));
+            before = Kept(game.Quit());
+        }
+
+        using (new Abroad("de-DE", "America/St_Johns"))
+        {
+            game.Boot();
+            Assert.Equal((4, 3, 3), (game.Get<MissionSelector>().CurrentMissionIndex, game.Gameplay.HiddenObjectsFound, game.Gameplay.AvailableLives));
+            Assert.Equal(before, Kept(game.Quit()));
+        }
+
+        // What a boot may change (the analytics counters, the play pass's daily state) is left out.
+        static string[] Kept(TestGame game) =>
+        [
+            Describe(game.Saved<PlayerMetaSaveData>()!),
+            Describe(game.Saved<LocationsSaveData>()!),
+            Describe(game.Saved<TutorialSaveData>()!),
+            .. game.Saved<GameEventsSaveData>()!.gameEvents.Cast<GameEventSaveData>().Select(saved => $"{saved.EventId} {saved.StartedDateTime:O}"),
+        ];
     }
 
     [Fact]
@@ -177,28 +206,5 @@ public sealed class SaveSystemTests : IDisposable
         public void Load(ISaveLoadData data) => Loaded = data;
 
         public ISaveLoadData Save() => record;
-    }
-
-    /// <summary>Another culture and, where the system takes it from the environment, another time zone.</summary>
-    private sealed class Abroad : IDisposable
-    {
-        private readonly CultureInfo homeCulture = CultureInfo.CurrentCulture;
-        private readonly string? homeZone = Environment.GetEnvironmentVariable("TZ");
-
-        public Abroad(string culture, string zone)
-        {
-            Move(new CultureInfo(culture), zone);
-            Assert.Equal(",", CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator);
-            Assert.True(!OperatingSystem.IsLinux() || TimeZoneInfo.Local.BaseUtcOffset != TimeSpan.Zero, "The zone did not change.");
-        }
-
-        public void Dispose() => Move(homeCulture, homeZone);
-
-        private static void Move(CultureInfo culture, string? zone)
-        {
-            CultureInfo.CurrentCulture = culture;
-            Environment.SetEnvironmentVariable("TZ", zone);
-            TimeZoneInfo.ClearCachedData();
-        }
     }
 }

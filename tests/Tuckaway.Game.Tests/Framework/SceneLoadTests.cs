@@ -42,6 +42,52 @@ public sealed class SceneLoadTests
     }
 
     [Fact]
+    public void The_curtain_is_up_from_the_start_lifts_after_its_pause_and_covers_the_next_load_at_its_own_pace()
+    {
+        using var game = new TestGame();
+        game.WriteProgress(won: 1).Launch();
+        var curtain = game.Get<LoadingScreen>();
+        var loader = game.Get<LoadingSceneManager>();
+        List<float> whileBooting = [];
+        game.RunUntil(() =>
+        {
+            whileBooting.Add(curtain.Group.Alpha);
+            return loader.HasLoadedAScene;
+        });
+
+        Assert.All(whileBooting, alpha => Assert.Equal(1, alpha));
+        var lifting = AlphaAt(curtain.FadeInDelay - 0.05f, 0.05f + (curtain.FadeInDuration / 2), (curtain.FadeInDuration / 2) + 0.05f);
+        Assert.Equal([1, 0.5f, 0], lifting, (expected, actual) => MathF.Abs(expected - actual) < 0.07f);
+        game.RunUntil(() => EventSystem.Current.Enabled);
+
+        game.BeginMission(1).Forget();
+        Assert.False(EventSystem.Current.Enabled);
+        var covering = AlphaAt(curtain.FadeOutTime / 2, curtain.FadeOutTime / 2);
+        Assert.Equal([0.5f, 1], covering, (expected, actual) => MathF.Abs(expected - actual) < 0.07f);
+
+        List<float> AlphaAt(params float[] pauses) => [.. pauses.Select(pause => game.Run(pause).Get<LoadingScreen>().Group.Alpha)];
+    }
+
+    [Fact]
+    public void Input_is_heard_only_while_nobody_holds_the_lock()
+    {
+        using var host = new HeadlessHost();
+        host.Add(new SceneObject()).Add(new EventSystemController());
+        object tutorial = new(), loader = new();
+
+        EventSystemController.BlockControls(tutorial);
+        EventSystemController.BlockControls(tutorial);
+        EventSystemController.BlockControls(loader);
+        EventSystemController.UnblockControls(loader);
+        Assert.False(EventSystem.Current.Enabled);
+
+        EventSystemController.UnblockControls(tutorial);
+        Assert.True(EventSystem.Current.Enabled);
+        EventSystemController.UnblockControls(tutorial);
+        Assert.True(EventSystem.Current.Enabled);
+    }
+
+    [Fact]
     public void A_start_during_a_load_changes_nothing()
     {
         using var game = TestGame.InLobby(won: 5);

@@ -7,9 +7,9 @@ public sealed class ThreeDimentionsTimerDisplayerUI : TimerDisplayerUI
 
     protected override string GetText(TimeSpan time) => time switch
     {
-        { Days: > 0 } => $"{time.Days}d {time.Hours}h {time.Minutes}m",
-        { Hours: > 0 } => $"{time.Hours}h {time.Minutes}m {time.Seconds}s",
-        { Minutes: > 0 } => $"{time.Minutes}m {time.Seconds}s",
+        { Days: > 0 } => FormattableString.Invariant($"{time.Days}d {time.Hours}h {time.Minutes}m"),
+        { Hours: > 0 } => FormattableString.Invariant($"{time.Hours}h {time.Minutes}m {time.Seconds}s"),
+        { Minutes: > 0 } => FormattableString.Invariant($"{time.Minutes}m {time.Seconds}s"),
         _ => FormattableString.Invariant($"{time.Seconds}s"),
     };
 }
