@@ -16,7 +16,7 @@ internal static class CastleDistricts
     [
         Bridges.Over("~", "gtf", Townsfolk, Ragstone),
         new("gtf", 1, 1, lot => Street.Stairs(lot, Ragstone)) { Behind = "u", IsPassage = true, Limit = 2 },
-        new("k", 1, 1, Postern) { Ahead = "~", IsPassage = true, Limit = 2 },
+        new("k", 1, 1, Postern) { Ahead = "~", IsPassage = true },
         new("t", 2, 1, Terrace) { Limit = 6 },
         new("t", 1, 1, LoneHouse) { Limit = 10 },
         new("t", 2, 1, StallRow) { Limit = 3 },
@@ -26,7 +26,7 @@ internal static class CastleDistricts
         new("tg", 1, 1, Pillory),
         new("f", 2, 1, Tilting) { Limit = 2 },
         new("f", 2, 1, lot => lot.Put(320, 120, Tourney.Grandstand(460))) { Limit = 2 },
-        new("f", 1, 1, LonePavilion) { Limit = 5 },
+        new("f", 1, 1, LonePavilion) { Limit = 3 },
         new("f", 1, 1, Practice) { Limit = 2 },
         new("fg", 2, 1, Butts) { Limit = 2 },
         new("g", 1, 1, Apples) { Limit = 5 },
@@ -89,7 +89,7 @@ internal static class CastleDistricts
     {
         lot.Put(320, 150, Tourney.Tilt);
         lot.Put(120, 100, Tourney.Charger);
-        lot.Put(520, 220, Tourney.Charger, flip: false);
+        lot.Put(520, 220, Tourney.Charger, flip: true);
         lot.Row(Townsfolk.Person(Pose.Cheer), 3, (200, 280), (440, 280), flip: true);
     }
 

@@ -47,7 +47,8 @@ internal static class CastleFair
         Inset = 26,
         Fillers =
         [
-            new(0.35, Tourney.Pavilion, Tourney.Quintain, Tourney.ShieldRack, Tourney.Waiting, Hay.Bale) { Overlap = 0.12 },
+            new(0.3, Tourney.Quintain, Tourney.ShieldRack, Tourney.Waiting, Hay.Bale, Goods.Cart(Produce.Bread)) { Overlap = 0.12 },
+            new(0.15, Fortress.Brazier),
             Performers,
             Crowd,
             new(0.4, CastleStories.Squire, CastleStories.Bowing, Knights.Person(Pose.Wait), Heralds.Person(Pose.Stand, Pennant)),
@@ -65,6 +66,7 @@ internal static class CastleFair
             new(0.4, Props.Market.Stall(Townsfolk, Produce.Bread), Props.Market.Stand(Townsfolk, Produce.Fruit), Goods.Cart(Produce.Fruit),
                 Street.Well, Trees.InPit(Trees.Oak))
             { Overlap = 0.15 },
+            new(0.15, Street.Lantern),
             Performers,
             new(0.8, [.. CastleStories.Crowd, Stories.Chat(Guards)]),
             new(0.7, [.. Stories.Singles(Townsfolk), Monks.Person(Pose.Walk), Guards.Person(Pose.Wait, Spear)]) { Overlap = 0.25 },
@@ -96,6 +98,7 @@ internal static class CastleFair
         Fillers =
         [
             new(0.5, Trees.InPit(Trees.Oak), Crafts.Cauldron, Crafts.HerbBed, Tourney.ShieldRack, Goods.BarrelStack) { Overlap = 0.15 },
+            new(0.2, Fortress.Brazier),
             new(1.0, [Stories.Chat(Nobles), Guards.Person(Pose.Wait, Spear), Knights.Person(Pose.Stand), CastleStories.Bowing,
                 .. Stories.Singles(Townsfolk)]),
             new(1.2, Plants.Tub, Goods.Barrel, Goods.Sack, Animals.Pigeon, Animals.Hen),

@@ -21,13 +21,13 @@ internal static class CastleLandmarks
         new("k", 2, 1, GateAndBridge) { Ahead = "~", IsPassage = true },
         new("f", 2, 2, PavilionCamp),
         new("gu", 2, 2, MillHill),
-        new("g", 2, 2, MaypoleGreen),
+        new("gt", 2, 2, MaypoleGreen),
         new("t", 2, 2, Smithy),
         new("gu", 2, 2, Orchard),
         new("f", 2, 2, ArcheryRange),
         new("t", 2, 2, Feast),
         new("k", 2, 2, Bailey),
-        new("gu", 2, 2, HerbGarden),
+        new("gut", 2, 2, HerbGarden),
         new("f", 2, 2, Quintains),
         new("t", 2, 2, Pageant),
         new("g", 2, 2, FieldGames),
@@ -50,7 +50,7 @@ internal static class CastleLandmarks
         lot.Put(480, 110, Tourney.Grandstand(440));
         lot.Put(480, 330, Tourney.Tilt);
         lot.Put(250, 270, Tourney.Charger);
-        lot.Put(720, 390, Tourney.Charger, flip: false);
+        lot.Put(720, 390, Tourney.Charger, flip: true);
         lot.Put(150, 130, Tourney.Pavilion);
         lot.Put(830, 140, Tourney.Pavilion);
         lot.Row(Heralds.Person(Pose.Cheer, Pennant), 2, (180, 520), (320, 540), flip: true);
@@ -76,6 +76,7 @@ internal static class CastleLandmarks
         lot.Put(320, 180, Fortress.Gatehouse);
         Moat.Drawbridge(lot, 320, Mound);
         lot.Row(Guards.Person(Pose.Wait, Spear), 2, (150, 270), (500, 270));
+        lot.PutAny([Fortress.Brazier], (60, 280), (590, 280));
     }
 
     private static void PavilionCamp(Lot lot)

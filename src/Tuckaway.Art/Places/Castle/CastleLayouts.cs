@@ -137,12 +137,12 @@ internal static class CastleLayouts
 
         // A walled town crowded under the castle.
         new("""
-            g   k   k   k   k   g   g
-              ~   k   k   k   ~   g
-            t   ~   k   k   ~   t   g
-              t   ~   k   ~   t   t
-            t   t   ~   ~   t   t   t
-              t   t   t   t   t   t
+            g   k   k   k   k   k   g
+              ~   k   k   k   k   ~
+            t   ~   k   k   k   ~   t
+              t   ~   k   k   ~   t
+            t   t   ~   k   ~   t   t
+              t   t   ~   ~   t   t
             t   t   t   t   t   t   t
               t   t   t   t   t   t
             g   t   t   t   t   t   g
@@ -200,12 +200,12 @@ internal static class CastleLayouts
 
         // A ring of towers on the high ground, and the fair in the valley.
         new("""
-            g   g   u   u   u   g   g
-              g   u   k   k   u   g
+            g   u   u   u   u   g   g
+              u   u   k   k   u   g
             t   u   k   k   k   u   g
-              t   u   k   k   u   g
-            t   t   u   k   u   f   f
-              t   t   u   u   g   f
+              t   ~   k   k   ~   g
+            t   t   ~   k   ~   f   f
+              t   t   ~   ~   g   f
             t   t   t   g   g   f   f
               t   t   g   f   f   f
             g   t   g   f   f   f   f

@@ -29,11 +29,11 @@ internal static class Crafts
             pen.Bricks(length, 170, Ragstone, 28, 14, 0.5);
             if (pen.Shows("horseshoe"))
             {
-                for (var x = 40; x < 130; x += 30)
+                for (var x = 160; x < 240; x += 30)
                     pen.Tube(new Shape().MoveTo(x - 8, -96).QuadTo(x - 10, -122, x, -122).QuadTo(x + 10, -122, x + 8, -96), 4, Coal.Lit(0.3));
             }
 
-            pen.Offer(Perch.Wall, length - 40, -100);
+            pen.Offer(Perch.Wall, 50, -130);
         });
         pen.Box(-105, -70, 0, 90, 70, 60, Ragstone.Shaded(0.2));
         using (pen.Shining())
@@ -42,11 +42,12 @@ internal static class Crafts
             pen.Solid(Cloud(dice, Iso(-60, -35, 60).X, Iso(-60, -35, 60).Y - 6, 26, 10, 7), Orange);
         }
 
-        pen.Box(-100, -70, 150, 80, 60, 40, Ragstone.Shaded(0.1));
-        pen.Tube(Line(Iso(110, 70), Iso(110, 70, 170)).And(Line(Iso(-110, 70), Iso(-110, 70, 170))), 6, Bark);
-        Roofs.Slope(pen, Iso(-135, -90, 230), Iso(135, -90, 230), Iso(135, 80, 165), Iso(-135, 80, 165), Roofs.Facing(pen, Wood, front: true),
+        pen.Tube(Line(Iso(110, 0), Iso(110, 0, 190)).And(Line(Iso(-110, 0), Iso(-110, 0, 190))), 6, Bark);
+        Roofs.Slope(pen, Iso(-135, -90, 236), Iso(135, -90, 236), Iso(135, 10, 186), Iso(-135, 10, 186), Roofs.Facing(pen, Straw, front: true),
             Roofing.Thatch);
-        pen.Offer(Perch.Roof, Iso(60, 0, 200));
+        pen.Box(-90, -60, 186, 60, 40, 90, Ragstone.Shaded(0.1), length => pen.Bricks(length, 90, Ragstone, 18, 10));
+        pen.Solid(Cloud(dice, Iso(-60, -40, 300).X, Iso(-60, -40, 300).Y, 16, 11, 6), White);
+        pen.Offer(Perch.Roof, Iso(60, -40, 210));
         using (pen.At(Iso(30, 20)))
         {
             pen.Solid("M-26-40H26L16-30H6V-6H14V0H-14V-6H-6V-30H-16Z", Coal.Lit(0.2));

@@ -15,6 +15,23 @@ internal static class Fortress
     public static readonly Prop Gatehouse = new(DrawGatehouse, 440, 150, 420, PropKind.Building);
     public static readonly Prop Watchtower = Tower(0) with { Width = 120, Depth = 120 };
 
+    /// <summary>A basket of fire on a pole, which lights its corner of the fair after dark.</summary>
+    public static readonly Prop Brazier = new(pen =>
+    {
+        if (pen.IsDusk)
+        {
+            pen.Glow(0, 0, 150, 76, Lamplight, 0.6);
+            pen.Glow(0, -118, 90, 90, Orange.Lit(0.4), 0.9);
+        }
+
+        pen.Tube("M-14 0L0-30L14 0M0 0V-100", 3, Coal);
+        using (pen.Shining())
+            pen.Solid(Cloud(pen.Dice, 0, -116, 13, 16, 6), pen.IsDusk ? Yellow : Orange);
+        pen.Solid("M-16-112H16L10-96H-10Z", Coal.Lit(0.2));
+        pen.Ink("M-12-108L-6-98M0-110V-96M12-108L6-98", Pen.Fine);
+    }, 24, 24, 130)
+    { Reach = 30 };
+
     /// <summary>Crenels along the top of a wall, 80 long.</summary>
     public static readonly Prop Merlons = new(pen =>
     {
