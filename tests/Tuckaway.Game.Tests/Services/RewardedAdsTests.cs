@@ -82,6 +82,20 @@ public sealed class RewardedAdsTests
     }
 
     [Fact]
+    public void Loading_given_up_before_any_request_is_reported_from_the_scene_load()
+    {
+        using var game = TestGame.InLobby(setup: LoadsFail);
+
+        game.RunUntil(() => game.IsShown<NotificationPopup>(), timeoutSeconds: 1200);
+
+        AssertApology(game, "NoVideo : Load failed sold out");
+        Assert.Equal(21, game.Services.Ads.Loads);
+        Assert.Equal(
+            "scene_loaded not_available",
+            Assert.Single(game.Services.Analytics.Named("video_ads_available").Select(sent => $"{sent["placement"]} {sent["result"]}")));
+    }
+
+    [Fact]
     public void A_load_that_succeeds_starts_the_pauses_afresh()
     {
         using var game = TestGame.InLobby(setup: LoadsFail);

@@ -7,6 +7,9 @@ public sealed class GooglePlayService(IStoreReview reviewManager, Preferences pr
 
     private int reviewRequestedAmount = preferences.GetInt(REVIEW_REQUESTED);
 
+    // The store's ticket of the flow that is running, if one is.
+    private ReviewInfo? playReviewInfo;
+
     /// <summary>True when a review flow was started. An occasion is spent even when its flow fails.</summary>
     public bool TryToShowReviewRequest(int requestAmount)
     {
@@ -22,8 +25,9 @@ public sealed class GooglePlayService(IStoreReview reviewManager, Preferences pr
         return true;
     }
 
-    private static void HandleFlowCompleted(ReviewError error)
+    private void HandleFlowCompleted(ReviewError error)
     {
+        playReviewInfo = null;
         Log.Info("Completed review");
         if (error != ReviewError.NoError)
         {
@@ -33,18 +37,19 @@ public sealed class GooglePlayService(IStoreReview reviewManager, Preferences pr
 
     private static void LogFailure(string reason) => Log.Error($"ERROR SHOW REVIEW REQUEST : {reason}");
 
-    private void HandleFlowRequested(ReviewError error, ReviewInfo? playReviewInfo)
+    private void HandleFlowRequested(ReviewError error, ReviewInfo? info)
     {
         if (error != ReviewError.NoError)
         {
             LogFailure(error.ToString());
         }
-        else if (playReviewInfo is null)
+        else if (info is null)
         {
             LogFailure("playReviewInfo IS NULL");
         }
         else
         {
+            playReviewInfo = info;
             Log.Info("playReviewInfo NOT NULL");
             reviewManager.LaunchFlow(playReviewInfo, HandleFlowCompleted);
         }
