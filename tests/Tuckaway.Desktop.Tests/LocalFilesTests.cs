@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json.Nodes;
 using Tuckaway.Desktop.Logging;
 using Tuckaway.Desktop.Services;
@@ -34,7 +35,7 @@ public sealed class LocalFilesTests : DesktopTest
     }
 
     [Fact]
-    public void Reminders_are_replaced_and_cancelled_by_id_across_runs()
+    public void Reminders_are_replaced_and_cancelled_by_id_across_runs_and_read_as_written()
     {
         var noon = new DateTime(2030, 3, 4, 12, 0, 0, DateTimeKind.Utc).ToLocalTime();
         var firstRun = new LocalReminders(new DataFolder(DataDirectory));
@@ -43,11 +44,12 @@ public sealed class LocalFilesTests : DesktopTest
 
         var secondRun = new LocalReminders(new DataFolder(DataDirectory));
         secondRun.Cancel(1);
-        secondRun.Update(2, new Notification("Two", "later", noon.AddHours(2), 1), "channel");
+        secondRun.Update(2, new Notification("Two", "What’s later? ☕", noon.AddHours(2), 1), "channel");
 
         Assert.Equal(
-            """[{"id":2,"title":"Two","text":"later","fireTime":"2030-03-04T14:00:00Z"}]""",
-            JsonNode.Parse(ReadData("reminders.json"))!.ToJsonString());
+            """[{"id":2,"title":"Two","text":"What’s later? ☕","fireTime":"2030-03-04T14:00:00Z"}]""",
+            JsonNode.Parse(ReadData("reminders.json"))!.ToJsonString(new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
+        Assert.Contains("\"What’s later? ☕\"", ReadData("reminders.json"));
     }
 
     [Fact]

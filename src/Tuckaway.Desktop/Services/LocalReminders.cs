@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using Tuckaway.Engine.Platform;
 using Tuckaway.Engine.Storage;
@@ -9,8 +10,10 @@ internal sealed class LocalReminders : INotificationCenter
 {
     public const string FileName = "reminders.json";
 
+    // The wordings are kept as they read, emoji and all, for whoever opens the file.
     private static readonly JsonSerializerOptions Format = new()
     {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         WriteIndented = true,
     };
