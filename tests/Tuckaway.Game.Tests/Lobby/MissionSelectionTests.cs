@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Tuckaway.Game.Tests.Lobby;
@@ -145,6 +146,47 @@ public sealed class MissionSelectionTests
         Assert.DoesNotContain(left, reference => reference.IsAlive);
         Assert.Equal(waiting, game.Host.App.WaitingTasks);
         Assert.All(game.Tiles, tile => Assert.False(tile.Background.Sprite!.IsDisposed));
+    }
+
+    // The best of three entries, so that a busy machine does not decide it; the first also pays for the warming up.
+    [Fact]
+    public void The_lobby_builds_every_page_and_tile_within_half_a_second()
+    {
+        using var game = TestGame.InMission(index: 80);
+
+        var builds = Enumerable.Range(0, 3).Select(_ => TimeLobbyBuild(game)).ToList();
+
+        var everyLevel = TestGame.Content.Locations.LocationTags.Sum(tag => TestGame.Missions(tag.TagName).Count);
+        Assert.Equal(everyLevel, game.All<LocationUIItem>().Count);
+        Assert.InRange(builds.Min(), TimeSpan.Zero, TimeSpan.FromSeconds(0.5));
+    }
+
+    /// <summary>The wall time from the lobby scene's arrival to the end of its preparation, behind the curtain.</summary>
+    private static TimeSpan TimeLobbyBuild(TestGame game)
+    {
+        if (game.IsInLobby)
+        {
+            game.StartMission(80);
+        }
+
+        var seen = game.Host.LogLines.Count();
+        var load = game.Command<LoadLobbyCommand>().ExecuteAsync();
+        var clock = Stopwatch.StartNew();
+        TimeSpan? arrived = null;
+        for (var frame = 0; frame < 1000; frame++)
+        {
+            var before = clock.Elapsed;
+            game.Host.Step();
+            var lines = game.Host.LogLines.Skip(seen).ToList();
+            arrived ??= lines.Contains("Scene loaded Lobby") ? before : null;
+            if (lines.Contains("Scene preparing complete"))
+            {
+                game.Await(load);
+                return clock.Elapsed - arrived!.Value;
+            }
+        }
+
+        throw new TimeoutException("The lobby never finished its preparation.");
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
