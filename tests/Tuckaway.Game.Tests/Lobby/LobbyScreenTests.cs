@@ -39,6 +39,8 @@ public sealed class LobbyScreenTests
         AssertAtHome(game.TapTab(HOME_BUTTON_INDEX));
         AssertAtPass(game.Swipe(game.ShownCard).Tap(game.ShownCard));
         AssertAtHome(game.Tap(game.The<PlayPassUI>().CloseButton));
+        AssertAtHome(game.Swipe(game.ShownCard, -1));
+        Assert.Same(game.All<EventItemUI>()[0], game.ShownCard);
     }
 
     [Fact]
