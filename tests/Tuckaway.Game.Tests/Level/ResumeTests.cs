@@ -13,10 +13,12 @@ public sealed class ResumeTests
 
     public static TheoryData<string> MisfitNames => [.. Misfits.Keys];
 
-    [Fact]
-    public void A_level_closed_halfway_resumes_with_its_objects_finds_lives_stars_and_badge()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_closed_halfway_resumes_with_its_objects_finds_lives_stars_and_badge(bool onPhone)
     {
-        using var game = TestGame.InMission(TestGame.BadgeMission);
+        using var game = TestGame.InMission(TestGame.BadgeMission, onPhone ? GameSetup.Phone : GameSetup.Tablet);
         var badge = game.BadgeId;
         game.Miss(2).Find(4).Find(badge);
         var remaining = game.Gameplay.RemainingItemsIds.ToList();
@@ -78,16 +80,21 @@ public sealed class ResumeTests
         Assert.Single(finishes);
     }
 
-    [Fact]
-    public void Closing_the_game_between_two_levels_starts_the_new_one_afresh()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_game_between_two_levels_starts_the_new_one_afresh(bool onPhone)
     {
-        using var game = TestGame.InMission(TestGame.PlainMission);
-        game.Miss(2).Win().Tap(game.The<WinPopupUI>().NextButton);
+        using var game = TestGame.InMission(TestGame.BadgeMission, onPhone ? GameSetup.Phone : GameSetup.Tablet);
+        game.Miss(2).Find(game.BadgeId).Win().Tap(game.The<WinPopupUI>().NextButton);
 
         game.Restart();
 
-        Assert.Equal(TestGame.PlainMission + 1, game.Get<MissionSelector>().CurrentMissionIndex);
+        var next = game.Get<MissionSelector>().CurrentLocationData;
+        Assert.Equal(TestGame.BadgeMission + 1, game.Get<MissionSelector>().CurrentMissionIndex);
+        Assert.True(next.HasBadge);
         Assert.Equal(("0/15", "5", 0), (game.FoundText, game.LivesText, game.LitStars));
+        Assert.Equal((false, true), (game.Gameplay.BadgeCollected, game.Strip.BadgeUi!.MovementTransform.Active));
     }
 
     [Fact]
