@@ -53,7 +53,8 @@ public sealed class SaveSystemTests : IDisposable
         using (new Abroad("de-DE", "America/St_Johns"))
         {
             game.Boot();
-            Assert.Equal((4, 3, 3), (game.Get<MissionSelector>().CurrentMissionIndex, game.Gameplay.HiddenObjectsFound, game.Gameplay.AvailableLives));
+            var level = game.Gameplay;
+            Assert.Equal((4, 3, 3), (game.Get<MissionSelector>().CurrentMissionIndex, level.HiddenObjectsFound, level.AvailableLives));
             Assert.Equal(before, Kept(game.Quit()));
         }
 
@@ -63,7 +64,8 @@ public sealed class SaveSystemTests : IDisposable
             Describe(game.Saved<PlayerMetaSaveData>()!),
             Describe(game.Saved<LocationsSaveData>()!),
             Describe(game.Saved<TutorialSaveData>()!),
-            .. game.Saved<GameEventsSaveData>()!.gameEvents.Cast<GameEventSaveData>().Select(saved => $"{saved.EventId} {saved.StartedDateTime:O}"),
+            .. game.Saved<GameEventsSaveData>()!.gameEvents.Cast<GameEventSaveData>()
+                .Select(saved => $"{saved.EventId} {saved.StartedDateTime:O}"),
         ];
     }
 
