@@ -40,6 +40,12 @@ public sealed class HeadlessHost : IDisposable
 
     public IEnumerable<string> LogLines => log.Select(entry => entry.Line);
 
+    /// <summary>The frames run so far.</summary>
+    public int Frame { get; private set; }
+
+    /// <summary>Once this many frames have run, the next step throws <see cref="LastFrameReached"/>, wherever it is asked for.</summary>
+    public int? LastFrame { get; set; }
+
     /// <summary>Removes the logged errors and returns them; any left at the end fail the test.</summary>
     public List<string> TakeErrors()
     {
@@ -59,6 +65,12 @@ public sealed class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            if (Frame == LastFrame)
+            {
+                throw new LastFrameReached();
+            }
+
+            Frame++;
             Time.Advance(TimeSpan.FromSeconds(frameTime));
             App.Update(frameTime);
             if (DrawsFrames && App.NeedsDrawing)

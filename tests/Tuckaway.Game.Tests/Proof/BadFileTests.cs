@@ -1,0 +1,111 @@
+using System.Text;
+
+namespace Tuckaway.Game.Tests.Proof;
+
+/// <summary>Every file of the data folder damaged in the ways that disks, crashes and meddling damage them, and a folder that refuses writes.</summary>
+public sealed class BadFileTests
+{
+    private static readonly string[] Files =
+    [
+        SaveFileNames.SAVE_LOAD_COMMON_KEY,
+        SaveFileNames.SAVE_LOAD_ANALYTICS_DATA,
+        SaveFileNames.SAVE_LOAD_LOCATIONS_OBJECTS,
+        Preferences.FileName,
+    ];
+
+    private static readonly Dictionary<string, Func<string, byte[], byte[]>> Damages = new()
+    {
+        ["cut short"] = (_, good) => good[..(good.Length / 2)],
+        ["zeroed"] = (_, good) => new byte[good.Length],
+        ["with flipped bytes"] = (_, good) => [.. good.Select((value, index) => index % 7 == 3 ? (byte)~value : value)],
+        ["with a wrong type"] = (file, _) => Json(file, """{ "$type": "PlayerMetaSaveData", "Coins": "many" }""", """ "MusicEnable": [1] """),
+        ["with nulls"] = (file, _) => Json(file, "null", """ "MusicEnable": null """),
+        ["with a foreign class"] = (file, _) =>
+            Json(file, """{ "$type": "System.IO.FileInfo", "OriginalPath": "/" }""", """ "$type": "System.IO.FileInfo" """),
+    };
+
+    public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    /// <summary>The data folder of a player who has won a few levels, with a previous good copy of every file.</summary>
+    private static Dictionary<string, byte[]> Played => field ??= Play();
+
+    [Theory]
+    [MemberData(nameof(DamageNames))]
+    public void Every_file_falls_back_to_its_good_copy_which_the_next_start_reads_in_silence(string damage)
+    {
+        using var game = new TestGame();
+        foreach (var (name, bytes) in Played)
+        {
+            File.WriteAllBytes(game.PathOf(name), bytes);
+        }
+
+        var damaged = Files.ToDictionary(file => file, file => Damages[damage](file, Played[file]));
+        foreach (var (file, bytes) in damaged)
+        {
+            File.WriteAllBytes(game.PathOf(file), bytes);
+        }
+
+        game.Boot();
+
+        Assert.Equal(3, game.Locations.CompletedLocationsAmount);
+        Assert.Equal(900, game.Wallet.Coins);
+        Assert.Equal(0, App.Current.Preferences.GetInt("MusicEnable", 1));
+        foreach (var file in Files)
+        {
+            Assert.Equal(damaged[file], File.ReadAllBytes(game.PathOf($"{file}.damaged")));
+            Assert.Contains($"Loaded {file}.bak instead", game.Host.LogLines);
+        }
+
+        var lines = game.Host.LogLines.Count();
+        game.Restart();
+        Assert.Equal(900, game.Wallet.Coins);
+        Assert.DoesNotContain(game.Host.LogLines.Skip(lines), line => line.Contains("damaged", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_folder_that_refuses_writes_keeps_its_files_and_lets_the_player_play_on()
+    {
+        var disk = new RefusingDisk();
+        using var game = new TestGame(GameSetup.Tablet with { Disk = disk });
+        foreach (var (name, bytes) in Played)
+        {
+            File.WriteAllBytes(game.PathOf(name), bytes);
+        }
+
+        game.Boot();
+        disk.Refuses = true;
+        game.Wallet.SetCoins(950);
+        App.Current.Preferences.SetInt("MusicEnable", 0);
+        game.StartMission(3).Find(2).GoToLobby();
+        game.Host.App.SetFocus(false);
+        game.Run(1);
+
+        var errors = game.Host.TakeErrors();
+        Assert.Contains(errors, line => line.StartsWith($"Could not write {SaveFileNames.SAVE_LOAD_COMMON_KEY}", StringComparison.Ordinal));
+        Assert.Contains(errors, line => line.StartsWith($"Could not write {Preferences.FileName}", StringComparison.Ordinal));
+        Assert.True(game.IsInLobby);
+        Assert.All(Played, file => Assert.Equal(file.Value, File.ReadAllBytes(game.PathOf(file.Key))));
+
+        disk.Refuses = false;
+        game.Quit();
+        Assert.Equal(950, game.Saved<PlayerMetaSaveData>()?.Coins);
+    }
+
+    private static byte[] Json(string file, string record, string preference) => Encoding.UTF8.GetBytes(
+        file == Preferences.FileName ? $"{{ {preference} }}" : $$"""{ "{{file}}": [ {{record}} ] }""");
+
+    private static Dictionary<string, byte[]> Play()
+    {
+        using var game = TestGame.InLobby(won: 2);
+        App.Current.Preferences.SetInt("MusicEnable", 0);
+        game.Wallet.SetCoins(900);
+        game.StartMission(2).Win().GoToLobby().StartMission(3).GoToLobby();
+        game.Wallet.SetCoins(901);
+        App.Current.Preferences.SetInt("MusicEnable", 1);
+        game.Quit();
+
+        var folder = Directory.GetFiles(game.PathOf(""));
+        Assert.All(Files, file => Assert.Contains(game.PathOf($"{file}.bak"), folder));
+        return folder.ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+    }
+}

@@ -1,0 +1,84 @@
+using Tuckaway.Game.Tests.EventScreens;
+
+namespace Tuckaway.Game.Tests.Proof;
+
+/// <summary>The player closes the game at a frame of a journey and starts it again: what stood at that frame stands again.</summary>
+public sealed class QuitAtAnyMomentTests
+{
+    private const int Mission = 2;
+
+    private static readonly Dictionary<string, Journey> Journeys = new()
+    {
+        ["win -> next"] = new(
+            () => AllButOneFound(TestGame.InMission(Mission)),
+            game => game.Find(1).RunUntil(game.IsShown<WinPopupUI>).Run(3).Tap(game.The<WinPopupUI>().NextButton).WaitForLoad().Find(1)),
+        ["lose -> retry"] = new(
+            () => TestGame.InMission(Mission).Find(3).Miss(4),
+            game => game.Miss(1).Run(1).Tap(game.The<LosePopup>().RetryButton).Run(0.5f)
+                .Tap(game.The<ConfirmationPopup>().ConfirmButton).WaitForLoad().Find(1)),
+        ["leave"] = new(
+            () => TestGame.InMission(Mission).Find(2).Miss(1),
+            game => game.Pause().Tap(game.The<SettingsPausePopup>().HomeButton).Run(0.5f)
+                .Tap(game.The<ConfirmationPopup>().ConfirmButton).WaitForLoad()),
+        ["a claim"] = new(
+            () => TestGame.InLobby(won: EventPlay.BothEventsStarted).EarnStars(3).OpenPlayPass(),
+            game => game.Run(EventPlay.Playback).Tap(game.Row(1).CommonRewardUI.ClaimButton).Run(1)
+                .Tap(game.Row(1).PremiumRewardUI.ClaimButton).Run(3).Tap(game.The<PlayPassUI>().CloseButton).Run(1)),
+    };
+
+    public static TheoryData<string> JourneyNames => [.. Journeys.Keys];
+
+    [Theory]
+    [MemberData(nameof(JourneyNames))]
+    public void Closing_at_any_frame_keeps_the_progress_of_that_frame_and_nothing_more(string name)
+    {
+        var journey = Journeys[name];
+        var length = Measure(journey);
+        var frames = LongRun.IsOn ? Enumerable.Range(0, length + 1) : Sample(length, new Random(LongRun.Seed));
+        var tried = 0;
+
+        foreach (var frame in frames)
+        {
+            using var game = journey.Start();
+            var (start, before) = (game.Host.Frame, Standing.Of(game));
+            game.Host.LastFrame = start + frame;
+            try
+            {
+                journey.Go(game);
+            }
+            catch (LastFrameReached)
+            {
+            }
+
+            game.Host.LastFrame = null;
+            var atQuit = Standing.Of(game);
+            Assert.True(atQuit.Coins - before.Coins == Standing.CoinsPaidSince(before, game), $"{name} at frame {frame} paid wrong: {atQuit}");
+            game.Quit().Boot();
+            if (!game.IsInLobby)
+            {
+                game.RunUntil(() => game.Gameplay.LevelPrepared).Run(0.5f);
+            }
+
+            Assert.True(atQuit.Settled() == Standing.Of(game).Settled(), $"{name} at frame {frame}:\n{atQuit}\n{Standing.Of(game)}");
+            tried++;
+        }
+
+        LongRun.Report($"{name}: closed at {tried} of {length + 1} frames");
+    }
+
+    private static TestGame AllButOneFound(TestGame game) => game.Find(game.Gameplay.RemainingItemsIds.Count - 1);
+
+    private static int Measure(Journey journey)
+    {
+        using var game = journey.Start();
+        var start = game.Host.Frame;
+        journey.Go(game);
+        return game.Host.Frame - start;
+    }
+
+    // The first and last frames, and a few between; each run has other ones, and its seed tells them.
+    private static IEnumerable<int> Sample(int length, Random random) =>
+        new[] { 0, length }.Concat(Enumerable.Range(0, 2).Select(_ => random.Next(length))).Distinct();
+
+    private sealed record Journey(Func<TestGame> Start, Action<TestGame> Go);
+}

@@ -1,0 +1,39 @@
+namespace Tuckaway.Game.Tests.Proof;
+
+/// <summary>The real disk, which can be made to refuse every change as a folder without write permission does.</summary>
+internal sealed class RefusingDisk : IFileSystem
+{
+    private readonly DiskFileSystem disk = new();
+
+    public bool Refuses { get; set; }
+
+    public bool Exists(string path) => disk.Exists(path);
+
+    public byte[] Read(string path) => disk.Read(path);
+
+    public void Write(string path, byte[] bytes, bool flushToDisk)
+    {
+        Check(path);
+        disk.Write(path, bytes, flushToDisk);
+    }
+
+    public void Rename(string from, string to)
+    {
+        Check(to);
+        disk.Rename(from, to);
+    }
+
+    public void Delete(string path)
+    {
+        Check(path);
+        disk.Delete(path);
+    }
+
+    private void Check(string path)
+    {
+        if (Refuses)
+        {
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        }
+    }
+}
