@@ -13,12 +13,14 @@ public sealed class PuzzlePopupTests
         game.RunUntil(() => popup.ProgressText.Text != "0/60");
         Assert.Equal(["open", "3/5", "locked"], popup.PuzzleBlocks.Take(3).Select(Look));
         Assert.Equal("8/60", game.Watch(popup.ProgressText, 2)[^1]);
+        Assert.Equal(BronzeShareOf(8), popup.ProgressBar.CurrentPercent, tolerance: 0.001f);
         Assert.False(game.IsShown<PuzzleWellDonePopup>());
         game.AssertStandsStill();
 
         game.Tap(popup.CloseButton).OpenPuzzle();
         Assert.Equal(["open", "3/5", "locked"], popup.PuzzleBlocks.Take(3).Select(Look));
         Assert.Equal(["8/60"], game.Watch(popup.ProgressText, 2));
+        Assert.Equal(BronzeShareOf(8), popup.ProgressBar.CurrentPercent, tolerance: 0.001f);
     }
 
     [Theory]
@@ -46,6 +48,7 @@ public sealed class PuzzlePopupTests
         Assert.False(game.IsShown<PuzzleWellDonePopup>());
         Assert.True(popup.CompleteIcon.IsActiveInScene && popup.CompletedTextSceneObject.IsActiveInScene);
         Assert.All(popup.PuzzleBlocks, block => Assert.Equal("open", Look(block)));
+        Assert.Equal("", game.The<PlayPassRewardGotNotificationUI>().Text.Text);
     }
 
     [Fact]
@@ -96,6 +99,9 @@ public sealed class PuzzlePopupTests
 
     private static TestGame InHunt(int clovers, GameSetup? setup = null) =>
         TestGame.InLobby(EventPlay.BothEventsStarted, setup).EarnBadges(clovers);
+
+    /// <summary>Each cup has a third of the bar, however many clovers it takes, and the bar reaches a little past its mark.</summary>
+    private static float BronzeShareOf(int clovers) => (clovers / 10f / 3) + PuzzleUIPopup.CORRECTION_PERCENT;
 
     private static string Look(PuzzleBlockUI block) =>
         !block.Object.Active ? "open" : block.LockIcon.Object.Active ? "locked" : block.CurrentProgressText.Text;
