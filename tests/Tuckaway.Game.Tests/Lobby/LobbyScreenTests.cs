@@ -5,17 +5,18 @@ namespace Tuckaway.Game.Tests.Lobby;
 public sealed class LobbyScreenTests
 {
     [Theory]
-    [InlineData(REWARDS_BUTTON_INDEX, 1)]
-    [InlineData(STORY_BUTTON_INDEX, 1)]
-    [InlineData(PLAY_PASS_BUTTON_INDEX, 0)]
-    public void A_tab_that_has_nothing_to_show_yet_says_so(BottomBarButtons tab, int won)
+    [InlineData(REWARDS_BUTTON_INDEX, 1, HOME_BUTTON_INDEX)]
+    [InlineData(STORY_BUTTON_INDEX, 1, PLAY_PASS_BUTTON_INDEX)]
+    [InlineData(PLAY_PASS_BUTTON_INDEX, 0, HOME_BUTTON_INDEX)]
+    public void A_tab_that_has_nothing_to_show_yet_says_so_and_leaves_the_screen_as_it_was(
+        BottomBarButtons tab, int won, BottomBarButtons shown)
     {
-        using var game = TestGame.InLobby(won).TapTab(tab);
+        using var game = TestGame.InLobby(won).TapTab(shown).TapTab(tab);
 
         var bubble = game.Bar.CommingSoonBubble.Object;
         Assert.Equal(1, bubble.Scale);
         Assert.Equal(game.Bar.Buttons[(int)tab].Object.WorldPosition.X, bubble.WorldPosition.X, tolerance: 0.1f);
-        AssertAtHome(game);
+        AssertAt(game, shown);
     }
 
     [Fact]
