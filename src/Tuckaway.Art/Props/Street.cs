@@ -13,7 +13,7 @@ public static class Street
     public static readonly Prop Well = new(DrawWell, 80, 80, 130);
     public static readonly Prop ParkedBicycle = new(DrawParkedBicycle, 80, 14, 54);
 
-    /// <summary>One length of picket fence, along x.</summary>
+    /// <summary>A lantern hung from a crooked post, lit after dark.</summary>
     public static readonly Prop Lantern = new(pen =>
     {
         pen.Tube("M0 0V-126Q2-144 14-140Q20-137 20-126", 2, Pine);
@@ -28,6 +28,7 @@ public static class Street
     }, 14, 14, 130)
     { Reach = 32 };
 
+    /// <summary>One length of picket fence, along x.</summary>
     public static Prop Fence(SKColor color, double length = 80) =>
         new(pen => DrawFence(pen, color, length), length, 4, 40, PropKind.Flat);
 

@@ -76,7 +76,7 @@ internal static class CastleFair
 
     private static readonly Terrain Hill = new("u", Lime.Mix(Moss, 0.3), Textures.Grass)
     {
-        Height = 60,
+        Height = 80,
         WallColor = Earth.Shaded(0.15),
         Fillers =
         [
@@ -110,7 +110,6 @@ internal static class CastleFair
         Terrains = [Water, Meadow, Lists, Market, Hill, Mound],
         Layouts = CastleLayouts.All,
         Landmarks = CastleLandmarks.All,
-        LandmarksPerLevel = 4,
         Districts = CastleDistricts.All,
         Dusk = new(0xFFAAA2DA),
     };

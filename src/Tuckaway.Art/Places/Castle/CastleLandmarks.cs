@@ -11,7 +11,7 @@ namespace Tuckaway.Art.Places.Castle;
 internal static class CastleLandmarks
 {
     /// <summary>How high the castle stands over the ground around its moat.</summary>
-    public const double Mound = 110;
+    public const double Mound = 140;
 
     public static readonly IReadOnlyList<District> All =
     [
@@ -19,7 +19,7 @@ internal static class CastleLandmarks
         new("f", 3, 2, Joust),
         new("t", 2, 2, MarketSquare),
         new("k", 2, 1, GateAndBridge) { Ahead = "~", IsPassage = true },
-        new("f", 2, 2, PavilionCamp),
+        new("g", 2, 2, PavilionCamp),
         new("gu", 2, 2, MillHill),
         new("gt", 2, 2, MaypoleGreen),
         new("t", 2, 2, Smithy),
@@ -31,6 +31,10 @@ internal static class CastleLandmarks
         new("f", 2, 2, Quintains),
         new("t", 2, 2, Pageant),
         new("g", 2, 2, FieldGames),
+        new("gt", 2, 2, HorseFair),
+        new("f", 2, 2, SiegeShow),
+        new("tk", 2, 2, ChapelYard),
+        new("t", 2, 2, Tavern),
     ];
 
     private static void KeepCourt(Lot lot)
@@ -218,6 +222,58 @@ internal static class CastleLandmarks
         lot.Put(320, 600, CastleStories.PigletChase);
         lot.PutAny([Hay.Bale], (80, 80), (560, 80), (600, 320));
     }
+
+    private static void HorseFair(Lot lot)
+    {
+        lot.Row(Street.Fence(Wood), 5, (80, 40), (560, 40));
+        lot.Row(Street.Fence(Wood), 5, (40, 80), (40, 560), flip: true);
+        lot.PutAny([Livestock.Horse], (150, 150), (300, 130), (140, 320), (420, 240), (280, 300));
+        lot.Put(470, 120, Crafts.Trough);
+        lot.Put(330, 480, Stories.Chat(Townsfolk));
+        lot.Put(500, 420, Tourney.Waiting, flip: true);
+        lot.Put(170, 520, Livestock.Mounted(Townsfolk));
+        lot.PutAny([Hay.Bale, Hay.Stook], (590, 300), (600, 600), (420, 600));
+    }
+
+    private static void SiegeShow(Lot lot)
+    {
+        lot.Put(260, 230, Tourney.Trebuchet);
+        lot.Put(520, 110, Tourney.Pavilion);
+        lot.Row(Townsfolk.Person(Pose.Cheer), 3, (420, 420), (580, 380), flip: true);
+        lot.Put(300, 520, CastleStories.Proclamation);
+        lot.Put(80, 500, Tourney.ShieldRack, flip: true);
+        lot.PutAny([Goods.Barrel, Hay.Bale], (560, 560), (90, 90));
+    }
+
+    private static void ChapelYard(Lot lot)
+    {
+        lot.Put(200, 220, Fortress.Chapel);
+        lot.Put(470, 170, Trees.InPit(Trees.Oak));
+        lot.Put(460, 380, Stories.Chat(Nobles));
+        lot.Put(310, 500, Monks.Person(Pose.Walk, Held.Loaves));
+        lot.Put(500, 540, Crafts.Skeps);
+        lot.PutAny([Plants.Tub, Crafts.HerbBed], (110, 540), (580, 300));
+    }
+
+    private static void Tavern(Lot lot)
+    {
+        lot.Put(200, 140, Cottages.Town.Shop(300, 200, 2));
+        lot.Put(470, 120, InnSign);
+        lot.Put(430, 300, Crafts.Banquet(220), flip: true);
+        lot.Put(200, 380, Crafts.Banquet(200));
+        lot.Put(550, 520, CastleStories.Minstrels);
+        lot.PutAny([Goods.BarrelStack, Goods.Barrel], (580, 90), (70, 560), (330, 580));
+    }
+
+    private static readonly Prop InnSign = new(pen =>
+    {
+        pen.Tube("M0 0V-150M0-140H44", 4, Bark);
+        pen.Ink("M12-140V-126M38-140V-126", Pen.Fine);
+        pen.Rect(4, -126, 44, 34, Cream, 3);
+        pen.Cylinder(96, 8, 18, Gold, top: White);
+        pen.Ink("M34-112q6 0 6 6q0 5-6 5", 1.4);
+    }, 20, 20, 150)
+    { Reach = 50 };
 
     private static readonly Prop MarketCross = new(pen =>
     {

@@ -1,3 +1,4 @@
+using Tuckaway.Art.Buildings;
 using Tuckaway.Art.People;
 using Tuckaway.Art.Planning;
 using static Tuckaway.Art.Places.Castle.CastleColors;
@@ -13,6 +14,7 @@ internal static class Fortress
 
     public static readonly Prop Keep = new(DrawKeep, 270, 270, 560, PropKind.Building);
     public static readonly Prop Gatehouse = new(DrawGatehouse, 440, 150, 420, PropKind.Building);
+    public static readonly Prop Chapel = new(DrawChapel, 200, 300, 420, PropKind.Building);
     public static readonly Prop Watchtower = Tower(0) with { Width = 120, Depth = 120 };
 
     /// <summary>A basket of fire on a pole, which lights its corner of the fair after dark.</summary>
@@ -115,6 +117,59 @@ internal static class Fortress
             var at = Around(merlon, radius + 2, (radius + 2) / 2);
             using (pen.At(at.X, at.Y - z - 20))
                 pen.Box(-7, -7, 0, 14, 14, 16, stone.Lit(0.15));
+        }
+    }
+
+    private static void DrawChapel(Pen pen)
+    {
+        const double Wall = 170;
+        const double Pitch = 130;
+        var (stone, roof) = (pen.Dice.Pick(Limestone, Ragstone), pen.Dice.Pick(Slates, Slates, Red));
+        pen.Box(-100, -150, 0, 200, 300, Wall, stone, length => pen.Bricks(length, Wall, stone, 30, 15, 0.45));
+        using (pen.Side(100, -150))
+        {
+            for (var x = 50; x < 300; x += 70)
+                StainedWindow(pen, x, -40, 28, 90);
+            pen.Offer(Perch.Wall, 85, -20);
+        }
+
+        var (peak, back) = (Iso(0, 150, Wall + Pitch), Iso(0, -150, Wall + Pitch));
+        Roofs.Slope(pen, back, peak, Iso(110, 160, Wall - 6), Iso(110, -160, Wall - 6), Roofs.Facing(pen, roof, front: false), Roofing.Slates);
+        using (pen.Front(-100, 150))
+        {
+            pen.Solid(Polygon(Point(0, -Wall), Point(200, -Wall), Point(100, -Wall - Pitch)), stone);
+            pen.Solid(Circle(100, -Wall - 30, 26), Limestone.Lit(0.3));
+            StainedWindow(pen, 100, -Wall + 26 - 30, 40, 40, round: true);
+            pen.Solid(Arched(100, 0, 76, 120), Limestone.Lit(0.3));
+            pen.Solid(Arched(100, 0, 60, 110), Bark);
+            pen.Ink("M100 0V-110", Pen.Fine);
+            pen.Offer(Perch.Ground, 170, 14);
+        }
+
+        using (pen.At(Iso(0, 130, Wall + Pitch - 20)))
+        {
+            pen.Box(-22, -22, 0, 44, 44, 70, stone, length => pen.Solid(Arched(length / 2, -14, 22, 40), Coal));
+            if (pen.Shows("handbell"))
+                pen.Solid("M-8-32Q-8-50 0-50Q8-50 8-32L11-28H-11Z", Gold);
+            Roofs.Spire(pen, 70, 52, 60, roof, Roofing.Slates);
+            pen.Circle(0, -136, 5, Gold);
+        }
+
+        pen.Offer(Perch.Roof, Iso(60, -60, Wall + 40));
+    }
+
+    private static void StainedWindow(Pen pen, double x, double sill, double width, double height, bool round = false)
+    {
+        var glass = round ? Circle(x, sill - height / 2, width / 2) : Arched(x, sill, width, height);
+        var isLit = pen.IsDusk;
+        if (isLit)
+            pen.Glow(x, sill - height / 2, width * 1.6, height, Lamplight, 0.6);
+        using var shining = isLit ? pen.Shining() : pen.At(0, 0);
+        using (pen.Inside(glass, isLit ? Lamplight : Navy))
+        {
+            pen.Patch(Rect(x - width / 2, sill - height, width / 2, height / 2), isLit ? Orange.Lit(0.3) : Red.Shaded(0.2));
+            pen.Patch(Rect(x, sill - height / 2, width / 2, height / 2), isLit ? Gold : Teal.Shaded(0.2));
+            pen.Ink(Line(x, sill, x, sill - height).And(Line(x - width / 2, sill - height / 2, x + width / 2, sill - height / 2)), Pen.Fine);
         }
     }
 

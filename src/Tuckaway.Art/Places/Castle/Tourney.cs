@@ -15,6 +15,7 @@ internal static class Tourney
     public static readonly Prop Target = new(DrawTarget, 56, 30, 110);
     public static readonly Prop ShieldRack = new(DrawShieldRack, 110, 30, 80);
     public static readonly Prop Charger = new(pen => DrawKnight(pen, charging: true), 130, 50, 190, PropKind.People) { Reach = 150 };
+    public static readonly Prop Trebuchet = new(DrawTrebuchet, 200, 90, 330, PropKind.Building) { Reach = 190 };
     public static readonly Prop Waiting = new(pen => DrawKnight(pen, charging: false), 100, 50, 190, PropKind.People);
 
     /// <summary>Tiered benches under a striped awning, full of onlookers, along the world's x.</summary>
@@ -39,6 +40,27 @@ internal static class Tourney
         pen.Stroke(lance, colours, 5);
         if (!charging)
             pen.Solid("M8-196L30-188L9-178Z", colours);
+    }
+
+    // Brought out to show the crowd how sieges were won, and to throw the odd pumpkin.
+    private static void DrawTrebuchet(Pen pen)
+    {
+        pen.Box(-100, -40, 0, 200, 80, 16, Bark, length => pen.Stroke(Line(0, -8, length, -8), Cocoa, 1.6), Wood);
+        Shape Frame(double y) => Line(Iso(-70, y, 16), Iso(0, y, 190)).And(Line(Iso(70, y, 16), Iso(0, y, 190)));
+        pen.Tube(Frame(-34), 9, Wood.Shaded(0.25));
+        var axle = Iso(0, 0, 186);
+        var (tip, weight) = (Iso(-150, 0, 330), Iso(46, 0, 130));
+        pen.Tube(Line(tip, weight), 9, Wood);
+        pen.Ink(Line(tip, tip + Point(30, 120)), Pen.Fine);
+        pen.Solid(Oval(tip.X + 30, tip.Y + 126, 12, 6), Bark);
+        pen.Ink(Line(weight, weight + Point(0, 20)), 2);
+        pen.Box(26, -26, 70, 44, 52, 44, Ragstone, length => pen.Bricks(length, 44, Ragstone, 14, 10));
+        pen.Tube(Frame(34), 9, Wood);
+        pen.Circle(axle.X, axle.Y, 7, Coal);
+        pen.Offer(Perch.Table, Iso(-80, 20, 16));
+        Crops.PumpkinPile.DrawAt(pen, Iso(-70, 70));
+        Townsfolk.Draw(pen, Iso(90, 60), Pose.PointAt, flip: true);
+        Townsfolk.Draw(pen, Iso(-120, 60), Pose.Push with { Arms = Arms.BothRaised });
     }
 
     private static void DrawTilt(Pen pen)
