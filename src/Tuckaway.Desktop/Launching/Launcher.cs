@@ -65,7 +65,7 @@ internal sealed class Launcher(Func<string, AssetCatalog> createCatalog, string 
             ScreenSize = window.Viewport.Size,
             Catalog = createCatalog(Path.Combine(AppContext.BaseDirectory, "content")),
             DataFolder = folder,
-            RegisterServices = builder => LocalServices.Register(builder, folder, window),
+            RegisterServices = builder => LocalServices.Register(builder, folder, new DesktopDeviceInfo(window)),
         });
         app.Start(firstScene);
         window.Show();

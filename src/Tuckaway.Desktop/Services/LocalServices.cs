@@ -1,5 +1,4 @@
 using Autofac;
-using Tuckaway.Desktop.Windowing;
 using Tuckaway.Engine.Platform;
 using Tuckaway.Engine.Storage;
 using Tuckaway.Templates.Video;
@@ -9,7 +8,7 @@ namespace Tuckaway.Desktop.Services;
 /// <summary>What stands in on a desktop for the phone's facilities and the outside services.</summary>
 internal static class LocalServices
 {
-    public static void Register(ContainerBuilder builder, DataFolder folder, GameWindow window)
+    public static void Register(ContainerBuilder builder, DataFolder folder, IDeviceInfo device)
     {
         builder.RegisterInstance(new ServiceSettings(Setting("TUCKAWAY_REWARDED_AD_UNIT"), Setting("TUCKAWAY_ANALYTICS_KEY")));
         builder.RegisterInstance(new LocalAnalytics(folder.Path)).As<IProductAnalytics>().As<IFirebaseAnalytics>();
@@ -19,7 +18,7 @@ internal static class LocalServices
         builder.RegisterInstance<ISocialSdk>(new LocalSocialSdk());
         builder.RegisterInstance<IAdMediation>(new LocalVideos());
         builder.RegisterInstance<IHaptics>(new NoHaptics());
-        builder.RegisterInstance<IDeviceInfo>(new DesktopDeviceInfo(window));
+        builder.RegisterInstance(device);
     }
 
     private static string Setting(string name) => Environment.GetEnvironmentVariable(name) ?? "";
