@@ -24,7 +24,6 @@ internal static class LevelFrames
             using (new PictureAlone(picture))
             {
                 level.Centre();
-                game.Host.SaveScreenshot("/tmp/bench-floor.png");
                 level.Pan(grip, PanFrames, () => floor.Add(game.TimedDrawingStep()));
             }
 

@@ -68,11 +68,22 @@ internal sealed class Painter : IDisposable
         canvas.RestoreToCount(outerState);
     }
 
-    /// <summary>The copy to draw a sprite from: an exact one unless its size differs from the last frame's.</summary>
-    public SKImage Rasterise(Sprite sprite, RasterKey key, ref RasterKey previous)
+    /// <summary>
+    /// The copy to draw a sprite from: an exact one unless its size differs from the last frame's, and tinted in the colour
+    /// unless that differs from the last frame's. What is left of the colour to apply in drawing is left in it.
+    /// </summary>
+    public SKImage Rasterise(Sprite sprite, RasterKey key, ref RasterKey previous, ref Color color)
     {
+        var wanted = key with { Tint = RasterKey.TintOf(color) };
         var resting = previous == default || (previous.Width == key.Width && previous.Height == key.Height);
-        previous = key;
+        var tinted = previous == default || previous.Tint == wanted.Tint;
+        previous = wanted;
+        if (tinted)
+        {
+            key = wanted;
+            color = Color.White.WithAlpha(color.A);
+        }
+
         UsedStandIn |= !resting;
         return resting ? sprite.Exact(key) : sprite.Near(key);
     }

@@ -47,6 +47,14 @@ public abstract class Sprite : IDisposable
             canvas.ClipRoundRect(corners, antialias: true);
         }
 
+        // A colour filter triples the cost of every pixel drawn, so a lasting tint is painted into the copy once.
+        using var tint = key.Tint == 0 ? null : SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
+        using var tinting = tint is null ? null : new SKPaint { ColorFilter = tint };
+        if (tinting is not null)
+        {
+            canvas.SaveLayer(tinting);
+        }
+
         using var greying = key.Greyed ? new SKPaint { ColorFilter = Painter.GreyFilter } : null;
         if (greying is not null)
         {

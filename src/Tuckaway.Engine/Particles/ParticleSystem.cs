@@ -50,11 +50,13 @@ public sealed class ParticleSystem : Visual
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var life = particle.Age / particle.Lifetime;
-            var image = Effect.Sprite.Near(RasterKey.Of(shape * particle.Size * pixelsPerUnit));
+            // A particle keeps its colour for life, so its copy is tinted once.
+            var key = RasterKey.Of(shape * particle.Size * pixelsPerUnit) with { Tint = RasterKey.TintOf(particle.Color) };
+            var image = Effect.Sprite.Near(key);
             var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) with { Translation = particle.Position };
             var area = Rect.Around(Vector2.Zero, shape * particle.Size * Effect.SizeOverLife.Evaluate(life));
             var alpha = particle.Color.A * Effect.AlphaOverLife.Evaluate(life) * item.Alpha;
-            painter.DrawImage(image, area, placement * toScreen, particle.Color.WithAlpha(alpha), snap: 0);
+            painter.DrawImage(image, area, placement * toScreen, Color.White.WithAlpha(alpha), snap: 0);
         }
     }
 

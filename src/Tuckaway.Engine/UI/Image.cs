@@ -66,7 +66,8 @@ public sealed class Image : Visual
         else if (Sprite.Border == default)
         {
             var key = KeyFor(area.Size, item) with { Crops = Fit == ImageFit.Cover, CornerRadius = (int)(CornerRadius * item.PixelsPerUnit) };
-            painter.DrawImage(painter.Rasterise(Sprite, key, ref lastDrawn), area, item.ToScreen, color);
+            var image = painter.Rasterise(Sprite, key, ref lastDrawn, ref color);
+            painter.DrawImage(image, area, item.ToScreen, color);
         }
         else
         {
@@ -84,7 +85,7 @@ public sealed class Image : Visual
     private void DrawSliced(Painter painter, in DisplayItem item, Sprite sprite, Color color)
     {
         var natural = sprite.Size / PixelsPerUnitMultiplier;
-        var image = painter.Rasterise(sprite, KeyFor(natural, item), ref lastDrawn);
+        var image = painter.Rasterise(sprite, KeyFor(natural, item), ref lastDrawn, ref color);
         var pixels = new Vector2(image.Width, image.Height) / sprite.Size;
         var border = sprite.Border;
         var middle = new SKRectI(

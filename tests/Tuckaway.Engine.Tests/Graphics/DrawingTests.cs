@@ -25,6 +25,30 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_tint_shows_in_the_frame_it_changes_in_and_in_those_after()
+    {
+        var white = new DrawnSprite(Vector2.One, canvas => canvas.Clear(SKColors.White));
+        var image = Box(Ui, 0, 0, 100, 100, new Image { Sprite = white, Color = Red }).Get<Image>()!;
+        var sparks = Box(Ui, 200, 0, 100, 100).Add(new ParticleSystem { Effect = new ParticleEffect { Sprite = white } });
+        sparks.SetParticles([new Particle { Size = 60, Lifetime = 10, Color = new Color(0, 0, 1) }]);
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
+        List<SKColor> seen = [];
+
+        foreach (var tint in (Color[])[Red, Red, new Color(0, 1, 0), new Color(0, 1, 0), Color.White])
+        {
+            image.Color = tint;
+            Host.Step();
+            Host.App.Draw(surface.Canvas);
+            using var screen = SKBitmap.FromImage(surface.Snapshot());
+            seen.AddRange(screen.GetPixel(50, 950), screen.GetPixel(210, 990));
+        }
+
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.Red, SKColors.Blue, SKColors.Lime, SKColors.Blue, SKColors.Lime, SKColors.Blue, SKColors.White, SKColors.Blue],
+            seen);
+    }
+
+    [Fact]
     public void A_sliced_sprite_keeps_its_border()
     {
         using var blue = new SKPaint { Color = SKColors.Blue };

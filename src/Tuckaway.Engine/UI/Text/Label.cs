@@ -87,7 +87,8 @@ public sealed class Label : Visual, ILayout
     {
         var area = LocalBounds;
         var key = RasterKey.Of(area.Size * item.PixelsPerUnit) with { Greyed = item.Greyed };
-        painter.DrawImage(painter.Rasterise(Picture, key, ref lastDrawn), area, item.ToScreen, Color.White.WithAlpha(Color.A * item.Alpha));
+        var color = Color.White.WithAlpha(Color.A * item.Alpha);
+        painter.DrawImage(painter.Rasterise(Picture, key, ref lastDrawn, ref color), area, item.ToScreen, color);
     }
 
     protected override void OnDestroyed() => DropPicture();
