@@ -112,6 +112,13 @@ internal sealed class BenchGame : IDisposable
         }
     }
 
+    /// <summary>Runs frames until a task has ended, and throws what it threw.</summary>
+    public void Await(Task task)
+    {
+        RunUntil(() => task.IsCompleted);
+        task.GetAwaiter().GetResult();
+    }
+
     /// <summary>Runs until the load under way is over and the flow has settled after it.</summary>
     public void WaitForLoad() => RunUntil(() => !Get<LoadingScreen>().LoadingInProgress && EventSystem.Current.Enabled);
 

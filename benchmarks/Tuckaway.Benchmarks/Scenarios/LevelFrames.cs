@@ -3,7 +3,7 @@ namespace Tuckaway.Benchmarks.Scenarios;
 /// <summary>A classic level: its picture alone, then panned with its HUD, at rest, with flights in the air, and won.</summary>
 internal static class LevelFrames
 {
-    private const int Mission = 1;
+    public const int Mission = 1;
     private const int PanFrames = 360;
     private const int StillFrames = 600;
 
