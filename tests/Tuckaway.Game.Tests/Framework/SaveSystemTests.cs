@@ -11,6 +11,13 @@ public sealed class SaveSystemTests : IDisposable
     private static readonly DateTime Moment = new(2030, 3, 31, 1, 30, 15, 250, DateTimeKind.Utc);
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
+    private static readonly string[] Files =
+    [
+        SaveFileNames.SAVE_LOAD_COMMON_KEY,
+        SaveFileNames.SAVE_LOAD_ANALYTICS_DATA,
+        SaveFileNames.SAVE_LOAD_LOCATIONS_OBJECTS,
+    ];
+
     private readonly DirectoryInfo directory = Directory.CreateTempSubdirectory("tuckaway-saves-");
 
     public void Dispose() => directory.Delete(recursive: true);
@@ -84,6 +91,41 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(
             """[{"$type":"LocationsObjectFilterSaveData","UsedItems":{"pier":["kite","Iris"]},"LastLocationsOrder":["pier","fair"]}]""",
             Read(SaveFileNames.SAVE_LOAD_LOCATIONS_OBJECTS).ToJsonString());
+    }
+
+    [Fact]
+    public void Every_record_and_its_nested_records_keep_their_class_and_fields_in_order()
+    {
+        Save(EveryRecord());
+
+        Assert.Subset(
+            Files.SelectMany(file => Shapes(Read(file))).ToHashSet(),
+            new HashSet<string>
+            {
+                "$type LocationName LocationIndex TagName IsInMission",
+                "$type states LevelName AvailableLives Missclicks Revives LastFindTime",
+                "Id Found IsBadge",
+                "$type CollectedStars CurrentSequence",
+                "$type completedSteps",
+                "$type Locations",
+                "LocationId StarsCollectedAmount Locked BadgeCollected Completed",
+                "$type gameEvents",
+                "$type EventId Started Finished StartedDateTime CurrentGoalIndex LastSeenGoalIndex goals rewards",
+                "GoalId CurrentGoalProgressAmount SeenProgressAmount",
+                "RewardId RewardGot",
+                "$type SeenPuzzlesAmount SeenDelta",
+                "$type Coins Hints InfiniteLivesStartedTime InfiniteLivesDurationTimeSeconds",
+                "$type hintUsedOnLevel levelCount",
+                "$type UsedItems LastLocationsOrder",
+            });
+
+        static IEnumerable<string> Shapes(JsonNode? node) => node switch
+        {
+            JsonObject fields =>
+                [string.Join(' ', fields.Select(field => field.Key)), .. fields.SelectMany(field => Shapes(field.Value))],
+            JsonArray items => items.SelectMany(Shapes),
+            _ => [],
+        };
     }
 
     [Fact]
