@@ -25,7 +25,7 @@ internal static class CastleDistricts
         new("t", 1, 1, WellCorner),
         new("tg", 1, 1, Pillory),
         new("f", 2, 1, Tilting) { Limit = 2 },
-        new("f", 2, 1, lot => lot.Put(320, 120, Tourney.Grandstand(460))) { Limit = 2 },
+        new("f", 2, 1, lot => lot.Put(320, 120, Tourney.Grandstand(460))),
         new("f", 1, 1, LonePavilion) { Limit = 3 },
         new("f", 1, 1, Practice) { Limit = 2 },
         new("fg", 2, 1, Butts) { Limit = 2 },
@@ -134,8 +134,8 @@ internal static class CastleDistricts
 
     private static void Paddock(Lot lot)
     {
-        lot.Row(Street.Fence(Wood), 3, (40, 30), (280, 30));
-        lot.Row(Street.Fence(Wood), 3, (30, 40), (30, 280), flip: true);
+        lot.Row(Street.Fence(Wood), 4, (40, 30), (280, 30));
+        lot.Row(Street.Fence(Wood), 4, (30, 40), (30, 280), flip: true);
         lot.PutAny([Livestock.Horse], (140, 140), (240, 220));
         lot.Put(230, 90, Crafts.Trough);
     }

@@ -160,6 +160,13 @@ internal static class CastleFolk
             return;
         }
 
+        // A tall cone of a hat, that a glance might take for the wizard's.
+        if (!pen.Shows("wizard_hat"))
+        {
+            Coif(pen, wearer);
+            return;
+        }
+
         pen.Solid("M-10-30L-34-74Q-40-56-26-36Z", White.Faded(0.85));
         pen.Solid("M-14-26L-30-82L-22-84L14-30Q0-22-14-26Z", wearer.Accent);
         pen.Ink("M-30-82L-46-64", Pen.Fine);

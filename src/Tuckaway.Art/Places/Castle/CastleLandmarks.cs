@@ -225,8 +225,8 @@ internal static class CastleLandmarks
 
     private static void HorseFair(Lot lot)
     {
-        lot.Row(Street.Fence(Wood), 5, (80, 40), (560, 40));
-        lot.Row(Street.Fence(Wood), 5, (40, 80), (40, 560), flip: true);
+        lot.Row(Street.Fence(Wood), 7, (80, 40), (560, 40));
+        lot.Row(Street.Fence(Wood), 7, (40, 80), (40, 560), flip: true);
         lot.PutAny([Livestock.Horse], (150, 150), (300, 130), (140, 320), (420, 240), (280, 300));
         lot.Put(470, 120, Crafts.Trough);
         lot.Put(330, 480, Stories.Chat(Townsfolk));
@@ -298,8 +298,9 @@ internal static class CastleLandmarks
         }
 
         // A dragon made of two players and a bedsheet, and a very brave knight.
-        using (pen.At(Iso(30, 0, 60)))
+        if (pen.Shows("toy_dinosaur"))
         {
+            using var dragon = pen.At(Iso(30, 0, 60));
             pen.Solid("M-90 0Q-110-60-60-76Q-20-96 30-70L60-92Q88-96 92-70L70-56Q60-40 50-30L40 0L30-20L10 0L0-20L-20 0L-30-20L-50 0Z", Green);
             pen.Patch(Star(-40, -70, 12, 6, 3).And(Star(0, -82, 12, 6, 3)), Lime);
             pen.Dot(76, -78, 3, Ink);

@@ -14,7 +14,7 @@ internal static class Fortress
 
     public static readonly Prop Keep = new(DrawKeep, 270, 270, 560, PropKind.Building);
     public static readonly Prop Gatehouse = new(DrawGatehouse, 440, 150, 420, PropKind.Building);
-    public static readonly Prop Chapel = new(DrawChapel, 200, 300, 420, PropKind.Building);
+    public static readonly Prop Chapel = new(DrawChapel, 200, 300, 470, PropKind.Building);
     public static readonly Prop Watchtower = Tower(0) with { Width = 120, Depth = 120 };
 
     /// <summary>A basket of fire on a pole, which lights its corner of the fair after dark.</summary>
@@ -122,8 +122,8 @@ internal static class Fortress
 
     private static void DrawChapel(Pen pen)
     {
-        const double Wall = 170;
-        const double Pitch = 130;
+        const double Wall = 200;
+        const double Pitch = 150;
         var (stone, roof) = (pen.Dice.Pick(Limestone, Ragstone), pen.Dice.Pick(Slates, Slates, Red));
         pen.Box(-100, -150, 0, 200, 300, Wall, stone, length => pen.Bricks(length, Wall, stone, 30, 15, 0.45));
         using (pen.Side(100, -150))
