@@ -98,7 +98,14 @@ public sealed class AudioOutputTests
     public void A_file_plays_sample_for_sample_without_allocating_whether_held_or_streamed(int seconds)
     {
         var samples = Enumerable.Range(0, seconds * Rate * 2).Select(i => (short)(i % 2 == 0 ? i % 9973 : -i % 7919)).ToArray();
-        output.Play(new AudioVoice(LoadFile(Wave(samples))));
+        var clip = LoadFile(Wave(samples));
+
+        // Whatever the process meets first, a class's statics or a string, is allocated by the thread that meets it, and tests
+        // of other classes run beside this one. So one voice plays to its end and past it before another is measured.
+        output.Play(new AudioVoice(clip));
+        output.Mix(new float[samples.Length + 1000]);
+
+        output.Play(new AudioVoice(clip));
         var heard = new float[samples.Length];
         output.Mix(heard.AsSpan(0, 1000));
 
