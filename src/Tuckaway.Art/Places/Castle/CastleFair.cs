@@ -97,7 +97,7 @@ internal static class CastleFair
         WallDressing = Fortress.DressWall,
         Fillers =
         [
-            new(0.5, Trees.InPit(Trees.Oak), Crafts.Cauldron, Crafts.HerbBed, Tourney.ShieldRack, Goods.BarrelStack) { Overlap = 0.15 },
+            new(0.5, Trees.InPit(Trees.Oak), Crafts.Cauldron, Tourney.ShieldRack, Goods.BarrelStack, Goods.Cart(Produce.Bread)) { Overlap = 0.15 },
             new(0.2, Fortress.Brazier),
             new(1.0, [Stories.Chat(Nobles), Guards.Person(Pose.Wait, Spear), Knights.Person(Pose.Stand), CastleStories.Bowing,
                 .. Stories.Singles(Townsfolk)]),

@@ -132,8 +132,9 @@ internal static class Tourney
     private static void DrawQuintain(Pen pen)
     {
         pen.Tube("M0 0V-110", 8, Wood);
+        Heraldry.Pennon(pen, Point(0, -112), pen.Dice.Pick(Tinctures), 30);
         pen.Tube("M-50-106H50", 5, Bark);
-        Heraldry.Shield(pen, -46, -100, 26, pen.Dice.Pick(Tinctures));
+        Heraldry.Shield(pen, -46, -104, 34, pen.Dice.Pick(Tinctures));
         pen.Ink("M44-104V-80", Pen.Fine);
         pen.Solid("M36-82Q44-92 52-82Q58-60 44-58Q30-60 36-82Z", Wood.Lit(0.3));
         pen.Solid("M-14 0L0-12L14 0Z", Bark);
