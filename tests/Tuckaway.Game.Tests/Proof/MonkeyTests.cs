@@ -15,7 +15,13 @@ public sealed class MonkeyTests
     {
         var seed = LongRun.Seed + (int)device;
         var frames = LongRun.Pick(brief: 3_000, full: 200_000);
-        using var game = TestGame.InLobby(won: 3, LobbyPlay.On(device) with { Seed = seed });
+        // Loads that take their time give the fingers more moments to land in.
+        var slowness = new Random(seed);
+        using var game = TestGame.InLobby(won: 3, LobbyPlay.On(device) with
+        {
+            Seed = seed,
+            Latency = _ => slowness.NextSingle() * 0.3f,
+        });
         var monkey = new Monkey(game, new Random(seed));
         var (covered, locked, stranded) = (0, 0, 0);
         var (levels, lobbies, wasInLobby) = (0, 0, true);

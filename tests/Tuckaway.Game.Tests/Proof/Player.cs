@@ -9,6 +9,10 @@ internal static class Player
     // Beyond this a stroke could start or end on the HUD.
     private const float LongestStroke = 0.3f;
 
+    // The middle of an object's area first, then around it, for a cover or a cell may lie over part of it.
+    private static readonly (float X, float Y)[] Grid =
+        [(0.5f, 0.5f), .. from x in new[] { 0.3f, 0.5f, 0.7f } from y in new[] { 0.3f, 0.5f, 0.7f } select (x, y)];
+
     extension(TestGame game)
     {
         /// <summary>Taps every object still to be found, the clover included, and waits until the win screen offers its way on.</summary>
@@ -164,7 +168,7 @@ internal static class Player
         List<SceneObject> hits = [];
         foreach (var (x, y) in Grid)
         {
-            var spot = Vector2.Lerp(low, high, 0) + ((high - low) * new Vector2(x, y));
+            var spot = low + ((high - low) * new Vector2(x, y));
             if (!new Rect(Vector2.Zero, Screen.Size).Contains(spot))
             {
                 continue;
@@ -180,7 +184,4 @@ internal static class Player
 
         return null;
     }
-
-    private static readonly (float X, float Y)[] Grid =
-        [(0.5f, 0.5f), .. from x in new[] { 0.3f, 0.5f, 0.7f } from y in new[] { 0.3f, 0.5f, 0.7f } select (x, y)];
 }
