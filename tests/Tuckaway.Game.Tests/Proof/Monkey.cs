@@ -59,7 +59,8 @@ internal sealed class Monkey(TestGame game, Random random)
         var hidden = game.IsInLobby ? [] : game.All<HiddenObjectHandler>().Where(hidden => hidden.Object.IsActiveInScene);
         return buttons.Select(button => button.Object)
             .Concat(hidden.Select(hidden => hidden.Object))
-            .Concat(game.All<LocationUIItem>().Select(tile => tile.Object));
+            .Concat(game.All<LocationUIItem>().Select(tile => tile.Object))
+            .Concat(game.All<GamePlayTutorialOnClickHandler>().Select(pointer => pointer.Object));
     }
 
     private static bool IsReachable(TestGame game, SceneObject target)

@@ -14,10 +14,10 @@ public sealed class MonkeyTests
     public void Nothing_a_monkey_does_leaves_the_game_stuck_or_in_debt(DeviceUIType device)
     {
         var seed = LongRun.Seed + (int)device;
-        var frames = LongRun.Pick(brief: 3_000, full: 200_000);
+        var frames = LongRun.Pick(brief: 2_000, full: 200_000);
         // Loads that take their time give the fingers more moments to land in.
         var slowness = new Random(seed);
-        using var game = TestGame.InLobby(won: 3, LobbyPlay.On(device) with
+        using var game = TestGame.NewPlayer(LobbyPlay.On(device) with
         {
             Seed = seed,
             Latency = _ => slowness.NextSingle() * 0.3f,

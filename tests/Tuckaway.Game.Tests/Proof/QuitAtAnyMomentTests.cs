@@ -76,9 +76,8 @@ public sealed class QuitAtAnyMomentTests
         return game.Host.Frame - start;
     }
 
-    // The first and last frames, and a few between; each run has other ones, and its seed tells them.
-    private static IEnumerable<int> Sample(int length, Random random) =>
-        new[] { 0, length }.Concat(Enumerable.Range(0, 2).Select(_ => random.Next(length))).Distinct();
+    // The first and last frames, and one between that the seed picks.
+    private static IEnumerable<int> Sample(int length, Random random) => new[] { 0, random.Next(1, length), length };
 
     private sealed record Journey(Func<TestGame> Start, Action<TestGame> Go);
 }

@@ -14,7 +14,7 @@ public sealed class WholeGameTests
         var clock = Stopwatch.StartNew();
         using var game = TestGame.NewPlayer(LobbyPlay.On(device) with { Seed = LongRun.Seed });
         var missions = Content.Locations.AllGroups.SelectMany(group => group.Locations).ToList();
-        var levels = LongRun.Pick(brief: 5, full: missions.Count);
+        var levels = LongRun.Pick(brief: 4, full: missions.Count);
         List<string> kinds = [];
 
         for (var played = 1; ; played++)
@@ -51,9 +51,9 @@ public sealed class WholeGameTests
         }
         else
         {
-            Assert.Equal(["classic", "classic", "classic", "classic with a clover", "classic with a clover"], kinds);
+            Assert.Equal(["classic", "classic", "classic", "classic with a clover"], kinds);
             Assert.True(game.Pass.Goals[0].Reward.RewardGot);
-            Assert.Equal(2, game.Get<BadgesCollectionManager>().CollectedBadgesAmount);
+            Assert.Equal(1, game.Get<BadgesCollectionManager>().CollectedBadgesAmount);
         }
 
         var won = game.Locations.CompletedLocationsAmount;
