@@ -8,8 +8,8 @@ internal static class Animals
 {
     public static IReadOnlyList<Findable> All { get; } =
     [
-        new("frog", Frog, Perch.Ground | Perch.Water | Perch.Tree, Point(0, -26)),
-        new("turtle", Turtle, Perch.Ground | Perch.Water, Point(0, -22)),
+        new("frog", Frog, Perch.Ground | Perch.Water | Perch.Tree, Point(0, -26)) { Places = AllBut(Snow) },
+        new("turtle", Turtle, Perch.Ground | Perch.Water, Point(0, -22)) { Places = AllBut(Snow) },
         new("hedgehog", Hedgehog, Perch.Ground, Point(8, -20)) { Places = AllBut(Bazaar) },
         new("owl", Owl, Perch.Roof | Perch.Tree, Point(0, -40)),
         new("mouse", Mouse, Perch.Ground | Perch.Table | Perch.Roof, Point(14, -26)) { Size = 0.85 },

@@ -1,3 +1,6 @@
+using static Tuckaway.Art.Findables.Habitats;
+using static Tuckaway.Art.PlaceKind;
+
 namespace Tuckaway.Art.Findables.Families;
 
 /// <summary>Toys and games left lying about.</summary>
@@ -24,7 +27,9 @@ internal static class Toys
         new("jigsaw_piece", JigsawPiece, Perch.Ground | Perch.Table, Point(0, -24)) { Size = 0.85 },
         new("chess_knight", ChessKnight, Perch.Ground | Perch.Table, Point(0, -42)),
         new("slingshot", Slingshot, Perch.Ground | Perch.Table | Perch.Roof, Point(0, -40)),
-        new("piggy_bank", PiggyBank, Perch.Ground | Perch.Table, Point(10, -24)),
+
+        // Beside the pigs of a farmyard or a castle's sty it passes for one more of them.
+        new("piggy_bank", PiggyBank, Perch.Ground | Perch.Table, Point(10, -24)) { Places = AllBut(Farm, Castle) },
         new("toy_car", ToyCar, Perch.Ground | Perch.Table, Point(0, -20)),
         new("toy_submarine", ToySubmarine, Perch.Table | Perch.Water, Point(0, -22)),
     ];
