@@ -15,6 +15,9 @@ internal sealed class Hider(Sketch scenery, PenStyle style, double difficulty, D
     private const float Spacing = 210;
     private const int MostTrials = 9;
 
+    // The difficulty up to which objects are chosen to stand out from what is around them.
+    private const double PlainUpTo = 0.2;
+
     private readonly List<Hiding> hidden = [];
 
     private readonly List<Spot> spots =
@@ -22,17 +25,22 @@ internal sealed class Hider(Sketch scenery, PenStyle style, double difficulty, D
 
     public IReadOnlyList<Hiding> Hidden => hidden;
 
+    /// <summary>From 1 on the easiest level down to 0 at <see cref="PlainUpTo"/> and beyond.</summary>
+    private double Plainness => Math.Max(0, PlainUpTo - difficulty) / PlainUpTo;
+
     /// <summary>Null when none of the spots tried was fair to it.</summary>
     public Hiding? Hide(Findable findable)
     {
         var wanted = 1.01 - difficulty * dice.Between(0.24, 0.38);
         var scale = findable.Size * (style.LineArt ? 1.05 - 0.2 * difficulty : 1 - 0.22 * difficulty);
-        var trials = Candidates(findable, _ => true).Take(2 + (int)(difficulty * 9));
+        var trials = Candidates(findable, _ => true).Take(2 + (int)(difficulty * 9 + Plainness * 4));
         return Keep(Try(findable, trials, scale, Cost)) ?? Keep(
             Try(findable, Candidates(findable, _ => true).Take(MostTrials), scale, Cost));
 
-        // Easy levels want objects that stand out from what is behind them, hard ones the opposite.
-        double Cost(double visibility, double contrast) => Math.Abs(visibility - wanted) + contrast * (difficulty - 0.2);
+        // Easy levels want objects that stand out from what is behind them, hard ones the opposite. A red telephone on a
+        // red barn is no way to open the game, so the first levels care most of all, and look at more spots for it.
+        double Cost(double visibility, double contrast) =>
+            Math.Abs(visibility - wanted) + contrast * (difficulty - PlainUpTo - 0.6 * Plainness);
     }
 
     /// <summary>Puts it out large and uncovered, somewhere inside an area.</summary>

@@ -47,7 +47,13 @@ public sealed class FairnessTests
         Assert.InRange(hard.Objects.Average(Visibility), 0.6, 0.88);
         Assert.True(hard.Objects.Average(Size) < easy.Objects.Average(Size) * 0.9);
 
+        // Set against unlike colours when easy, among their own when hard.
+        var (easyBlending, hardBlending) = (easy.Objects.Count(Blends(easy)), hard.Objects.Count(Blends(hard)));
+        Assert.True(easyBlending * 8 < easy.Objects.Count, $"{easyBlending} objects blend in on the easy level");
+        Assert.True(hardBlending > 2 * easyBlending, $"{hardBlending} objects blend in on the hard level");
+
         static double Size(RenderedObject hidden) => hidden.Sprite.Area.Width + hidden.Sprite.Area.Height;
+        static Func<RenderedObject, bool> Blends(RenderedLevel level) => hidden => Contrast(level, hidden) < 0.1;
     }
 
     [Fact]
@@ -101,6 +107,18 @@ public sealed class FairnessTests
             Assert.DoesNotContain(objects, other => other.Id != hidden.Id && other.TapArea.IntersectsWith(area));
             Assert.Equal(entry.Recipe.Coloring is not null, hidden.Tint is not null);
         }
+    }
+
+    /// <summary>How far the average colour of an object is from that of the picture behind it, from 0 to 1.</summary>
+    private static double Contrast(RenderedLevel level, RenderedObject hidden)
+    {
+        var sprite = hidden.Sprite;
+        using var behind = Raster.Of(
+            sprite.Area, sprite.Image.Width / sprite.Area.Width, canvas => new Layer(level.Picture, Frame.Picture).Paint(canvas));
+        var drawn = sprite.Image.Pixels().Zip(behind.Pixels()).Where(pair => pair.First.Alpha >= 128).ToList();
+        Func<SKColor, byte>[] channels = [color => color.Red, color => color.Green, color => color.Blue];
+        return channels.Sum(channel => Math.Abs(drawn.Average(pair => channel(pair.First) - channel(pair.Second))))
+            / (3.0 * byte.MaxValue);
     }
 
     private static double Visibility(RenderedObject hidden)
