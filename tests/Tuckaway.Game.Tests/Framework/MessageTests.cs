@@ -24,6 +24,38 @@ public sealed class MessageTests
         Assert.Equal((eventName, parameters), (message.AnalyticsEventName, Text(message.ToAnalyticsDict())));
     }
 
+    [Fact]
+    public void The_other_messages_word_their_parameters_for_analytics()
+    {
+        string[] remaining = ["kite", "Iris"];
+
+        Assert.Equal(
+            [
+                "ui_type=HomeButton level_number=1 level_name=pier",
+                "action=claim pass_type=premium reward=",
+                "category=play_pass_reward hint_name=show_item value=3",
+                "category=use_hint item_id=Coins value=-25 screen=gameplay",
+                "event_id=hunt action=progress progress_before=2 progress_after=3 event_level=1",
+                "result=lose time=61 progress=40 remaining_items_count=2 remaining_items_ids=kite/Iris badge_item=True missclicks=5 "
+                    + "stars=1 revive=0",
+                "time=9 remaining_items_count=2 remaining_items_ids=kite/Iris coordinates=12/-3",
+                "action=vibro_off",
+            ],
+            [
+                Text(new WinPopupUIClickedMessage(WinPopupUIClickedMessage.WinPopupUIType.HomeButton, "pier", 0).ToAnalyticsDict()),
+                Text(new PlayPassUpdateMessage(PlayPassUpdateMessage.PlayPassActionType.claim, null, 2).ToAnalyticsDict()),
+                Text(new HintsChangedMessage(3, HintsChangedMessage.HintsChangedCategory.play_pass_reward).ToAnalyticsDict()),
+                Text(new CoinsChangedMessage(
+                    -25, CoinsChangedMessage.CoinsChangedCategory.use_hint, CoinsChangedMessage.SoftCurrencyChangeScreen.gameplay)
+                    .ToAnalyticsDict()),
+                Text(new GameEventUpdatedMessage("hunt", GameEventUpdatedMessage.GameEventActionType.progress, "2", "3", 1)
+                    .ToAnalyticsDict()),
+                Text(new LevelFinishedMessage(61, LevelFinishedResult.lose, 40, remaining, true, 5, 1, 0).ToAnalyticsDict()),
+                Text(new MissclickedHandleMessage(9, remaining, Point).ToAnalyticsDict()),
+                Text(new SettingsChangedMessage(SettingsChangedMessage.SettingsActionEnum.vibro_off).ToAnalyticsDict()),
+            ]);
+    }
+
     private static string Text(Dictionary<string, object> parameters) =>
         string.Join(' ', parameters.Select(parameter => $"{parameter.Key}={parameter.Value}"));
 }
