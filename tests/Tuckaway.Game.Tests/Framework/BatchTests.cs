@@ -56,6 +56,24 @@ public sealed class BatchTests : IDisposable
     }
 
     [Fact]
+    public void Items_that_come_and_go_during_a_tick_leave_the_others_their_one_tick()
+    {
+        var updater = host.Add(new SceneObject()).Add(new PlainObjectUpdater());
+        var (first, leaving, last, late) = (new Ticked(), new Ticked(), new Ticked(), new Ticked());
+        leaving.OnTick = () =>
+        {
+            updater.UnregisterItem(first);
+            updater.UnregisterItem(leaving);
+            updater.RegisterItem(late);
+        };
+        Array.ForEach([first, leaving, last], updater.RegisterItem);
+
+        host.Step(2);
+
+        Assert.Equal([1, 1, 2, 2], new[] { first, leaving, last, late }.Select(item => item.Deltas.Count));
+    }
+
+    [Fact]
     public void Completing_a_batch_logs_how_many_operations_it_counted_once()
     {
         var batch = batches.GetOrCreateOperationBatch(Key);
@@ -81,6 +99,12 @@ public sealed class BatchTests : IDisposable
     {
         public List<float> Deltas { get; } = [];
 
-        public void Update(float deltaTime) => Deltas.Add(deltaTime);
+        public Action? OnTick { get; set; }
+
+        public void Update(float deltaTime)
+        {
+            Deltas.Add(deltaTime);
+            OnTick?.Invoke();
+        }
     }
 }

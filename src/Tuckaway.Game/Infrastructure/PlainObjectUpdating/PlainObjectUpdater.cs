@@ -5,18 +5,39 @@ public sealed class PlainObjectUpdater : Component
 {
     private readonly List<IPlainObjectUpdate> registeredItems = [];
 
+    // The item being ticked, so that one which comes or goes meanwhile neither ends the frame nor makes another miss its tick.
+    private int ticking = -1;
+
     public void RegisterItem(IPlainObjectUpdate item) => registeredItems.Add(item);
 
-    public void UnregisterItem(IPlainObjectUpdate item) => registeredItems.Remove(item);
+    public void UnregisterItem(IPlainObjectUpdate item)
+    {
+        var index = registeredItems.IndexOf(item);
+        if (index < 0)
+        {
+            return;
+        }
+
+        registeredItems.RemoveAt(index);
+        if (index <= ticking)
+        {
+            ticking--;
+        }
+    }
 
     protected override void OnFrame()
     {
         var deltaTime = Clock.Delta;
-
-        // By index, so that an item which comes or goes during a tick cannot end the whole frame.
-        for (var i = 0; i < registeredItems.Count; i++)
+        try
         {
-            registeredItems[i].Update(deltaTime);
+            for (ticking = 0; ticking < registeredItems.Count; ticking++)
+            {
+                registeredItems[ticking].Update(deltaTime);
+            }
+        }
+        finally
+        {
+            ticking = -1;
         }
     }
 }
