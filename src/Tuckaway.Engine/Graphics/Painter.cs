@@ -116,48 +116,43 @@ internal sealed class Painter : IDisposable
         canvas.Restore();
     }
 
-    /// <summary>Stretches the middle of an image and keeps its border, of <paramref name="unitsPerPixel"/>, as it is.</summary>
-    public void DrawSliced(SKImage image, SKRectI middle, float unitsPerPixel, Rect local, in Matrix3x2 toScreen, Color color)
+    /// <summary>
+    /// Stretches the middle of an image and keeps its border, of <paramref name="unitsPerPixel"/>, as it is. Drawn pixel for
+    /// pixel, it is put together in <paramref name="copy"/> once it keeps its size.
+    /// </summary>
+    public void DrawSliced(
+        SKImage image, SKRectI middle, float unitsPerPixel, Rect local, in Matrix3x2 toScreen, Color color, SlicedCopy copy)
     {
         if (!Prepare(color))
         {
             return;
         }
 
-        var border = new SKSize(image.Width - middle.Width, image.Height - middle.Height);
         var exact = IsUpright(toScreen) && Math.Abs((unitsPerPixel * toScreen.M11) - 1) < 0.02f;
-        var target = exact ? OnCanvas(local.Transform(toScreen)) : Flipped(local);
-        if (exact)
+        if (!exact)
         {
-            target = SKRect.Create(Round(target.Left), Round(target.Top), Round(target.Width), Round(target.Height));
-            unitsPerPixel = 1;
+            PushTransform(toScreen);
+            DrawSlices(canvas, image, middle, unitsPerPixel, Flipped(local), Smooth, paint);
+            canvas.Restore();
+            return;
+        }
+
+        var target = OnCanvas(local.Transform(toScreen));
+        target = SKRect.Create(Round(target.Left), Round(target.Top), Round(target.Width), Round(target.Height));
+        var size = new SKSizeI((int)target.Width, (int)target.Height);
+        if (size.Width <= 0 || size.Height <= 0)
+        {
+            return;
+        }
+
+        var whole = copy.Find(image, middle, size) ?? (copy.IsSteady ? copy.Keep(Compose(image, middle, size)) : null);
+        if (whole is not null)
+        {
+            canvas.DrawImage(whole, target.Left, target.Top, PixelForPixel, paint);
         }
         else
         {
-            PushTransform(toScreen);
-        }
-
-        // Too small for its border, the image shrinks as a whole and its corners stay round.
-        var shrink = Math.Min(1, Math.Min(target.Width / border.Width, target.Height / border.Height) / unitsPerPixel);
-        var scale = unitsPerPixel * shrink;
-        ReadOnlySpan<float> fromX = [0, middle.Left, middle.Right, image.Width];
-        ReadOnlySpan<float> fromY = [0, middle.Top, middle.Bottom, image.Height];
-        ReadOnlySpan<float> toX = [target.Left, target.Left + (fromX[1] * scale), target.Right - ((fromX[3] - fromX[2]) * scale), target.Right];
-        ReadOnlySpan<float> toY = [target.Top, target.Top + (fromY[1] * scale), target.Bottom - ((fromY[3] - fromY[2]) * scale), target.Bottom];
-        var sampling = exact && shrink == 1 ? PixelForPixel : Smooth;
-        for (var row = 0; row < 3; row++)
-        {
-            for (var column = 0; column < 3; column++)
-            {
-                var from = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
-                var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
-                canvas.DrawImage(image, from, to, sampling, paint);
-            }
-        }
-
-        if (!exact)
-        {
-            canvas.Restore();
+            DrawSlices(canvas, image, middle, 1, target, PixelForPixel, paint);
         }
     }
 
@@ -184,6 +179,36 @@ internal sealed class Painter : IDisposable
     {
         paint.Dispose();
         DropTints();
+    }
+
+    private static SKImage Compose(SKImage image, SKRectI middle, SKSizeI size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        DrawSlices(surface.Canvas, image, middle, 1, SKRect.Create(size), PixelForPixel, paint: null);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Too small for its border, the image shrinks as a whole and its corners stay round.</summary>
+    private static void DrawSlices(
+        SKCanvas canvas, SKImage image, SKRectI middle, float unitsPerPixel, SKRect target, SKSamplingOptions sampling, SKPaint? paint)
+    {
+        var border = new SKSize(image.Width - middle.Width, image.Height - middle.Height);
+        var shrink = Math.Min(1, Math.Min(target.Width / border.Width, target.Height / border.Height) / unitsPerPixel);
+        var scale = unitsPerPixel * shrink;
+        ReadOnlySpan<float> fromX = [0, middle.Left, middle.Right, image.Width];
+        ReadOnlySpan<float> fromY = [0, middle.Top, middle.Bottom, image.Height];
+        ReadOnlySpan<float> toX = [target.Left, target.Left + (fromX[1] * scale), target.Right - ((fromX[3] - fromX[2]) * scale), target.Right];
+        ReadOnlySpan<float> toY = [target.Top, target.Top + (fromY[1] * scale), target.Bottom - ((fromY[3] - fromY[2]) * scale), target.Bottom];
+        sampling = shrink == 1 ? sampling : Smooth;
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var from = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
+                var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+                canvas.DrawImage(image, from, to, sampling, paint);
+            }
+        }
     }
 
     private static int FirstSeen(ReadOnlySpan<DisplayItem> items, Rect screen)

@@ -5,6 +5,7 @@ namespace Tuckaway.Engine.UI;
 /// <summary>Shows a sprite, or without one a flat colour, in its object's rectangle.</summary>
 public sealed class Image : Visual
 {
+    private readonly SlicedCopy slicedCopy = new();
     private RasterKey lastDrawn;
 
     public Sprite? Sprite
@@ -80,6 +81,8 @@ public sealed class Image : Visual
         }
     }
 
+    protected override void OnDestroyed() => slicedCopy.Dispose();
+
     private RasterKey KeyFor(Vector2 size, in DisplayItem item) => RasterKey.Of(size * item.PixelsPerUnit) with { Greyed = Greyed || item.Greyed };
 
     private void DrawSliced(Painter painter, in DisplayItem item, Sprite sprite, Color color)
@@ -93,6 +96,6 @@ public sealed class Image : Visual
             (int)(border.Top * pixels.Y),
             image.Width - (int)(border.Right * pixels.X),
             image.Height - (int)(border.Bottom * pixels.Y));
-        painter.DrawSliced(image, middle, natural.X / image.Width, Object.Rect, item.ToScreen, color);
+        painter.DrawSliced(image, middle, natural.X / image.Width, Object.Rect, item.ToScreen, color, slicedCopy);
     }
 }
