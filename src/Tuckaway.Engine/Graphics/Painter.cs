@@ -14,6 +14,7 @@ internal sealed class Painter : IDisposable
 
     private readonly SKPaint paint = new();
     private readonly Dictionary<uint, SKColorFilter> tints = [];
+    private readonly TurnedCopies turnedCopies = new();
     private SKCanvas canvas = null!;
     private float screenHeight;
     private bool covered;
@@ -66,6 +67,7 @@ internal sealed class Painter : IDisposable
         }
 
         canvas.RestoreToCount(outerState);
+        turnedCopies.EndDrawing();
     }
 
     /// <summary>
@@ -111,9 +113,14 @@ internal sealed class Painter : IDisposable
             return;
         }
 
-        PushTransform(toScreen);
-        canvas.DrawImage(image, Flipped(local), Smooth, paint);
-        canvas.Restore();
+        var turned = OnCanvas(toScreen);
+        if (!turnedCopies.TryDraw(canvas, image, Flipped(local), turned, paint))
+        {
+            canvas.Save();
+            canvas.Concat(turned);
+            canvas.DrawImage(image, Flipped(local), Smooth, paint);
+            canvas.Restore();
+        }
     }
 
     /// <summary>
@@ -178,6 +185,7 @@ internal sealed class Painter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        turnedCopies.Dispose();
         DropTints();
     }
 
@@ -239,8 +247,11 @@ internal sealed class Painter : IDisposable
     private void PushTransform(in Matrix3x2 m)
     {
         canvas.Save();
-        canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, screenHeight - m.M32, 0, 0, 1));
+        canvas.Concat(OnCanvas(m));
     }
+
+    /// <summary>From <see cref="Flipped"/> rectangles of an object's own space to the canvas.</summary>
+    private SKMatrix OnCanvas(in Matrix3x2 m) => new(m.M11, -m.M21, m.M31, -m.M12, m.M22, screenHeight - m.M32, 0, 0, 1);
 
     private bool Prepare(Color color)
     {

@@ -49,6 +49,51 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_turned_image_looks_the_same_from_its_copy_and_where_it_moves_to()
+    {
+        using var stripes = new SKPaint { Color = SKColors.Blue };
+        var striped = new DrawnSprite(new Vector2(40), canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            canvas.DrawRect(0, 0, 40, 10, stripes);
+        });
+        var turned = Box(Ui, 300, 300, 200, 200, new Image { Sprite = striped });
+        turned.Rotation = 30;
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
+
+        var direct = Drawn();
+        var fromCopy = Drawn();
+        turned.AnchoredPosition += new Vector2(100, 0);
+        Host.Step();
+        var moved = Drawn();
+
+        Assert.InRange(Differing(direct, fromCopy, shift: 0), 0, 0.01);
+        Assert.InRange(Differing(direct, moved, shift: 100), 0, 0.01);
+
+        SKBitmap Drawn()
+        {
+            Host.App.Draw(surface.Canvas);
+            return SKBitmap.FromImage(surface.Snapshot());
+        }
+
+        // The share of the pixels around the image that differ by more than a shade, one picture moved right by the shift.
+        static double Differing(SKBitmap first, SKBitmap second, int shift)
+        {
+            var differing = 0;
+            for (var y = 350; y < 850; y++)
+            {
+                for (var x = 150; x < 650; x++)
+                {
+                    var (a, b) = (first.GetPixel(x, y), second.GetPixel(x + shift, y));
+                    differing += Math.Abs(a.Red - b.Red) + Math.Abs(a.Blue - b.Blue) > 24 ? 1 : 0;
+                }
+            }
+
+            return differing / (500.0 * 500);
+        }
+    }
+
+    [Fact]
     public void A_sliced_sprite_keeps_its_border()
     {
         using var blue = new SKPaint { Color = SKColors.Blue };
