@@ -22,6 +22,7 @@ static SceneObject BuildScene()
     screen.Add(new HitArea());
     screen.Add(new Reporter());
     screen.Add(new Orders());
+    screen.Add(new SlowStart());
     return root;
 }
 

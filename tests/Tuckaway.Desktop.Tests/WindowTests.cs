@@ -47,6 +47,36 @@ public sealed class WindowTests : DesktopTest
     }
 
     [Theory]
+    [InlineData("software")]
+    [InlineData("gl")]
+    public void The_window_stays_hidden_until_its_first_picture_is_drawn(string renderer)
+    {
+        var probe = Start(
+            Built("Tuckaway.Desktop.Probe"),
+            ["--data-dir", DataDirectory, "--size", "300x400", "--renderer", renderer],
+            Display.Variable,
+            ("PROBE_FIRST_FRAME_SECONDS", "1.5"));
+
+        Assert.Equal("holding the first frame", probe.ReadLine());
+        Thread.Sleep(500);
+        using (var search = new ChildProcess("xdotool", ["search", "--onlyvisible", "--name", "^Tuckaway$"], Display.Variable))
+        {
+            Assert.Equal((1, ""), search.Finish());
+        }
+
+        var window = Display.Run("xdotool search --sync --onlyvisible --name ^Tuckaway$");
+        var place = Display.Run($"xdotool getwindowgeometry --shell {window}").Split('\n');
+        int Read(string name) => int.Parse(place.Single(line => line.StartsWith($"{name}=", StringComparison.Ordinal))[2..]);
+
+        // The middles of two quarters, which the window manager's few pixels of frame in that place do not move out of them.
+        var (x, y) = (Read("X"), Read("Y"));
+        ChildProcess.WaitUntil(() => (Display.ColorAt(x + 75, y + 100), Display.ColorAt(x + 225, y + 300)) == (Red, Blue));
+
+        probe.Signal("TERM");
+        Assert.Equal(0, probe.Finish().Code);
+    }
+
+    [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
     [InlineData("the close button")]

@@ -69,7 +69,6 @@ internal sealed class Launcher(Func<string, AssetCatalog> createCatalog, string 
             RegisterServices = builder => LocalServices.Register(builder, folder, new DesktopDeviceInfo(window)),
         });
         app.Start(firstScene);
-        window.Show();
 
         using var speakers = AudioDevice.TryOpen(app.Audio);
         new FrameLoop(app, window, signals).Run();

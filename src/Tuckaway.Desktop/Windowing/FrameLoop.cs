@@ -5,7 +5,7 @@ using static SDL.SDL_EventType;
 
 namespace Tuckaway.Desktop.Windowing;
 
-/// <summary>Turns the game's frames in the window, and draws only those in which something changed.</summary>
+/// <summary>Turns the game's frames in the window, and draws only those in which something changed. It shows the window on the first.</summary>
 internal sealed class FrameLoop(App app, GameWindow window, QuitSignals signals)
 {
     private readonly Pointers pointers = new(app.Input, window);
@@ -13,6 +13,7 @@ internal sealed class FrameLoop(App app, GameWindow window, QuitSignals signals)
     private bool closed;
     private bool resized = true;
     private bool exposed;
+    private bool shown;
 
     /// <summary>Runs until the player quits. A fatal error ends it without the quit notification, so nothing is saved.</summary>
     public void Run()
@@ -45,11 +46,18 @@ internal sealed class FrameLoop(App app, GameWindow window, QuitSignals signals)
         }
 
         app.Update(delta);
-        if ((app.NeedsDrawing || exposed) && window.CanBeSeen)
+        if ((app.NeedsDrawing || exposed) && (window.CanBeSeen || !shown))
         {
             if (app.NeedsDrawing)
             {
                 app.Draw(window.Renderer.Canvas);
+            }
+
+            // Opened only on a finished picture, the window never shows the black of a first frame that takes its time.
+            if (!shown)
+            {
+                window.Show();
+                shown = true;
             }
 
             window.Renderer.Present();

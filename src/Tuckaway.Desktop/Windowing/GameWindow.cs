@@ -85,6 +85,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);
         Sdl.Check(SDL_ShowWindow(handle));
+
+        // What is presented before the system has put the window up is lost, and the window would be black until the next.
+        SDL_SyncWindow(handle);
     }
 
     /// <summary>Takes note of the window's present size and density.</summary>
