@@ -63,9 +63,10 @@ public static class Walls
             return;
         }
 
+        // Anything much wider than the window would seem pasted on the wall rather than standing on its sill.
         pen.Rect(-22, 0, 44, 6, White, 1.5);
         if (residents is not null)
-            pen.Offer(Perch.Table, 0, 3);
+            pen.Offer(Perch.Table, 0, 3, room: 60);
     }
 
     /// <summary>A door 52 by 94.</summary>

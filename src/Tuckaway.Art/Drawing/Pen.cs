@@ -160,9 +160,13 @@ public sealed class Pen
     /// <summary>Rolls fresh dice, so that a thing looks the same whatever was drawn before it.</summary>
     public Scope Seeded(int seed) => Enter(state with { Dice = new Dice(seed) });
 
-    /// <summary>Offers room for a hidden object with its foot here. Whatever is drawn next lies in front of it.</summary>
-    public void Offer(Perch perch, double x = 0, double y = 0) =>
-        sketch.Spots.Add(new Spot(state.Transform.MapPoint(Point(x, y)), perch, sketch.Depth));
+    /// <summary>
+    /// Offers room for a hidden object with its foot here, and no wider than <paramref name="room"/> if that is given.
+    /// Whatever is drawn next lies in front of it.
+    /// </summary>
+    public void Offer(Perch perch, double x = 0, double y = 0, double room = double.PositiveInfinity) =>
+        sketch.Spots.Add(new Spot(
+            state.Transform.MapPoint(Point(x, y)), perch, sketch.Depth, Math.Abs(state.Transform.MapVector(Point(room, 0)).X)));
 
     public void Offer(Perch perch, SKPoint foot) => Offer(perch, foot.X, foot.Y);
 

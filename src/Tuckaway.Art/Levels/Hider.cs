@@ -90,7 +90,8 @@ internal sealed class Hider(Sketch scenery, PenStyle style, double difficulty, D
 
     private double Judge(Hiding trial, Func<double, double, double> cost)
     {
-        if (!Frame.Playable.Contains(trial.TapArea) || hidden.Exists(other => other.TapArea.IntersectsWith(trial.TapArea)))
+        if (!Frame.Playable.Contains(trial.TapArea) || hidden.Exists(other => other.TapArea.IntersectsWith(trial.TapArea))
+            || trial.Sketch.Bounds.Width > trial.Spot.Room)
             return double.PositiveInfinity;
 
         var body = new Swatch(trial.Spot, trial.Sketch.Paint);
