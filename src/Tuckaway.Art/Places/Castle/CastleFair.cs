@@ -22,7 +22,7 @@ internal static class CastleFair
         IsWater = true,
         Fillers =
         [
-            new(0.4, Boats.Rowing(Townsfolk), Moat.Swan, Moat.Swan) { Overlap = 0.06 },
+            new(0.35, Boats.Rowing(Townsfolk), Boats.Rowing(Townsfolk), Moat.Swan) { Overlap = 0.06 },
             new(2, Plants.Lilies, Plants.Lilies, Plants.Reeds, Animals.Duck, Moat.Swan) { Overlap = 0.05 },
         ],
     };

@@ -13,7 +13,7 @@ internal static class CastleLayouts
         new("""
             g   k   k   k   k   k   g
               ~   k   k   k   k   ~
-            ~   ~   k   k   k   ~   ~
+            g   ~   k   k   k   ~   g
               g   ~   k   k   ~   g
             t   g   ~   k   ~   g   f
               t   g   ~   ~   g   f
@@ -77,11 +77,11 @@ internal static class CastleLayouts
             u   u   g   k   k   k   k
               u   g   k   k   k   k
             u   g   ~   k   k   k   k
-              g   ~   ~   k   k   k
-            g   f   ~   ~   k   k   k
-              f   f   ~   ~   k   k
-            f   f   f   ~   ~   k   k
-              f   f   f   ~   ~   g
+              g   f   ~   k   k   k
+            g   f   f   ~   k   k   k
+              f   f   f   ~   k   k
+            f   f   f   g   ~   k   k
+              f   f   f   g   ~   g
             f   f   f   g   ~   ~   t
               g   f   g   t   ~   ~
             g   g   g   t   t   ~   ~
