@@ -19,11 +19,19 @@ public sealed class SceneLoadTests
 
     public static TheoryData<string> TimingNames => [.. Timings.Keys];
 
+    // Every timing on the tablet, and the plainest ones on the phone, whose factories and canvases are their own.
+    public static TheoryData<string, bool> Runs =>
+    [
+        .. Timings.Keys.Select(timing => (timing, false)),
+        .. new[] { "no time", "a frame", "two seconds" }.Select(timing => (timing, true)),
+    ];
+
     [Theory]
-    [MemberData(nameof(TimingNames))]
-    public void Every_load_keeps_its_order_and_ends_in_a_playable_scene(string timing)
+    [MemberData(nameof(Runs))]
+    public void Every_load_keeps_its_order_and_ends_in_a_playable_scene(string timing, bool onPhone)
     {
-        using var game = TestGame.InMission(1, new GameSetup { Latency = Timings[timing] });
+        var layout = onPhone ? GameSetup.Phone : GameSetup.Tablet;
+        using var game = TestGame.InMission(1, layout with { Latency = Timings[timing] });
         game.Find(2);
 
         Assert.Equal(["UI reset", "scope ended", "UI injected", "level", "finished"], Watch(game, () => game.StartMission(2)));
