@@ -7,8 +7,12 @@ namespace Tuckaway.Game.Tests.Proof;
 internal sealed class Monkey(TestGame game, Random random)
 {
     private readonly Queue<Action> planned = [];
+    private int awayFor;
 
     public int Deeds { get; private set; }
+
+    /// <summary>How often the game has lost the focus.</summary>
+    public int Switches { get; private set; }
 
     public string LastDeed { get; private set; } = "nothing";
 
@@ -20,6 +24,18 @@ internal sealed class Monkey(TestGame game, Random random)
     /// <summary>Does this frame's part of what the monkey is doing, or starts something new.</summary>
     public void Act()
     {
+        // The player may switch away in the middle of anything, a finger still down.
+        if (awayFor > 0 && --awayFor == 0)
+        {
+            game.Host.App.SetFocus(true);
+        }
+        else if (awayFor == 0 && random.NextDouble() < 0.002)
+        {
+            game.Host.App.SetFocus(false);
+            awayFor = random.Next(1, 120);
+            Switches++;
+        }
+
         if (planned.TryDequeue(out var step))
         {
             step();
@@ -28,6 +44,14 @@ internal sealed class Monkey(TestGame game, Random random)
 
         Deeds++;
         var roll = random.NextDouble();
+        if (game.Services.Ads.IsPlaying && roll < 0.1)
+        {
+            var toTheEnd = random.Next(2) == 0;
+            LastDeed = toTheEnd ? "a video watched to the end" : "a video closed early";
+            (toTheEnd ? (Action)game.Services.Ads.WatchToTheEnd : game.Services.Ads.CloseVideo)();
+            return;
+        }
+
         if (IsPlaying && roll < 0.4)
         {
             LastDeed = "a go at an object";
@@ -45,8 +69,7 @@ internal sealed class Monkey(TestGame game, Random random)
             < 0.85 => ("a pinch", Pinch),
             < 0.89 => ("a turn of the wheel", () => Input.Wheel(Anywhere(), new Vector2(0, random.Next(-5, 6)))),
             < 0.92 => ("two fingers at once", () => { Tap(Anywhere(), 1); Tap(Anywhere(), 0); }),
-            < 0.95 => ("a switch to another app", SwitchAway),
-            < 0.98 => ("a wait", () => Rest(random.Next(10, 240))),
+            < 0.97 => ("a wait", () => Rest(random.Next(10, 240))),
             _ => ("a jump of the clock", JumpTheClock),
         };
         LastDeed = chosen.Name;
@@ -161,13 +184,6 @@ internal sealed class Monkey(TestGame game, Random random)
             Input.Release(0, center);
             Input.Release(1, center);
         });
-    }
-
-    private void SwitchAway()
-    {
-        game.Host.App.SetFocus(false);
-        Rest(random.Next(0, 120));
-        planned.Enqueue(() => game.Host.App.SetFocus(true));
     }
 
     private void JumpTheClock() => game.Time.Advance(random.Next(3) switch

@@ -12,7 +12,13 @@ public sealed class WholeGameTests
     public void A_new_player_plays_the_whole_game_by_touch(DeviceUIType device)
     {
         var clock = Stopwatch.StartNew();
-        using var game = TestGame.NewPlayer(LobbyPlay.On(device) with { Seed = LongRun.Seed });
+        // Loads of their own pace: the player must wait for whatever the curtain hides, not for a fixed time.
+        var slowness = new Random(LongRun.Seed);
+        using var game = TestGame.NewPlayer(LobbyPlay.On(device) with
+        {
+            Seed = LongRun.Seed,
+            Latency = _ => slowness.NextSingle() * 0.5f,
+        });
         var missions = Content.Locations.AllGroups.SelectMany(group => group.Locations).ToList();
         var levels = LongRun.Pick(brief: 4, full: missions.Count);
         List<string> kinds = [];
