@@ -11,6 +11,9 @@ internal sealed class Monkey(TestGame game, Random random)
 
     public int Deeds { get; private set; }
 
+    /// <summary>How often the game has been closed or killed and started again.</summary>
+    public int Restarts { get; private set; }
+
     /// <summary>How often the game has lost the focus.</summary>
     public int Switches { get; private set; }
 
@@ -69,8 +72,9 @@ internal sealed class Monkey(TestGame game, Random random)
             < 0.85 => ("a pinch", Pinch),
             < 0.89 => ("a turn of the wheel", () => Input.Wheel(Anywhere(), new Vector2(0, random.Next(-5, 6)))),
             < 0.92 => ("two fingers at once", () => { Tap(Anywhere(), 1); Tap(Anywhere(), 0); }),
-            < 0.97 => ("a wait", () => Rest(random.Next(10, 240))),
-            _ => ("a jump of the clock", JumpTheClock),
+            < 0.965 => ("a wait", () => Rest(random.Next(10, 240))),
+            < 0.995 => ("a jump of the clock", JumpTheClock),
+            _ => ("a close and a new start", CloseAndStartAgain),
         };
         LastDeed = chosen.Name;
         chosen.Deed();
@@ -184,6 +188,40 @@ internal sealed class Monkey(TestGame game, Random random)
             Input.Release(0, center);
             Input.Release(1, center);
         });
+    }
+
+    /// <summary>Closes the game, or kills it, and starts it again: a close keeps exactly what the player had.</summary>
+    private void CloseAndStartAgain()
+    {
+        planned.Clear();
+        awayFor = 0;
+        Restarts++;
+        if (random.Next(4) == 0)
+        {
+            game.Kill().Boot();
+            Settle(game);
+            return;
+        }
+
+        // Until the first win the game keeps nothing, and a new start begins the first level again. A start also pays
+        // what is due: the day's rewards and, after the end of a season, what the player left unclaimed in it.
+        var keeps = game.Get<TutorialManager>().IsStepCompleted(TutorialKeys.FIRST_MISSION_TUTORIAL)
+            && !game.Pass.IsEventTimeOver
+            && !Enumerable.Range(0, Math.Min(game.Pass.CurrentElapsedDay + 1, game.Pass.DailyRewardsAmount))
+                .Any(day => !game.Pass.GetDailyReward(day).RewardGot);
+        var before = Standing.Of(game).Settled();
+        game.Restart();
+        Settle(game);
+        var after = Standing.Of(game).Settled();
+        Assert.True(!keeps || before == after, $"A close changed what the player had:\n{before}\n{after}");
+    }
+
+    private static void Settle(TestGame game)
+    {
+        if (!game.IsInLobby)
+        {
+            game.RunUntil(() => game.Gameplay.LevelPrepared).Run(0.5f);
+        }
     }
 
     private void JumpTheClock() => game.Time.Advance(random.Next(3) switch
