@@ -6,8 +6,8 @@ namespace Tuckaway.Templates.Level;
 /// <summary>Turns a level's recipe into pixels, and those into the picture, its hidden objects and its camera.</summary>
 public static class LevelTree
 {
-    // Twice this many rows of pixels take 60 MB.
-    private const float TallestScreenToDouble = 1600;
+    // As tall as a window on a 4K display can be. Twice this many rows of pixels take 110 MB.
+    private const float TallestScreenToDouble = 2160;
 
     // A drag that began on an object reaches the camera through whatever is under the pointer, which may be far outside the window.
     private const float BeyondAnyPointer = 2000;

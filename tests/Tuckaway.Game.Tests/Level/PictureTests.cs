@@ -6,6 +6,7 @@ public sealed class PictureTests
     [InlineData(1080, 0)]
     [InlineData(1080, 20)]
     [InlineData(962, 0)]
+    [InlineData(2160, 20)]
     public void A_cover_lies_exactly_on_the_picture_at_both_ends_of_the_zoom(int height, int notches)
     {
         using var game = TestGame.InMission(index: 20, new GameSetup { ScreenSize = new Vector2(height * 3 / 4, height) });
