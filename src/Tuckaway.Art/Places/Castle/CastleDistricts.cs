@@ -1,4 +1,3 @@
-using Tuckaway.Art.Buildings;
 using Tuckaway.Art.People;
 using Tuckaway.Art.Planning;
 using Tuckaway.Art.Props;
@@ -33,13 +32,14 @@ internal static class CastleDistricts
         new("gu", 1, 1, Beekeeper),
         new("gu", 1, 1, Haymaking) { Limit = 2 },
         new("g", 1, 1, Paddock) { Limit = 2 },
-        new("u", 1, 1, lot => lot.Put(160, 160, Towers.Windmill, lot.Dice.Toss())),
         new("u", 1, 1, Apples) { Limit = 4 },
         new("u", 1, 1, Grazing) { Limit = 3 },
         new("k", 1, 1, lot => lot.Put(150, 150, Fortress.Watchtower)) { Limit = 3 },
         new("k", 2, 1, lot => lot.Put(320, 140, Cottages.Hall.House(380, 200, 2))) { Limit = 2 },
         new("k", 1, 1, Kitchen) { Limit = 2 },
         new("k", 1, 1, Garth),
+        new("k", 2, 1, Stables),
+        new("k", 1, 1, Guardroom) { Limit = 2 },
         new("~", 1, 1, lot => lot.Scatter(3, 40, 40, 240, 240, Moat.Swan, Moat.Swan, Plants.Lilies)) { Limit = 3 },
     ];
 
@@ -151,6 +151,23 @@ internal static class CastleDistricts
         lot.Put(150, 140, Crafts.Cauldron);
         lot.PutAny([Goods.Barrel, Goods.Sack, Goods.Woodpile], (60, 60), (260, 80), (80, 260));
         lot.Put(250, 250, Townsfolk.Person(Pose.Walk, CastleFolk.Pie));
+    }
+
+    private static void Stables(Lot lot)
+    {
+        lot.Put(200, 110, Crafts.Stable);
+        lot.PutAny([Livestock.Horse], (430, 120), (520, 200));
+        lot.Put(430, 250, Crafts.Trough);
+        lot.PutAny([Hay.Bale, Goods.Sack], (600, 80), (90, 260));
+        lot.Put(260, 260, Townsfolk.Person(Pose.Walk, Held.Broom));
+    }
+
+    private static void Guardroom(Lot lot)
+    {
+        lot.Put(150, 90, Tourney.ShieldRack);
+        lot.Put(70, 220, Fortress.Brazier);
+        lot.Put(170, 230, Stories.Chat(Guards));
+        lot.Put(270, 150, Guards.Person(Pose.Wait, Spear), flip: true);
     }
 
     private static void Garth(Lot lot)

@@ -17,6 +17,7 @@ internal static class Crafts
     public static readonly Prop OxRoast = new(DrawOxRoast, 150, 60, 110, PropKind.People);
     public static readonly Prop Cauldron = new(DrawCauldron, 60, 60, 80);
     public static readonly Prop Trough = new(DrawTrough, 90, 36, 34);
+    public static readonly Prop Stable = new(DrawStable, 300, 150, 220, PropKind.Building);
 
     /// <summary>A long trestle table with people along both sides of it.</summary>
     public static Prop Banquet(double length) => new(pen => DrawBanquet(pen, length), length, 110, 110, PropKind.People);
@@ -64,6 +65,35 @@ internal static class Crafts
         });
         smith.Draw(pen, Iso(-20, 40), Pose.Stand, hammer);
         Trough.DrawAt(pen, Iso(90, 50));
+    }
+
+    // Stalls open to the court, a horse looking out of one and a saddle over the door of another.
+    private static void DrawStable(Pen pen)
+    {
+        const double Height = 130;
+        pen.Box(-150, -75, 0, 300, 150, Height, Wood.Lit(0.2), length =>
+        {
+            Walls.Texture(pen, Walling.Boards, Wood.Lit(0.2), length, Height);
+            for (var bay = 0; bay < 3; bay++)
+            {
+                var x = 20 + bay * length / 3;
+                pen.Solid(Rect(x, -104, length / 3 - 40, 104), Cocoa.Mix(Coal, 0.3));
+                pen.Rect(x - 4, -54, length / 3 - 32, 54, Bark, 2);
+                pen.Ink(Line(x, -54, x + length / 3 - 40, 0).And(Line(x, 0, x + length / 3 - 40, -54)), Pen.Fine);
+                if (bay == 1)
+                {
+                    using (pen.At(x + 40, -24, 0.8))
+                        Livestock.DrawHorse(pen, isGrazing: false);
+                }
+                else if (bay == 2)
+                {
+                    pen.Offer(Perch.Wall, x + 30, -60);
+                }
+            }
+        });
+        Roofs.Slope(pen, Iso(-160, -20, Height + 80), Iso(160, -20, Height + 80), Iso(160, 85, Height - 6), Iso(-160, 85, Height - 6),
+            Roofs.Facing(pen, Straw, front: true), Roofing.Thatch);
+        pen.Offer(Perch.Roof, Iso(60, 30, Height + 40));
     }
 
     private static void DrawHerbBed(Pen pen)
