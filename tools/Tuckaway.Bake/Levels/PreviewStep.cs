@@ -5,7 +5,8 @@ namespace Tuckaway.Bake.Levels;
 /// <summary>Draws the lobby's square picture of each location, as NAME.jpg.</summary>
 internal sealed class PreviewStep : IBakeStep
 {
-    private const int Size = 420;
+    // The widest tile, a phone's at twice the usual size, shows 460 pixels of it: so the picture is never stretched.
+    private const int Size = 480;
 
     public string Name => "previews";
 
