@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.WinPopupUIClickedMessage.WinPopupUIType;
 
 namespace Tuckaway.Game.Tests.Popups;
@@ -37,7 +38,9 @@ public sealed class WinScreenTests
 
         // Each wait may run a frame over, so the times are cut off and not rounded.
         void Await(string what, Func<bool> happened) =>
-            seen.Add($"{Math.Floor((game.RunUntil(happened, 2).Time.GetUtcNow() - start).TotalSeconds * 10 + 0.01) / 10:0.0} {what}");
+            seen.Add(string.Create(
+                CultureInfo.InvariantCulture,
+                $"{Math.Floor((game.RunUntil(happened, 2).Time.GetUtcNow() - start).TotalSeconds * 10 + 0.01) / 10:0.0} {what}"));
     }
 
     [Theory]
