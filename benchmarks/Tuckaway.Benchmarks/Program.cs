@@ -15,7 +15,7 @@ if (args is ["--write-saves", var folder])
 
 var rounds = Option("--rounds") is { } count ? int.Parse(count, CultureInfo.InvariantCulture) : 3;
 var parts = Option("--only")?.Split(',') ?? ["level", "lobby", "loads", "memory"];
-NativeHeap.ShareAmongThreads();
+NativeHeap.Settle();
 var report = new Report();
 Part("level", "A level: its picture alone, panned, still, with flights, and won", () => LevelFrames.Measure(report, rounds));
 Part("lobby", "The lobby", () => LobbyFrames.Measure(report, rounds));

@@ -20,7 +20,7 @@ internal static class SceneLoads
             {
                 late = Held.Now(game);
                 early ??= late;
-                Console.Error.WriteLine($"    after {load} loads: {late.ManagedMegabytes:F1} MB managed, {late.ProcessMegabytes:F0} MB resident");
+                Console.Error.WriteLine($"    after {load} loads: {late.ManagedMegabytes:F1} MB managed, {late.ProcessMegabytes:F0} MB resident, {late.WaitingTasks} waiting tasks");
             }
         }
 
@@ -44,16 +44,16 @@ internal static class SceneLoads
     private static string Change(double late, double early) => $"{(late / early) - 1:+0.0%;-0.0%}";
 
     /// <summary>What the game holds in the lobby once it has settled, with everything collectable collected.</summary>
-    /// <param name="WaitingTasks">The most in any frame of two seconds, since timers come and go.</param>
+    /// <param name="WaitingTasks">The fewest in any frame of two seconds: animations and timers come and go, stuck tasks stay.</param>
     private sealed record Held(double ManagedMegabytes, double ProcessMegabytes, int WaitingTasks)
     {
         public static Held Now(BenchGame game)
         {
-            var waiting = 0;
+            var waiting = int.MaxValue;
             for (var frame = 0; frame < 120; frame++)
             {
                 game.Step();
-                waiting = Math.Max(waiting, game.App.WaitingTasks);
+                waiting = Math.Min(waiting, game.App.WaitingTasks);
             }
 
             GC.Collect();

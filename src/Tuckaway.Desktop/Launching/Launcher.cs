@@ -17,7 +17,7 @@ internal sealed class Launcher(Func<string, AssetCatalog> createCatalog, string 
 
     public int Run(string[] arguments) => CommandLine.Run(arguments, options =>
     {
-        NativeHeap.ShareAmongThreads();
+        NativeHeap.Settle();
         try
         {
             using var signals = new QuitSignals();

@@ -5,14 +5,16 @@ namespace Tuckaway.Desktop.Launching;
 /// <summary>Keeps the C heap, which holds every picture's pixels, from growing with each level drawn.</summary>
 internal static partial class NativeHeap
 {
-    private const int ArenaLimit = -8;
-    private const int MostArenas = 2;
+    private const int MostArenas = -8;
+    private const int SmallestMapped = -3;
 
     /// <summary>
-    /// A level is drawn on every core at once, and glibc gives each drawing thread a heap of its own that keeps what it freed.
-    /// Over a few dozen levels those heaps held twice the memory that the game used; two shared heaps hold it level.
+    /// A level is drawn on every core at once. By default glibc gives each drawing thread a heap of its own, and once a large
+    /// block has been freed it serves pixels from those heaps too, where what is freed stays: over 200 scene loads the game
+    /// came to hold twice what it held after 20. With two shared heaps, and pixels in blocks of their own that go back to the
+    /// system when freed, it holds a quarter of that and stays near level.
     /// </summary>
-    public static void ShareAmongThreads()
+    public static void Settle()
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -21,7 +23,8 @@ internal static partial class NativeHeap
 
         try
         {
-            mallopt(ArenaLimit, MostArenas);
+            mallopt(MostArenas, 2);
+            mallopt(SmallestMapped, 256 * 1024);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
