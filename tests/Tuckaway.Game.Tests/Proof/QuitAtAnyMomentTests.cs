@@ -9,9 +9,8 @@ public sealed class QuitAtAnyMomentTests
 
     private static readonly Dictionary<string, Journey> Journeys = new()
     {
-        ["win -> next"] = new(
-            () => AllButOneFound(TestGame.InMission(Mission)),
-            game => game.Find(1).RunUntil(game.IsShown<WinPopupUI>).Run(3).Tap(game.The<WinPopupUI>().NextButton).WaitForLoad().Find(1)),
+        ["win -> next"] = new(() => AllButOneFound(TestGame.InMission(Mission)), WinAndGoOn),
+        ["win -> next, a coloring level"] = new(() => AllButOneFound(TestGame.InMission(TestGame.ColoringMission - 1)), WinAndGoOn),
         ["lose -> retry"] = new(
             () => TestGame.InMission(Mission).Find(3).Miss(4),
             game => game.Miss(1).Run(1).Tap(game.The<LosePopup>().RetryButton).Run(0.5f)
@@ -65,6 +64,9 @@ public sealed class QuitAtAnyMomentTests
 
         LongRun.Report($"{name}: closed at {tried} of {length + 1} frames");
     }
+
+    private static void WinAndGoOn(TestGame game) =>
+        game.Find(1).RunUntil(game.IsShown<WinPopupUI>).Run(3).Tap(game.The<WinPopupUI>().NextButton).WaitForLoad().Find(1);
 
     private static TestGame AllButOneFound(TestGame game) => game.Find(game.Gameplay.RemainingItemsIds.Count - 1);
 
