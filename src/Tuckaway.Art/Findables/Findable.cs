@@ -22,5 +22,11 @@ public sealed record Findable(string Id, Action<Pen> Draw, Perch Perches, SKPoin
     /// <summary>The places where it belongs; empty for a thing that may turn up anywhere.</summary>
     public IReadOnlyList<PlaceKind> Places { get; init; } = [];
 
+    /// <summary>
+    /// Shared by findables that look alike from afar, of which a level hides only one: with a scallop lying about, a
+    /// player who is looking for the pearl taps the scallop.
+    /// </summary>
+    public string? Kin { get; init; }
+
     public bool Suits(PlaceKind place) => Places.Count == 0 || Places.Contains(place);
 }

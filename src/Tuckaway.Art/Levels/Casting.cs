@@ -20,7 +20,9 @@ internal static class Casting
     {
         var excluded = PlaceRegistry.Of(recipe.Place).Excluded;
         var cast = dice.Shuffled(FindableLibrary.All.Where(findable =>
-            findable.Suits(recipe.Place) && !sceneryMotifs.Contains(findable.Id) && !excluded.Contains(findable.Id)));
+                findable.Suits(recipe.Place) && !sceneryMotifs.Contains(findable.Id) && !excluded.Contains(findable.Id)))
+            .DistinctBy(findable => findable.Kin ?? findable.Id)
+            .ToList();
 
         if (recipe.Tutorial)
         {

@@ -93,6 +93,8 @@ public sealed class FairnessTests
 
         Assert.InRange(objects.Count(hidden => !hidden.IsBadge), 30, 44);
         Assert.Distinct(objects.Select(hidden => hidden.Id));
+        Assert.Distinct(objects.Select(hidden => FindableLibrary.All.FirstOrDefault(findable => findable.Id == hidden.Id)?.Kin)
+            .OfType<string>());
         Assert.Equal(entry.HasBadge ? [FindableLibrary.Clover.Id] : [],
             objects.Where(hidden => hidden.IsBadge).Select(hidden => hidden.Id));
         Assert.Equal(entry.Recipe.Coloring is not null, level.LevelIcon is not null);

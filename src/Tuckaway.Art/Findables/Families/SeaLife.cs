@@ -12,7 +12,7 @@ internal static class SeaLife
         new("octopus", Octopus, Perch.Ground | Perch.Water, Point(0, -34)) { Places = [Harbour, Funfair] },
         new("seahorse", Seahorse, Perch.Wall | Perch.Water, Point(2, -44)) { Places = [Harbour, Funfair] },
         new("starfish", Starfish, Perch.Ground | Perch.Wall | Perch.Water, Point(0, -26)) { Places = [Harbour, Funfair, Bazaar] },
-        new("scallop", Scallop, Perch.Ground | Perch.Table, Point(0, -24)) { Places = AllBut(Farm, Snow) },
+        new("scallop", Scallop, Perch.Ground | Perch.Table, Point(0, -24)) { Places = AllBut(Farm, Snow), Kin = "shell" },
     ];
 
     private static void Crab(Pen pen)

@@ -19,14 +19,14 @@ internal static class Treasures
         new("hourglass", Hourglass, Perch.Ground | Perch.Table, Point(0, -32)),
         new("spyglass", Spyglass, Perch.Ground | Perch.Table | Perch.Roof, Point(12, -26)),
         new("magic_lamp", MagicLamp, Perch.Ground | Perch.Table, Point(0, -20)),
-        new("crystal_ball", CrystalBall, Perch.Ground | Perch.Table, Point(0, -34)),
+        new("crystal_ball", CrystalBall, Perch.Ground | Perch.Table, Point(0, -34)) { Kin = "globe" },
         new("potion", Potion, Perch.Ground | Perch.Table, Point(0, -20)),
         new("medal", Medal, Perch.Ground | Perch.Table | Perch.Wall, Point(0, -18)),
-        new("pearl", Pearl, Perch.Ground | Perch.Table, Point(0, -20)),
+        new("pearl", Pearl, Perch.Ground | Perch.Table, Point(0, -20)) { Kin = "shell" },
         new("magic_wand", MagicWand, Perch.Ground | Perch.Table, Point(10, -44)),
         new("quill", Quill, Perch.Ground | Perch.Table, Point(10, -46)),
         new("anchor", Anchor, Perch.Ground | Perch.Wall, Point(0, -30)) { Size = 1.15, Places = [Harbour] },
-        new("snow_globe", SnowGlobe, Perch.Ground | Perch.Table, Point(0, -34)),
+        new("snow_globe", SnowGlobe, Perch.Ground | Perch.Table, Point(0, -34)) { Kin = "globe" },
         new("treasure_chest", TreasureChest, Perch.Ground | Perch.Water, Point(0, -26)),
     ];
 
