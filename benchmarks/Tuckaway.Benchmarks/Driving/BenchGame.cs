@@ -29,8 +29,9 @@ internal sealed class BenchGame : IDisposable
             RegisterServices = builder => LocalServices.Register(builder, folder, new BenchDevice()),
         });
 
-        // Frames go on while a worker draws the level, as in the window.
+        // Frames go on while a worker draws the level, as in the window; those that are not measured are drawn by the host.
         catalog.WaitsForWorkers = false;
+        Host.DrawsFrames = true;
         surface = SKSurface.Create(new SKImageInfo((int)Screen.Width, (int)Screen.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
         Host.App.Start(TuckawayGame.FirstScene);
         Boot();
@@ -58,7 +59,7 @@ internal sealed class BenchGame : IDisposable
     public List<T> All<T>()
         where T : class => App.Stage.Root.GetInTree<T>();
 
-    /// <summary>One frame as the window runs it: drawn only when something changed.</summary>
+    /// <summary>One frame as the window runs it, drawn only when something changed, into pixels like the window's.</summary>
     public void Step(float delta = HeadlessHost.FrameTime)
     {
         Host.Time.Advance(TimeSpan.FromSeconds(delta));
@@ -83,34 +84,11 @@ internal sealed class BenchGame : IDisposable
         return drawing;
     }
 
-    public void Tap(Vector2 position)
-    {
-        App.Input.Press(0, position);
-        Step();
-        App.Input.Release(0, position);
-        Step();
-    }
+    public void Tap(Vector2 position) => Host.Tap(position);
 
-    public void Run(float seconds)
-    {
-        for (var frame = 0; frame < seconds / HeadlessHost.FrameTime; frame++)
-        {
-            Step();
-        }
-    }
+    public void Run(float seconds) => Host.Run(seconds);
 
-    public void RunUntil(Func<bool> condition, float timeoutSeconds = 60)
-    {
-        for (var frame = 0; !condition(); frame++)
-        {
-            if (frame * HeadlessHost.FrameTime > timeoutSeconds)
-            {
-                throw new TimeoutException($"Still waiting after {timeoutSeconds} s. The log ends:\n{string.Join('\n', Host.LogLines.TakeLast(12))}");
-            }
-
-            Step();
-        }
-    }
+    public void RunUntil(Func<bool> condition, float timeoutSeconds = 60) => Host.RunUntil(condition, timeoutSeconds);
 
     /// <summary>Runs frames until a task has ended, and throws what it threw.</summary>
     public void Await(Task task)
