@@ -62,10 +62,9 @@ public sealed class WholeGameTests
             Assert.Equal(1, game.Get<BadgesCollectionManager>().CollectedBadgesAmount);
         }
 
-        var won = game.Locations.CompletedLocationsAmount;
-        var purse = (game.Wallet.Coins, game.Wallet.Hints);
+        var standing = Standing.Of(game);
         game.Restart();
-        Assert.Equal((won, purse), (game.Locations.CompletedLocationsAmount, (game.Wallet.Coins, game.Wallet.Hints)));
+        Assert.Equal(standing, Standing.Of(game));
     }
 
     [Fact]
