@@ -9,15 +9,30 @@ namespace Tuckaway.Art.Places.Harbour;
 /// <summary>The sights that a level of the harbour town is built around.</summary>
 internal static class HarbourLandmarks
 {
+    // Plan n is built around the nth of these, on layout n mod 8, so each stands where that layout has room for it:
+    // only the promenade's layout has hill enough in view for the mill and the church.
     public static readonly IReadOnlyList<District> All =
     [
         new("p", 3, 3, FountainSquare),
         new("~", 2, 2, LighthouseRock),
         new("hp", 2, 2, TownHall),
         new("p", 2, 2, CarouselCorner),
-        new("~", 2, 2, Anchorage),
         new("u", 2, 2, MillHill),
+        new("~", 2, 1, FerryLanding) { Behind = "hp" },
+        new("p", 2, 2, FishMarket),
+        new("p", 2, 2, Lookout),
         new("p", 2, 2, Concert),
+        new("s", 2, 2, BathingBeach),
+        new("p", 2, 2, NetLoft) { Ahead = "~" },
+        new("hp", 2, 2, CustomsHouse),
+        new("u", 2, 2, ChurchOnTheCliff),
+        new("~", 2, 2, Regatta),
+        new("~", 2, 2, Anchorage),
+        new("p", 2, 2, LifeboatStation) { Ahead = "~" },
+        new("p", 2, 2, FlowerMarket),
+        new("p", 2, 2, Boatyard),
+        new("hp", 2, 2, Festival),
+        new("p", 2, 2, DryDock),
     ];
 
     private static void FountainSquare(Lot lot)
@@ -113,4 +128,189 @@ internal static class HarbourLandmarks
         lot.Put(540, 560, Stories.Dancers(Townsfolk.Children));
         lot.PutAny([Street.Lamp], (40, 580), (590, 40));
     }
+
+    private static void Regatta(Lot lot)
+    {
+        lot.Row(Boats.Dinghy(Sailors), 3, (110, 130), (520, 230));
+        lot.Row(Boats.Dinghy(Sailors), 2, (170, 430), (430, 520), flip: true);
+        lot.PutAny([Seaside.Buoy], (60, 300), (600, 380), (320, 330));
+        lot.Put(560, 590, Boats.Rowing(Captains));
+        lot.Put(80, 600, Seaside.Kayak);
+    }
+
+    private static void FishMarket(Lot lot)
+    {
+        lot.Put(320, 170, PortBuildings.FishHall);
+        lot.PutStall(100, 430, Market.Stall(Fishers, Produce.Fish), Townsfolk, flip: true);
+        lot.PutStall(540, 440, Market.Stand(Fishers, Produce.Fish), Townsfolk);
+        lot.Put(320, 400, Fishers.Person(Pose.Walk, Held.Fish));
+        lot.Put(300, 560, Cooks.Person(Pose.Stand, Held.Basket), flip: true);
+        lot.PutAny([Goods.Crate(32, 16, Produce.Fish), Goods.Barrel], (590, 60), (40, 60), (600, 600), (440, 330));
+        lot.PutAny([Animals.Gull], (200, 330), (460, 590), (40, 600));
+    }
+
+    private static void LifeboatStation(Lot lot)
+    {
+        lot.Paint(pen => Shipyard.PaintSlipway(pen, 150, 230, 120, 410));
+        lot.Reserve(140, 220, 140, 420);
+        lot.Put(210, 120, PortBuildings.Boathouse);
+        lot.Put(210, 400, Shipyard.Lifeboat, flip: true);
+        lot.Row(Sailors.Wearing(Hats.Cap, Gold).Person(Pose.Wait), 2, (360, 300), (360, 420), flip: true);
+        lot.Put(500, 160, Stories.Chat(Townsfolk));
+        lot.Put(500, 480, Captains.Person(Pose.PointAt), flip: true);
+        lot.PutAny([Goods.Rope, Goods.Barrel], (60, 300), (80, 540), (600, 600));
+        lot.PutAny([Street.Lamp], (380, 60), (600, 320));
+    }
+
+    private static void Boatyard(Lot lot)
+    {
+        lot.Put(320, 280, Shipyard.HullOnSlip);
+        lot.Put(110, 90, Goods.Woodpile);
+        lot.Put(520, 100, Shipyard.HullOnSlip.Scaled(0.6), flip: true);
+        lot.Put(300, 500, Sailors.Person(Pose.Walk, Held.Crate), flip: true);
+        lot.Put(540, 420, Stories.Chat(Fishers));
+        lot.PutAny([Goods.Barrel, Goods.Rope, Goods.Sack], (80, 420), (60, 580), (560, 600), (260, 80));
+        lot.Put(120, 300, Animals.Dog);
+    }
+
+    private static void CustomsHouse(Lot lot)
+    {
+        lot.Put(170, 150, PortBuildings.CustomsHouses.Shop(260, 220));
+        lot.Put(470, 150, Quayside.Crane, flip: true);
+        lot.Put(520, 430, Quayside.Crane);
+        lot.PutAny([Goods.Cargo], (120, 420), (300, 380));
+        lot.Put(330, 540, Goods.BarrelStack);
+        lot.Put(200, 560, Captains.Person(Pose.PointAt));
+        lot.Row(Sailors.Person(Pose.Walk, Held.Crate), 2, (360, 280), (430, 300), flip: true);
+        lot.PutAny([Goods.Sack, Goods.Barrel], (40, 560), (600, 600), (60, 300));
+    }
+
+    private static void BathingBeach(Lot lot)
+    {
+        SKColor[] paints = [Red, Blue, Gold, Teal, Pink];
+        foreach (var (index, paint) in paints.Index())
+            lot.Put(80 + index * 112, 70, Seaside.Hut(paint));
+        lot.Put(520, 320, Seaside.LifeguardChair);
+        lot.Put(180, 300, Seaside.Sunbather);
+        lot.Put(360, 420, Seaside.Sunbather, flip: true);
+        lot.Put(160, 520, Seaside.Sandcastle);
+        lot.Put(500, 560, Stories.Chase(Bathers));
+        lot.PutAny([Seaside.Pail, Trees.Palm], (320, 240), (60, 400), (600, 460));
+    }
+
+    private static void Lookout(Lot lot)
+    {
+        lot.PaintRosette(220, 220, 170, Blue);
+        lot.Put(220, 220, PortBuildings.HarbourmasterTower);
+        lot.Put(460, 150, Street.Bench(Sailors));
+        lot.Put(480, 400, Stories.Chat(Captains));
+        lot.Put(200, 480, Sailors.Person(Pose.Walk, Held.Fish));
+        lot.Row(Quayside.Bollard, 4, (80, 610), (560, 610));
+        lot.PutAny([Goods.Rope, Goods.Crate()], (600, 60), (60, 60), (380, 560));
+    }
+
+    private static void FerryLanding(Lot lot)
+    {
+        var deck = lot.RiseBehind;
+        SKRect[] walks = [SKRect.Create(496, 0, 100, 240)];
+        lot.Paint(pen => Quayside.PaintPier(pen, walks, deck));
+        lot.Reserve(470, 0, 150, 270);
+        lot.Put(546, 90, Townsfolk.Person(Pose.Walk, Held.Bag), lift: deck);
+        lot.Put(550, 200, Sailors.Person(Pose.Wave), flip: true, lift: deck);
+        lot.Put(245, 180, Shipyard.Ferry);
+        lot.Put(60, 280, Seaside.SwimmingGull);
+    }
+
+    private static void ChurchOnTheCliff(Lot lot)
+    {
+        lot.Put(240, 230, PortBuildings.Church);
+        lot.Row(Gravestone, 3, (440, 120), (560, 220));
+        lot.Row(Gravestone, 2, (460, 320), (560, 380));
+        lot.Put(110, 520, Stories.Family(Townsfolk));
+        lot.Put(420, 520, Street.Bench(Townsfolk));
+        lot.PutAny([Trees.Fir, Trees.Oak], (70, 80), (600, 560));
+        lot.Row(Street.Fence(White), 4, (120, 620), (440, 620));
+    }
+
+    private static void FlowerMarket(Lot lot)
+    {
+        lot.PaintRosette(320, 320, 190, Pink);
+        lot.Put(320, 320, FlowerTiers);
+        lot.Reserve(190, 190, 260, 260);
+
+        lot.PutStall(140, 90, Market.Stall(Townsfolk, Produce.Flowers), Townsfolk);
+        lot.PutStall(470, 100, Market.Stall(Townsfolk, Produce.Flowers), Townsfolk);
+        lot.PutStall(90, 420, Market.Stand(Townsfolk, Produce.Flowers), Townsfolk, flip: true);
+        lot.Put(520, 480, Goods.Cart(Produce.Flowers), flip: true);
+        lot.Put(300, 560, Townsfolk.Person(Pose.Walk, Held.Bouquet));
+        lot.Put(560, 300, Stories.Pram(Townsfolk));
+        lot.PutAny([Plants.Planter, Plants.Pot], (160, 590), (600, 600), (40, 260));
+    }
+
+    private static void NetLoft(Lot lot)
+    {
+        lot.Row(PortBuildings.NetShop, 3, (80, 90), (340, 90));
+        lot.Row(Quayside.DryingNet, 2, (480, 100), (540, 260), flip: true);
+        lot.PutAny([Shipyard.LobsterPots], (70, 290), (140, 330), (590, 400), (520, 560), (80, 580));
+        lot.Row(Fishers.Person(Pose.Sit), 2, (260, 300), (400, 300));
+        lot.Put(330, 470, Fishers.Person(Pose.Walk, Held.Fish), flip: true);
+        lot.PutAny([Goods.Rope, Goods.Crate(32, 16, Produce.Fish)], (240, 400), (440, 400), (300, 600));
+        lot.PutAny([Animals.Gull, Animals.Dog], (200, 520), (560, 430));
+        lot.Row(Quayside.Bollard, 3, (160, 630), (560, 630));
+    }
+
+    private static void Festival(Lot lot)
+    {
+        lot.Put(320, 320, Games.Maypole(Townsfolk));
+        lot.Reserve(170, 170, 300, 300);
+        lot.PutAny([Street.Lamp], (40, 40), (600, 40), (40, 600), (600, 600));
+        lot.Garland((40, 40), (600, 600), 200, Canopies.Bunting);
+        lot.Garland((600, 40), (40, 600), 200, Canopies.Bunting);
+        lot.Put(120, 320, Stories.Juggler(Townsfolk));
+        lot.PutStall(440, 80, Market.Stand(Cooks, Produce.Bread), Townsfolk);
+        lot.Put(520, 340, Stories.BalloonSeller(Townsfolk), flip: true);
+        lot.Put(320, 560, Stories.Dancers(Townsfolk.Children));
+    }
+
+    private static void DryDock(Lot lot)
+    {
+        lot.Paint(pen => Shipyard.PaintDryDock(pen, 60, 130, 430, 300));
+        lot.Reserve(60, 130, 430, 300);
+        lot.Put(270, 290, Shipyard.HullOnSlip);
+        lot.Put(560, 200, Quayside.Crane, flip: true);
+        lot.Row(Sailors.Person(Pose.Watch), 3, (140, 500), (400, 520));
+        lot.Put(560, 560, Goods.Cargo);
+        lot.PutAny([Goods.Barrel, Goods.Rope], (60, 60), (300, 60), (600, 420));
+    }
+
+    private static readonly Prop Gravestone = new(pen =>
+    {
+        using var face = pen.Front(-12, 0);
+        pen.Solid("M0 0V-30Q0-44 12-44Q24-44 24-30V0Z", Stone);
+        pen.Ink("M8-30H16M12-36V-22", Pen.Fine);
+    }, 26, 10, 44);
+
+    // Flowers banked up in rings on a stepped stand, which sells the flowers by showing them all at once.
+    private static readonly Prop FlowerTiers = new(pen =>
+    {
+        (double Z, double Radius)[] tiers = [(0, 112), (28, 84), (56, 56)];
+        foreach (var (z, radius) in tiers)
+        {
+            pen.Cylinder(z, radius, 28, Wood, top: Wood.Lit(0.3));
+            var pots = (int)(radius / 7);
+            for (var pot = 0; pot < pots; pot++)
+            {
+                var turn = (pot + 0.5) / pots;
+                if (Math.Sin(turn * Math.Tau) < -0.2)
+                    continue;
+                var at = Around(turn, radius - 12, (radius - 12) / 2) - Point(0, z + 28);
+                pen.Solid(Cloud(pen.Dice, at.X, at.Y - 2, 15, 8, 6), Green);
+                pen.Solid(Cloud(pen.Dice, at.X, at.Y - 9, 11, 7, 5), pen.Dice.Pick(Red, Pink, Gold, Plum, White, Orange));
+            }
+        }
+
+        pen.Cylinder(84, 24, 20, Terracotta, 30);
+        Plants.Blooms(pen, 0, -112, 26, 7);
+        pen.Offer(Perch.Ground, Iso(90, 60));
+    }, 230, 230, 130);
 }
