@@ -1,9 +1,12 @@
+using Tuckaway.Art.Interface;
+
 namespace Tuckaway.Templates.Events;
 
 /// <summary>The reward track: free rewards down the left, premium ones down the right, and a rail of levels between them.</summary>
 internal static class PlayPassTrack
 {
-    private const float HeadingHeight = 104;
+    private const float HeadingHeight = 124;
+    private const float RibbonHeight = 92;
     private const float RowHeight = 320;
     private const float CellHeight = 250;
     private const float CellRadius = 40;
@@ -18,6 +21,8 @@ internal static class PlayPassTrack
     private static readonly Vector2 PremiumSide = new(0.77f, 0.5f);
     private static readonly Sprite FreeWallpaper = Wallpaper.Starry(Colors.Sky);
     private static readonly Sprite PremiumWallpaper = Wallpaper.Starry(Colors.Butter);
+    private static readonly Sprite FreeRibbon = RibbonOf(Colors.Blue, Colors.Navy);
+    private static readonly Sprite PremiumRibbon = RibbonOf(Colors.Orange, Colors.Orange.Darker());
 
     private static Vector2 CellSize => new(UIFactoryAdaptor.CurrentUIType == DeviceUIType.Tablet ? 400 : 320, CellHeight);
 
@@ -42,12 +47,9 @@ internal static class PlayPassTrack
                     .CatchingPointers()
                     .As(out var viewport),
                 Node("Headings",
-                        Half(EventParts.Wash(Colors.Blue), from: 0),
-                        Half(EventParts.Wash(Colors.Orange), from: 0.5f),
-                        Heading(Icon.Ticket, "Free").CenteredOn(FreeSide, y: 3),
-                        Heading(Icon.Crown, "Premium").CenteredOn(PremiumSide, y: 3),
                         EventParts.Wash(Colors.Ink).AlongBottom(EventParts.Rule),
-                        Divider())
+                        Heading(Icon.Ticket, "Free", FreeRibbon).CenteredOn(FreeSide, y: EventParts.Rule / 2),
+                        Heading(Icon.Crown, "Premium", PremiumRibbon).CenteredOn(PremiumSide, y: EventParts.Rule / 2))
                     .AlongTop(HeadingHeight))
             .With(new ScrollView { Viewport = viewport, Content = occlusion.Object, Vertical = true }, out var scrollView)
             .With(
@@ -89,8 +91,21 @@ internal static class PlayPassTrack
     private static SceneObject Divider() =>
         Half(Node("Divider", EventParts.Wash(Colors.Ink).AlongLeft(EventParts.Rule, gap: -EventParts.Rule / 2)), from: 0.5f);
 
-    private static SceneObject Heading(Icon icon, string text) =>
-        Row(16, HeadingHeight, Picture(icon, 76), Text(text, TextStyles.Chunky(50)));
+    /// <summary>The column's name on a ribbon, clear of the rule that the rows slide under.</summary>
+    private static SceneObject Heading(Icon icon, string text, Sprite ribbon)
+    {
+        var scale = RibbonHeight / Ribbon.Size.Height;
+        var face = Ribbon.Face;
+        return Node("Heading",
+                Row(10, face.Height * scale, Picture(icon, 66), Text(text, TextStyles.Chunky(44)))
+                    .CenteredOn(Anchor.Top, y: -face.MidY * scale))
+            .Sized(Ribbon.Size.Width * scale, RibbonHeight)
+            .With(new Image { Sprite = ribbon });
+    }
+
+    private static Sprite RibbonOf(Color color, Color shade) => new DrawnSprite(
+        new Vector2(Ribbon.Size.Width, Ribbon.Size.Height),
+        canvas => Ribbon.Draw(canvas, color.ToSkia(), shade.ToSkia(), Colors.Gold.ToSkia()));
 
     /// <summary>Runs down from the badge of the row above, so a full rail has just reached its own.</summary>
     private static SceneObject Rail(out RectSizeProgressBar rail) =>
