@@ -131,9 +131,11 @@ internal static class HarbourLandmarks
 
     private static void Regatta(Lot lot)
     {
-        lot.Row(Boats.Dinghy(Sailors), 3, (110, 130), (520, 230));
-        lot.Row(Boats.Dinghy(Sailors), 2, (170, 430), (430, 520), flip: true);
-        lot.PutAny([Seaside.Buoy], (60, 300), (600, 380), (320, 330));
+        lot.Paint(pen => Seaside.PaintFloatLine(pen, Iso(150, 340), Iso(510, 340)));
+        lot.Put(150, 340, Seaside.RaceMark);
+        lot.Put(510, 340, Seaside.RaceMark);
+        lot.Row(Boats.Dinghy(Sailors), 3, (110, 130), (520, 200));
+        lot.Row(Boats.Dinghy(Sailors), 2, (170, 460), (430, 520), flip: true);
         lot.Put(560, 590, Boats.Rowing(Captains));
         lot.Put(80, 600, Seaside.Kayak);
     }
@@ -164,9 +166,11 @@ internal static class HarbourLandmarks
 
     private static void Boatyard(Lot lot)
     {
-        lot.Put(320, 280, Shipyard.HullOnSlip);
+        lot.Put(300, 300, Shipyard.HullOnSlip.Scaled(1.3));
+        lot.Reserve(90, 190, 420, 230);
         lot.Put(110, 90, Goods.Woodpile);
-        lot.Put(520, 100, Shipyard.HullOnSlip.Scaled(0.6), flip: true);
+        lot.Put(500, 90, Shipyard.HullOnSlip.Scaled(0.6), flip: true);
+        lot.Put(300, 110, Quayside.Crane);
         lot.Put(300, 500, Sailors.Person(Pose.Walk, Held.Crate), flip: true);
         lot.Put(540, 420, Stories.Chat(Fishers));
         lot.PutAny([Goods.Barrel, Goods.Rope, Goods.Sack], (80, 420), (60, 580), (560, 600), (260, 80));

@@ -155,10 +155,11 @@ internal static class PortBuildings
         pen.Box(-44, -44, 0, 88, 88, 270, White, length =>
         {
             using var middle = pen.At(length / 2, 0);
-            pen.Solid("M-18 0V-64Q-18-90 0-90Q18-90 18-64V0Z", Bark);
             pen.Solid(Rect(-14, -236, 28, 40, 10), Coal);
             pen.Stroke("M-14-222h28M-14-210h28", Slate, 3);
         });
+        using (pen.Front(-44, 44))
+            pen.Solid("M26 0V-64Q26-90 44-90Q62-90 62-64V0Z", Bark);
         Roofs.Spire(pen, 270, 96, 150, Slate, Roofing.Slates);
         pen.Circle(Iso(0, 0, 428).X, Iso(0, 0, 428).Y, 6, Gold);
     }

@@ -21,6 +21,7 @@ internal static class Seaside
     public static readonly Prop Sandcastle = new(DrawSandcastle, 76, 76, 70, PropKind.Flat);
     public static readonly Prop Pail = new(DrawPail, 24, 24, 30);
     public static readonly Prop LifeguardChair = new(DrawLifeguardChair, 56, 56, 170);
+    public static readonly Prop RaceMark = new(DrawRaceMark, 56, 56, 110, PropKind.Flat);
 
     public static Prop Hut(SKColor paint) => new(pen => DrawHut(pen, paint), 84, 80, 130);
 
@@ -50,6 +51,18 @@ internal static class Seaside
         }
     }
 
+    /// <summary>A rope of floats on the water, from one point of the ground to another.</summary>
+    public static void PaintFloatLine(Pen pen, SKPoint from, SKPoint to)
+    {
+        pen.Stroke(Line(from, to), White.Faded(0.6), 1.6);
+        var floats = (int)((to - from).Length / 26);
+        for (var index = 1; index < floats; index++)
+        {
+            var at = Lerp(from, to, (double)index / floats);
+            pen.Oval(at.X, at.Y, 7, 5, index % 2 == 0 ? Red : White);
+        }
+    }
+
     private static void DrawBuoy(Pen pen)
     {
         Boats.Ripple(pen, 28);
@@ -58,6 +71,16 @@ internal static class Seaside
         pen.Solid("M0-57L22-50L0-42Z", pen.Dice.Pick(Gold, White));
         using (pen.Inside("M-17-2Q-22-28 0-28Q22-28 17-2Q0 6-17-2Z", pen.Dice.Pick(Red, Orange, Pine)))
             pen.Stroke("M-22-16Q0-8 22-16", White, 7);
+    }
+
+    // Big and bright, so that the boats can round it from the other end of the course.
+    private static void DrawRaceMark(Pen pen)
+    {
+        Boats.Ripple(pen, 36);
+        pen.Solid("M-26-4L0-76L26-4Q0 8-26-4Z", Orange);
+        pen.Stroke("M-16-34Q0-28 16-34", White, 8);
+        pen.Ink("M0-76V-108");
+        pen.Solid("M0-108L28-100L0-90Z", Gold);
     }
 
     private static void DrawSwimmer(Pen pen)
