@@ -265,8 +265,9 @@ internal static class HarbourLandmarks
 
     private static void Festival(Lot lot)
     {
-        lot.Put(320, 320, Games.Maypole(Townsfolk));
-        lot.Reserve(170, 170, 300, 300);
+        lot.Put(320, 260, ShantyStage);
+        lot.Reserve(160, 190, 320, 150);
+        lot.Row(Townsfolk.Person(Pose.Cheer with { IsTurnedAway = true }), 3, (220, 420), (420, 420));
         lot.PutAny([Street.Lamp], (40, 40), (600, 40), (40, 600), (600, 600));
         lot.Garland((40, 40), (600, 600), 200, Canopies.Bunting);
         lot.Garland((600, 40), (40, 600), 200, Canopies.Bunting);
@@ -317,4 +318,23 @@ internal static class HarbourLandmarks
         Plants.Blooms(pen, 0, -112, 26, 7);
         pen.Offer(Perch.Ground, Iso(90, 60));
     }, 230, 230, 130);
+
+    // A stage dressed as a ship, its sail for a backdrop, where the town's crews sing against each other.
+    private static readonly Prop ShantyStage = new(pen =>
+    {
+        pen.Box(-150, -60, 0, 300, 120, 44, Wood, length => pen.Stroke(Line(0, -22, length, -22), Bark, 1.6), Wood.Lit(0.4));
+        using (pen.Front(-150, -50, 44))
+        {
+            pen.Tube("M150 0V-250M40-226H260", 7, Bark);
+            pen.Solid("M54-220Q150-190 246-220Q236-120 250-30Q150-50 50-30Q64-120 54-220Z", Cream);
+            pen.Stroke("M60-160Q150-136 240-160M56-96Q150-76 244-96", Red, 10);
+            Canopies.Flag(pen, Point(150, -250), Navy);
+        }
+
+        Sailors.Draw(pen, Iso(-70, 10, 44), Pose.Stand, Held.Squeezebox);
+        Sailors.Draw(pen, Iso(0, 20, 44), Pose.Cheer);
+        Captains.Draw(pen, Iso(70, 10, 44), Pose.Wave, flip: true);
+        Quayside.Lifebelt(pen, Iso(-110, 60, 24).X, Iso(-110, 60, 24).Y);
+        pen.Offer(Perch.Table, Iso(120, 40, 44));
+    }, 300, 120, 300, PropKind.Building);
 }
