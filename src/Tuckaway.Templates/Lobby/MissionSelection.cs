@@ -74,7 +74,8 @@ internal static class MissionSelection
         };
         return Node("Shelf",
                 Surface(new Plate(Colors.Cream, 8) { Lip = 8 }).Filling(new Edges(Left: -20, Right: -20)),
-                Node("Tags").AlongLeft(0).With(row).With(new ToggleGroup(), out tags))
+                Node("Tags").AlongLeft(0).With(row).With(new ToggleGroup(), out tags),
+                ShadeBelow())
             .CatchingPointers()
             .As(out var shelf)
             .With(new ScrollView { Viewport = shelf, Content = row.Object, Horizontal = true }, out scroll);

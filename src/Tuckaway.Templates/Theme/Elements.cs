@@ -32,6 +32,10 @@ public static class Elements
             .OutOfLayout()
             .With(new Image { Sprite = Sprites.SoftShadow });
 
+    /// <summary>The shade that a bar casts on what slides under its lower edge.</summary>
+    public static SceneObject ShadeBelow(float depth = 64) =>
+        Node("Shade").AlongBottom(depth, gap: -depth).OutOfLayout().With(new Image { Sprite = Sprites.Shade });
+
     /// <summary>One line that takes the room it needs.</summary>
     public static SceneObject Text(string text, TextStyle style, out Label label) =>
         Node("Text").With(new Label { Text = text, Style = style, FitsText = true }, out label);

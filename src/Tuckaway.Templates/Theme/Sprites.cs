@@ -21,6 +21,9 @@ public static class Sprites
         Border = Edges.All(ShadowReach + ShadowCorner),
     };
 
+    /// <summary>The shade that a bar casts on what slides under it: darkest along the top, gone by the bottom.</summary>
+    public static Sprite Shade { get; } = new DrawnSprite(new Vector2(8, 64), PaintShade);
+
     public static Sprite Of(Icon icon) => IconSprites[icon];
 
     /// <summary>Tinted once and for all: without a GPU, tinting a large picture in every frame takes most of the frame.</summary>
@@ -46,6 +49,21 @@ public static class Sprites
     {
         Icons.Draw(canvas, icon);
         canvas.DrawColor(tint.ToSkia(), SKBlendMode.Modulate);
+    }
+
+    // It eases out as a blurred edge does, so that it has no lower edge of its own.
+    private static void PaintShade(SKCanvas canvas, SKSize pixels)
+    {
+        using var fall = SKShader.CreateLinearGradient(
+            default,
+            new SKPoint(0, pixels.Height),
+            [Shadow(0.6f), Shadow(0.28f), Shadow(0.07f), Shadow(0)],
+            [0, 0.35f, 0.7f, 1],
+            SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = fall };
+        canvas.DrawPaint(paint);
+
+        static SKColor Shadow(float alpha) => Colors.Shadow.WithAlpha(alpha).ToSkia();
     }
 
     private static void PaintShadow(SKCanvas canvas)
