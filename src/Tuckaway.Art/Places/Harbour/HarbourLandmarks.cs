@@ -107,15 +107,15 @@ internal static class HarbourLandmarks
         lot.Paint(pen =>
         {
             using (pen.Top())
-                pen.Stroke("M250 280Q240 420 340 450Q460 480 470 590", Sand, 56);
+                pen.Stroke("M300 350Q290 450 370 480Q460 510 470 620", Sand, 56);
         });
-        lot.Put(240, 200, Towers.Windmill);
-        lot.Put(130, 470, Plants.VegetableBed, flip: true);
-        lot.Put(250, 520, Townsfolk.Wearing(Hats.Straw).Person(Pose.Stand, Held.Broom), flip: true);
-        lot.Put(400, 330, Goods.Cart(Produce.Bread));
-        lot.Put(300, 380, Cooks.Person(Pose.Walk, Held.Loaves));
-        lot.PutAny([Goods.Sack], (340, 230), (350, 270), (170, 300));
-        lot.Scatter(5, 420, 40, 170, 220, Animals.Sheep);
+        lot.Put(290, 270, Towers.Windmill);
+        lot.Put(120, 500, Plants.VegetableBed, flip: true);
+        lot.Put(240, 560, Townsfolk.Wearing(Hats.Straw).Person(Pose.Stand, Held.Broom), flip: true);
+        lot.Put(480, 380, Goods.Cart(Produce.Bread));
+        lot.Put(390, 440, Cooks.Person(Pose.Walk, Held.Loaves));
+        lot.PutAny([Goods.Sack], (430, 250), (440, 300), (170, 360));
+        lot.Scatter(5, 460, 40, 160, 180, Animals.Sheep);
     }
 
     private static void Concert(Lot lot)
