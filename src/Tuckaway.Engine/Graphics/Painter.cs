@@ -11,6 +11,7 @@ internal sealed class Painter : IDisposable
     private static readonly SKColor Backdrop = new(0x4A, 0x2F, 0x2A);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly SKPaint paint = new();
     private readonly Dictionary<uint, SKColorFilter> tints = [];
@@ -107,7 +108,7 @@ internal sealed class Painter : IDisposable
             }
             else
             {
-                canvas.DrawImage(image, target, Smooth, paint);
+                canvas.DrawImage(image, target, SamplingFor(image, target.Width), paint);
             }
 
             return;
@@ -118,7 +119,7 @@ internal sealed class Painter : IDisposable
         {
             canvas.Save();
             canvas.Concat(turned);
-            canvas.DrawImage(image, Flipped(local), Smooth, paint);
+            canvas.DrawImage(image, Flipped(local), SamplingFor(image, local.Width * new Vector2(toScreen.M11, toScreen.M12).Length()), paint);
             canvas.Restore();
         }
     }
@@ -234,6 +235,9 @@ internal sealed class Painter : IDisposable
 
         return -1;
     }
+
+    /// <summary>A copy standing in for one far smaller would shimmer if sampled only at its own size.</summary>
+    private static SKSamplingOptions SamplingFor(SKImage image, float width) => image.Width > 2 * width ? Shrunk : Smooth;
 
     private static bool IsUpright(in Matrix3x2 matrix) => matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 

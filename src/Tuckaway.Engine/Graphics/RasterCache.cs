@@ -37,6 +37,21 @@ internal sealed class RasterCache
         return largest?.Use();
     }
 
+    /// <summary>The smallest copy larger than wanted, with the same effects, to be drawn shrunk.</summary>
+    public SKImage? FindLarger(RasterKey key)
+    {
+        Entry? smallest = null;
+        foreach (var entry in entries)
+        {
+            if (entry.Key.CanShrinkTo(key) && entry.Key.Width < (smallest?.Key.Width ?? int.MaxValue))
+            {
+                smallest = entry;
+            }
+        }
+
+        return smallest?.Use();
+    }
+
     public SKImage Add(RasterKey key, SKImage image)
     {
         while ((entries.Count >= MostCopies || entries.Sum(entry => entry.Key.Width * entry.Key.Height) > PixelBudget)

@@ -25,7 +25,16 @@ internal readonly record struct RasterKey(
         && IsClose(Width, wanted.Width)
         && IsClose(Height, wanted.Height);
 
+    public bool CanShrinkTo(RasterKey wanted) =>
+        Greyed == wanted.Greyed
+        && Tint == wanted.Tint
+        && Crops == wanted.Crops
+        && (CornerRadius == 0) == (wanted.CornerRadius == 0)
+        && Width >= wanted.Width
+        && Height >= wanted.Height;
+
     private static int Whole(float pixels) => Math.Max(1, (int)MathF.Round(pixels));
 
-    private static bool IsClose(int have, int wanted) => have >= wanted * 0.7f && have <= wanted * 2.5f;
+    // Things that land overshoot by up to half their size again; they borrow the copy they come to rest at for those frames.
+    private static bool IsClose(int have, int wanted) => have >= wanted * 0.65f && have <= wanted * 2.5f;
 }

@@ -6,6 +6,7 @@ namespace Tuckaway.Engine.Graphics;
 public abstract class Sprite : IDisposable
 {
     private readonly RasterCache rasters = new();
+    private readonly Dictionary<RasterKey, Lazy<SKImage>> preparing = [];
 
     /// <summary>The natural size, in the sprite's own pixels.</summary>
     public abstract Vector2 Size { get; }
@@ -25,15 +26,64 @@ public abstract class Sprite : IDisposable
     {
         IsDisposed = true;
         rasters.Clear();
+        foreach (var copy in preparing.Values)
+        {
+            copy.Value.Dispose();
+        }
+
+        preparing.Clear();
     }
 
-    internal SKImage Exact(RasterKey key) => rasters.Find(key) ?? rasters.Add(key, Rasterise(key));
+    internal SKImage Exact(RasterKey key)
+    {
+        KeepPrepared(key);
+        return rasters.Find(key) ?? rasters.Add(key, Rasterise(key));
+    }
 
-    /// <summary>Good enough for something that is changing size, without a new copy in every frame.</summary>
-    internal virtual SKImage Near(RasterKey key) => rasters.FindNear(key) ?? Exact(key.Scaled(1.25f));
+    /// <summary>
+    /// Good enough for something that is changing size, without a new copy in every frame. Growing from nothing towards a copy
+    /// made ahead, it shrinks that copy rather than make ever larger ones on the way.
+    /// </summary>
+    internal virtual SKImage Near(RasterKey key)
+    {
+        KeepPrepared(key);
+        return rasters.FindNear(key) ?? rasters.FindLarger(key) ?? Exact(key.Scaled(1.25f));
+    }
+
+    /// <summary>
+    /// Starts making a copy on a worker thread, for a picture about to appear: large ones take longer to paint than a frame
+    /// lasts. Whoever wants it before it is done waits for it, or paints it if no worker has begun.
+    /// </summary>
+    internal void Prepare(RasterKey key)
+    {
+        if (!IsDisposed && rasters.Find(key) is null && !preparing.ContainsKey(key))
+        {
+            var copy = new Lazy<SKImage>(() => Rasterise(key), LazyThreadSafetyMode.ExecutionAndPublication);
+            preparing[key] = copy;
+            ThreadPool.QueueUserWorkItem(static copy => _ = copy.Value, copy, preferLocal: false);
+        }
+    }
 
     /// <summary>Paints the whole sprite over a rectangle from the origin to <paramref name="pixels"/>, Y down.</summary>
     private protected abstract void Paint(SKCanvas canvas, SKSize pixels);
+
+    /// <summary>Takes in the copies made ahead that are done, and waits for one that <paramref name="wanted"/> could be drawn from.</summary>
+    private void KeepPrepared(RasterKey wanted)
+    {
+        if (preparing.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var (key, copy) in preparing)
+        {
+            if (copy.IsValueCreated || key == wanted || key.CanStandInFor(wanted) || key.CanShrinkTo(wanted))
+            {
+                preparing.Remove(key);
+                rasters.Add(key, copy.Value);
+            }
+        }
+    }
 
     private SKImage Rasterise(RasterKey key)
     {

@@ -81,7 +81,38 @@ public sealed class Image : Visual
         }
     }
 
+    /// <summary>
+    /// Starts making the copies that the pictures under <paramref name="tree"/>, shown or not, will have at rest where they are
+    /// now, so that the frame in which they appear does not pay for them.
+    /// </summary>
+    public static void PrepareCopies(SceneObject tree)
+    {
+        foreach (var image in tree.GetInTree<Image>())
+        {
+            image.PrepareCopy();
+        }
+    }
+
     protected override void OnDestroyed() => slicedCopy.Dispose();
+
+    private void PrepareCopy()
+    {
+        var area = LocalBounds;
+        if (Sprite is null || Sprite.Border != default || area.Width <= 0 || area.Height <= 0)
+        {
+            return;
+        }
+
+        var toScreen = Object.LocalToWorld;
+        var pixels = area.Size * new Vector2(toScreen.M11, toScreen.M12).Length();
+        Sprite.Prepare(RasterKey.Of(pixels) with
+        {
+            Greyed = Greyed,
+            Crops = Fit == ImageFit.Cover,
+            CornerRadius = (int)(CornerRadius * pixels.X / area.Width),
+            Tint = RasterKey.TintOf(Color),
+        });
+    }
 
     private RasterKey KeyFor(Vector2 size, in DisplayItem item) => RasterKey.Of(size * item.PixelsPerUnit) with { Greyed = Greyed || item.Greyed };
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tuckaway.Engine.Tests.Graphics;
@@ -91,6 +92,34 @@ public sealed class DrawingTests : EngineTest
 
             return differing / (500.0 * 500);
         }
+    }
+
+    [Fact]
+    public void A_picture_prepared_while_hidden_grows_into_view_from_that_copy()
+    {
+        ConcurrentQueue<float> paintedWidths = [];
+        var sun = new DrawnSprite(new Vector2(10), (canvas, pixels) =>
+        {
+            paintedWidths.Enqueue(pixels.Width);
+            canvas.Clear(SKColors.White);
+        });
+        var screen = Box(Ui, 0, 0, 400, 400);
+        var picture = Box(screen, 0, 0, 400, 400, new Image { Sprite = sun, Color = Red });
+        screen.Active = false;
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
+
+        Image.PrepareCopies(screen);
+        screen.Active = true;
+        foreach (var scale in (float[])[0.02f, 0.1f, 0.3f, 0.6f, 1, 1, 1])
+        {
+            picture.Scale = scale;
+            Host.Step();
+            Host.App.Draw(surface.Canvas);
+        }
+
+        using var drawn = SKBitmap.FromImage(surface.Snapshot());
+        Assert.Equal([8, 400], paintedWidths.Order());
+        Assert.Equal(SKColors.Red, drawn.GetPixel(200, 800));
     }
 
     [Fact]

@@ -56,6 +56,9 @@ public sealed class WinPopupUI : ScreenBase, IResettableUi
     public override void Show(UiShowReason showReason, UiGlobalRegion region)
     {
         base.Show(showReason, region);
+
+        // The pause before the panel is time enough to paint its large pictures, which would otherwise stall its first frames.
+        Image.PrepareCopies(PopupSceneObject);
         ShowPopup(showing.Restart(Lifetime)).Forget();
     }
 
