@@ -43,6 +43,10 @@ public static class ObjectCell
         return node.With(new SoundUIPointerClickHandler()).With(new BadgeTutorialButton());
     }
 
+    /// <summary>The face of a cell that only shows an object, which appears once it is set.</summary>
+    public static SceneObject Showing(out Image icon) =>
+        Surface(Wanted, Picture(sprite: null, IconSize, out icon).At(Anchor.Center, y: 3).Hidden()).Sized(Size);
+
     public static SceneObject BadgeRest(out FakeBadgeItemUI rest)
     {
         var face = Face(Found, BadgeIcon, out _, out var clover, out _);

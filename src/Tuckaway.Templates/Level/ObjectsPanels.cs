@@ -19,7 +19,7 @@ public static class ObjectsPanels
                 Surface(Tray).CatchingPointers(),
                 Node("Inside",
                         Node("Scrolling area",
-                                Divider(),
+                                Divider().At(Anchor.Left, -DividerWidth),
                                 Node("Viewport", StripContent(out var gap, out var badgeRest).As(out var content))
                                     .Filling()
                                     .With(new Mask(), out var mask))
@@ -88,9 +88,11 @@ public static class ObjectsPanels
                 FitsContent = true,
             });
 
-    /// <summary>Just outside the scrolling area, so that it leaves the tray when the area takes over the badge's place.</summary>
-    private static SceneObject Divider() =>
-        Surface(Plate.Flat(Colors.Wood, DividerWidth / 2)).Sized(DividerWidth, ObjectCell.Size + 16).At(Anchor.Left, -DividerWidth);
+    /// <summary>
+    /// The line between the badge's cell and the others. The strip's stands just outside the scrolling area, so that it leaves
+    /// the tray when the area takes over the badge's place.
+    /// </summary>
+    public static SceneObject Divider() => Surface(Plate.Flat(Colors.Wood, DividerWidth / 2)).Sized(DividerWidth, ObjectCell.Size + 16);
 
     /// <summary>A panel puts its first cell in third place, so the content starts with two children that take no room.</summary>
     private static SceneObject Content(out SceneObject gap) =>
