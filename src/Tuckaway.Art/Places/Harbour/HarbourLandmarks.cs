@@ -279,10 +279,10 @@ internal static class HarbourLandmarks
 
     private static void DryDock(Lot lot)
     {
-        lot.Paint(pen => Shipyard.PaintDryDock(pen, 60, 130, 430, 300));
-        lot.Reserve(60, 130, 430, 300);
-        lot.Put(270, 290, Shipyard.HullOnSlip);
-        lot.Put(560, 200, Quayside.Crane, flip: true);
+        lot.Paint(pen => Shipyard.PaintDryDock(pen, 30, 120, 500, 320));
+        lot.Reserve(30, 120, 500, 320);
+        lot.Put(280, 280, Shipyard.ShipOnBlocks);
+        lot.Put(580, 200, Quayside.Crane, flip: true);
         lot.Row(Sailors.Person(Pose.Watch), 3, (140, 500), (400, 520));
         lot.Put(560, 560, Goods.Cargo);
         lot.PutAny([Goods.Barrel, Goods.Rope], (60, 60), (300, 60), (600, 420));

@@ -9,6 +9,7 @@ namespace Tuckaway.Art.Places.Harbour;
 internal static class Shipyard
 {
     public static readonly Prop HullOnSlip = new(DrawHullOnSlip, 320, 130, 150);
+    public static readonly Prop ShipOnBlocks = new(DrawShipOnBlocks, 420, 150, 240);
     public static readonly Prop Lifeboat = new(DrawLifeboat, 220, 90, 130);
     public static readonly Prop Ferry = new Prop(DrawFerry, 400, 150, 210, PropKind.Flat).Scaled(1.15);
     public static readonly Prop LobsterPots = new(DrawLobsterPots, 70, 50, 66);
@@ -52,6 +53,30 @@ internal static class Shipyard
 
         pen.Tube("M86 40L118-74M108 44L140-70M90 20L124 24M96-6L130-2M102-32L136-28", 3, Wood);
         Fishers.Draw(pen, Iso(-20, 86), Pose.PointAt);
+    }
+
+    // A steamer with its bottom out of the water for once, scraped and painted from the floor of the dock.
+    private static void DrawShipOnBlocks(Pen pen)
+    {
+        var hull = new BoatHull(400, 72, 70);
+        var deck = hull.DeckHeight;
+        foreach (var x in (ReadOnlySpan<int>)[-140, -50, 40, 130])
+            pen.Box(x - 10, -20, 0, 20, 40, 30, Stone, top: Stone.Lit());
+        using (pen.At(0, -30))
+        {
+            hull.Draw(pen, pen.Dice.Pick(Navy, Pine, Wine), isAfloat: false);
+            pen.Box(-130, -40, deck, 120, 80, 56, White, top: Red, decorate: length =>
+            {
+                for (var x = 10; x < length - 14; x += 26)
+                    pen.Rect(x, -42, 16, 18, pen.IsDusk ? Lamplight : Sky, 4);
+            });
+            using (pen.At(Iso(-70, 0, deck + 56)))
+                pen.Cylinder(0, 16, 56, Gold, top: Coal, decorate: () => pen.Stroke(Hoop(36, 16), Coal, 10));
+            pen.Offer(Perch.Ground, hull.OnDeck(80, 10));
+        }
+
+        pen.Tube("M150 30L176-96M172 34L198-92M154 8L184 12M160-22L190-18M166-52L196-48", 3, Wood);
+        Sailors.Draw(pen, Iso(60, 90), Pose.PointAt);
     }
 
     private static void DrawLifeboat(Pen pen)
