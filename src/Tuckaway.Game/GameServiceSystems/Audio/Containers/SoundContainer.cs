@@ -11,7 +11,8 @@ public sealed class SoundContainer : ISoundContainer
 
     private readonly Queue<int> storedAudioClipsIndexes = [];
     private int storedNonRandomAudioClipIndex = -1;
-    private bool isGettingCooldownInProcess;
+    private long coolingSince;
+    private long cooledAfterFrame = long.MaxValue;
 
     public required string Key { get; init; }
 
@@ -35,7 +36,7 @@ public sealed class SoundContainer : ISoundContainer
 
     public bool TryToGetNextSound([NotNullWhen(true)] out AudioClip? clip)
     {
-        if (AudioClips.Count == 0 || isGettingCooldownInProcess)
+        if (AudioClips.Count == 0 || IsCoolingDown())
         {
             clip = null;
             return false;
@@ -43,18 +44,32 @@ public sealed class SoundContainer : ISoundContainer
 
         if (Delay > 0)
         {
-            CoolDown().Forget();
+            coolingSince = App.Current.Host.Time.GetTimestamp();
+            cooledAfterFrame = Clock.Frame;
         }
 
         clip = AudioClips[Randomize ? NextRandomIndex() : NextIndexInOrder()];
         return true;
     }
 
-    private async Task CoolDown()
+    /// <summary>
+    /// Real time, which runs on while the frames stall, and never over within the frame it began in. Kept as a time rather
+    /// than waited for, so that a pick allocates nothing: the music picks its next track in a frame that is otherwise still.
+    /// </summary>
+    private bool IsCoolingDown()
     {
-        isGettingCooldownInProcess = true;
-        await Wait.RealTime(TimeSpan.FromMilliseconds((int)(Delay * 1000)));
-        isGettingCooldownInProcess = false;
+        if (cooledAfterFrame == long.MaxValue)
+        {
+            return false;
+        }
+
+        if (Clock.Frame > cooledAfterFrame
+            && App.Current.Host.Time.GetElapsedTime(coolingSince) >= TimeSpan.FromMilliseconds((int)(Delay * 1000)))
+        {
+            cooledAfterFrame = long.MaxValue;
+        }
+
+        return cooledAfterFrame != long.MaxValue;
     }
 
     private int NextIndexInOrder() => storedNonRandomAudioClipIndex = (storedNonRandomAudioClipIndex + 1) % AudioClips.Count;
