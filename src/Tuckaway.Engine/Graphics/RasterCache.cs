@@ -37,13 +37,13 @@ internal sealed class RasterCache
         return largest?.Use();
     }
 
-    /// <summary>The smallest copy larger than wanted, with the same effects, to be drawn shrunk.</summary>
+    /// <summary>The smallest copy made ahead that is larger than wanted, with the same effects, to be drawn shrunk.</summary>
     public SKImage? FindLarger(RasterKey key)
     {
         Entry? smallest = null;
         foreach (var entry in entries)
         {
-            if (entry.Key.CanShrinkTo(key) && entry.Key.Width < (smallest?.Key.Width ?? int.MaxValue))
+            if (entry.MadeAhead && entry.Key.CanShrinkTo(key) && entry.Key.Width < (smallest?.Key.Width ?? int.MaxValue))
             {
                 smallest = entry;
             }
@@ -52,7 +52,7 @@ internal sealed class RasterCache
         return smallest?.Use();
     }
 
-    public SKImage Add(RasterKey key, SKImage image)
+    public SKImage Add(RasterKey key, SKImage image, bool madeAhead = false)
     {
         while ((entries.Count >= MostCopies || entries.Sum(entry => entry.Key.Width * entry.Key.Height) > PixelBudget)
             && entries.MinBy(entry => entry.LastUsed) is { } oldest
@@ -62,7 +62,7 @@ internal sealed class RasterCache
             oldest.Image.Dispose();
         }
 
-        entries.Add(new Entry(key, image));
+        entries.Add(new Entry(key, image) { MadeAhead = madeAhead });
         return entries[^1].Use();
     }
 
@@ -77,6 +77,8 @@ internal sealed class RasterCache
         public RasterKey Key => key;
 
         public SKImage Image => image;
+
+        public bool MadeAhead { get; init; }
 
         public long LastUsed { get; private set; }
 

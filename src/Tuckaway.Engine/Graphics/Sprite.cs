@@ -80,7 +80,7 @@ public abstract class Sprite : IDisposable
             if (copy.IsValueCreated || key == wanted || key.CanStandInFor(wanted) || key.CanShrinkTo(wanted))
             {
                 preparing.Remove(key);
-                rasters.Add(key, copy.Value);
+                rasters.Add(key, copy.Value, madeAhead: true);
             }
         }
     }
