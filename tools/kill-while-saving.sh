@@ -21,23 +21,10 @@ scratch=$(mktemp -d)
 data=$scratch/data
 trap 'kill $(jobs -p) 2>/dev/null || true; wait 2>/dev/null; rm -rf "$scratch"' EXIT
 
-wait_for() {
-  local what=$1
-  shift
-  for _ in {1..400}; do
-    "$@" >/dev/null 2>&1 && return
-    sleep 0.05
-  done
-  echo "$0: gave up waiting for $what" >&2
-  return 1
-}
+source "$(dirname "$0")/display.sh"
 
-Xvfb -displayfd 3 -screen 0 1600x1200x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
-wait_for "the display" test -s "$scratch/display"
-DISPLAY=:$(<"$scratch/display")
-export DISPLAY SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
-openbox --sm-disable --startup "touch $scratch/managed" >/dev/null 2>&1 &
-wait_for "the window manager" test -e "$scratch/managed"
+start_display
+export SDL_AUDIO_DRIVER=dummy
 
 # Past the tutorial and inside the second level, so that the game saves from its first scene on.
 mkdir -p "$data"

@@ -18,16 +18,7 @@ shift
 scratch=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 
-wait_for() {
-  local what=$1
-  shift
-  for _ in {1..400}; do
-    "$@" >/dev/null 2>&1 && return
-    sleep 0.05
-  done
-  echo "$0: gave up waiting for $what" >&2
-  exit 1
-}
+source "$(dirname "$0")/display.sh"
 
 game_ended() { ! kill -0 "$GAME" 2>/dev/null; }
 find_window() { xdotool search --onlyvisible --name '^Tuckaway$'; }
@@ -48,12 +39,7 @@ drag() {
   xdotool mouseup 1
 }
 
-Xvfb -displayfd 3 -screen 0 "${SCREEN:-1600x1200}x24" -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
-wait_for "the display" test -s "$scratch/display"
-DISPLAY=:$(<"$scratch/display")
-export DISPLAY SDL_VIDEO_DRIVER=x11
-openbox --sm-disable --startup "touch $scratch/managed" >/dev/null 2>&1 &
-wait_for "the window manager" test -e "$scratch/managed"
+start_display
 
 "$@" &
 GAME=$!
