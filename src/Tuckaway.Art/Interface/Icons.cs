@@ -14,9 +14,21 @@ public static class Icons
     /// <summary>A heavier, steadier line than the levels', so that an icon holds together when small.</summary>
     private static readonly PenStyle Style = new() { InkWeight = 1.4, Wobble = 0 };
 
-    public static void Draw(SKCanvas canvas, Icon icon)
+    public static void Draw(SKCanvas canvas, Icon icon) => Draw(canvas, DrawingOf(icon));
+
+    /// <summary>
+    /// The parts of <see cref="Icon.Rays"/>, which look the same at every turn: the glow beneath, the light whole, and the beams
+    /// through which the light shows, in the icon's square.
+    /// </summary>
+    public static (Action<SKCanvas> Ground, Action<SKCanvas> Light, SKPath Beams) RaysApart()
     {
-        using var sketch = Sketch.Of(DrawingOf(icon), Style);
+        return (canvas => Draw(canvas, Particles.RaysGround), canvas => Draw(canvas, Particles.RaysLight),
+            Particles.RayBeams(new SKPoint(Size / 2, Size / 2)));
+    }
+
+    private static void Draw(SKCanvas canvas, Action<Pen> drawing)
+    {
+        using var sketch = Sketch.Of(drawing, Style);
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(Size / 2, Size / 2);
         sketch.Paint(canvas);

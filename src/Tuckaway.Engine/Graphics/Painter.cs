@@ -14,8 +14,11 @@ internal sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly SKPaint paint = new();
+    private readonly SKPaint clearing = new() { IsAntialias = true, BlendMode = SKBlendMode.Clear };
+    private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
     private readonly Dictionary<uint, SKColorFilter> tints = [];
     private readonly TurnedCopies turnedCopies = new();
+    private readonly ScratchPixels masking = new();
     private SKCanvas canvas = null!;
     private float screenHeight;
     private bool covered;
@@ -69,6 +72,7 @@ internal sealed class Painter : IDisposable
 
         canvas.RestoreToCount(outerState);
         turnedCopies.EndDrawing();
+        masking.EndDrawing();
     }
 
     /// <summary>
@@ -122,6 +126,34 @@ internal sealed class Painter : IDisposable
             canvas.DrawImage(image, Flipped(local), SamplingFor(image, local.Width * new Vector2(toScreen.M11, toScreen.M12).Length()), paint);
             canvas.Restore();
         }
+    }
+
+    /// <summary>
+    /// Draws the copies of a <see cref="RadialSprite"/> upright about the centre of the turned area, and its light only through
+    /// the turned outline, whose inverse <paramref name="outside"/> is in a box of <paramref name="natural"/> size, Y down.
+    /// </summary>
+    public void DrawTurned(SKImage ground, SKImage light, SKPath outside, Vector2 natural, Rect local, in Matrix3x2 toScreen, Color color)
+    {
+        var middle = Vector2.Transform(local.Center, toScreen);
+        var pixels = local.Size * new Vector2(toScreen.M11, toScreen.M12).Length();
+        var size = new SKSizeI((int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y));
+        if (size.Width <= 0 || size.Height <= 0 || !Prepare(color))
+        {
+            return;
+        }
+
+        var corner = new SKPoint(Round(middle.X - (size.Width / 2f)), Round(screenHeight - middle.Y - (size.Height / 2f)));
+        DrawUpright(canvas, ground, corner, size, paint);
+        var mask = masking.Of(size);
+        DrawUpright(mask, light, default, size, replacing);
+        mask.Save();
+        mask.Translate(-corner.X, -corner.Y);
+        mask.Concat(OnCanvas(toScreen));
+        mask.Translate(local.Min.X, -local.Max.Y);
+        mask.Scale(local.Width / natural.X, local.Height / natural.Y);
+        mask.DrawPath(outside, clearing);
+        mask.Restore();
+        canvas.DrawImage(masking.Image, corner.X, corner.Y, PixelForPixel, paint);
     }
 
     /// <summary>
@@ -186,6 +218,9 @@ internal sealed class Painter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        clearing.Dispose();
+        replacing.Dispose();
+        masking.Dispose();
         turnedCopies.Dispose();
         DropTints();
     }
@@ -220,6 +255,19 @@ internal sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>Pixel for pixel when the copy has the size wanted, which only a stand-in for another size has not.</summary>
+    private static void DrawUpright(SKCanvas canvas, SKImage image, SKPoint corner, SKSizeI size, SKPaint? paint)
+    {
+        if (image.Width == size.Width && image.Height == size.Height)
+        {
+            canvas.DrawImage(image, corner.X, corner.Y, PixelForPixel, paint);
+        }
+        else
+        {
+            canvas.DrawImage(image, SKRect.Create(corner, size), Smooth, paint);
+        }
+    }
+
     private static int FirstSeen(ReadOnlySpan<DisplayItem> items, Rect screen)
     {
         var inside = Rect.Around(screen.Center, screen.Size - new Vector2(0.5f));
@@ -239,7 +287,7 @@ internal sealed class Painter : IDisposable
     /// <summary>A copy standing in for one far smaller would shimmer if sampled only at its own size.</summary>
     private static SKSamplingOptions SamplingFor(SKImage image, float width) => image.Width > 2 * width ? Shrunk : Smooth;
 
-    private static bool IsUpright(in Matrix3x2 matrix) => matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+    internal static bool IsUpright(in Matrix3x2 matrix) => matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
     private static float Round(float pixels) => MathF.Floor(pixels + 0.5f);
 

@@ -54,7 +54,7 @@ public abstract class Sprite : IDisposable
     /// Starts making a copy on a worker thread, for a picture about to appear: large ones take longer to paint than a frame
     /// lasts. Whoever wants it before it is done waits for it, or paints it if no worker has begun.
     /// </summary>
-    internal void Prepare(RasterKey key)
+    internal virtual void Prepare(RasterKey key)
     {
         if (!IsDisposed && rasters.Find(key) is null && !preparing.ContainsKey(key))
         {

@@ -64,6 +64,10 @@ public sealed class Image : Visual
         {
             painter.Fill(area, item.ToScreen, color);
         }
+        else if (Sprite is RadialSprite radial && !Painter.IsUpright(item.ToScreen))
+        {
+            DrawTurned(painter, item, radial, area, color);
+        }
         else if (Sprite.Border == default)
         {
             var key = KeyFor(area.Size, item) with { Crops = Fit == ImageFit.Cover, CornerRadius = (int)(CornerRadius * item.PixelsPerUnit) };
@@ -115,6 +119,17 @@ public sealed class Image : Visual
     }
 
     private RasterKey KeyFor(Vector2 size, in DisplayItem item) => RasterKey.Of(size * item.PixelsPerUnit) with { Greyed = Greyed || item.Greyed };
+
+    /// <summary>Both parts are tinted in the copy, or neither, as one copy of the whole would be.</summary>
+    private void DrawTurned(Painter painter, in DisplayItem item, RadialSprite sprite, Rect area, Color color)
+    {
+        var key = KeyFor(area.Size, item);
+        var previous = lastDrawn;
+        var groundColor = color;
+        var ground = painter.Rasterise(sprite.Ground, key, ref previous, ref groundColor);
+        var light = painter.Rasterise(sprite.Light, key, ref lastDrawn, ref color);
+        painter.DrawTurned(ground, light, sprite.Outside, sprite.Size, area, item.ToScreen, color);
+    }
 
     private void DrawSliced(Painter painter, in DisplayItem item, Sprite sprite, Color color)
     {

@@ -20,10 +20,10 @@ public static class WinTemplate
         star.Rotation = 50 * (1 - Curve.EaseOut.Evaluate(t));
     });
 
-    // Turned, so large a picture is dear to draw: it comes to rest upright before the confetti flies.
+    // They fade in rather than grow: at their full size from the first, only their beams need turning.
     private static readonly AnimationClip RaysTurn = new("RaysTurn", 2, (rays, t) =>
     {
-        rays.Scale = Curve.EaseOut.Evaluate(t * 4);
+        rays.Get<CanvasGroup>()!.Alpha = Curve.EaseOut.Evaluate(t * 4);
         rays.Rotation = 45 * (1 - Curve.EaseOut.Evaluate(t));
     });
 
@@ -72,7 +72,10 @@ public static class WinTemplate
 
     private static SceneObject Crown(StarSlot[] slots) =>
         Node("Crown",
-                Picture(Icon.Rays, 1500, Colors.Gold.WithAlpha(0.75f)).CenteredOn(Anchor.Bottom, y: 220).Playing(RaysTurn),
+                Picture(Icon.Rays, 1500, Colors.Gold.WithAlpha(0.75f))
+                    .CenteredOn(Anchor.Bottom, y: 220)
+                    .With(new CanvasGroup())
+                    .Playing(RaysTurn),
                 Node("Stars", slots.Select(slot => slot.Place)).CenteredOn(Anchor.Bottom, y: 98).Playing(Motions.PopIn))
             .Sized(Width, CrownHeight);
 

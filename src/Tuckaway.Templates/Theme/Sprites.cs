@@ -12,7 +12,7 @@ public static class Sprites
     private const float ShadowCorner = 56;
 
     private static readonly Dictionary<Icon, Sprite> IconSprites = Enum.GetValues<Icon>()
-        .ToDictionary(icon => icon, Sprite (icon) => new DrawnSprite(new Vector2(Icons.Size), canvas => Icons.Draw(canvas, icon)));
+        .ToDictionary(icon => icon, icon => Painted(icon, Color.White));
 
     private static readonly Dictionary<(Icon, Color), Sprite> TintedIcons = [];
 
@@ -29,7 +29,7 @@ public static class Sprites
     /// <summary>Tinted once and for all: without a GPU, tinting a large picture in every frame takes most of the frame.</summary>
     public static Sprite Of(Icon icon, Color tint) => TintedIcons.TryGetValue((icon, tint), out var sprite)
         ? sprite
-        : TintedIcons[(icon, tint)] = new DrawnSprite(new Vector2(Icons.Size), canvas => PaintTinted(canvas, icon, tint));
+        : TintedIcons[(icon, tint)] = Painted(icon, tint);
 
     /// <summary>An icon under a coat of paint, through which it shows as far as the colour is transparent.</summary>
     public static Sprite Coated(Icon icon, Color color) => new DrawnSprite(new Vector2(Icons.Size), canvas =>
@@ -45,10 +45,31 @@ public static class Sprites
     public static Sprite Backdrop(Action<SKCanvas, float, float> paint) =>
         new DrawnSprite(Vector2.One, (canvas, pixels) => paint(canvas, pixels.Width, pixels.Height)) { IsOpaque = true };
 
-    private static void PaintTinted(SKCanvas canvas, Icon icon, Color tint)
+    // Rays are turned as they appear, which only their beams need to be.
+    private static Sprite Painted(Icon icon, Color tint)
     {
-        Icons.Draw(canvas, icon);
+        var size = new Vector2(Icons.Size);
+        if (icon != Icon.Rays)
+        {
+            return new DrawnSprite(size, canvas => Tinted(canvas, tint, canvas => Icons.Draw(canvas, icon)));
+        }
+
+        var (ground, light, beams) = Icons.RaysApart();
+        return new RadialSprite(size, canvas => Tinted(canvas, tint, ground), canvas => Tinted(canvas, tint, light), beams);
+    }
+
+    private static void Tinted(SKCanvas canvas, Color tint, Action<SKCanvas> paint)
+    {
+        if (tint == Color.White)
+        {
+            paint(canvas);
+            return;
+        }
+
+        canvas.SaveLayer();
+        paint(canvas);
         canvas.DrawColor(tint.ToSkia(), SKBlendMode.Modulate);
+        canvas.Restore();
     }
 
     // It eases out as a blurred edge does, so that it has no lower edge of its own.

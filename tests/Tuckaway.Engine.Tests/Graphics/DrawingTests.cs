@@ -95,6 +95,66 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_radial_sprite_turned_looks_as_its_whole_picture_does_turned()
+    {
+        using var ground = new SKPaint { Color = SKColors.Blue };
+        using var light = new SKPaint { Color = SKColors.White };
+        using var outline = new SKPathBuilder();
+        for (var beam = 0; beam < 4; beam++)
+        {
+            var (sin, cos) = MathF.SinCos(beam * MathF.PI / 2);
+            outline.MoveTo(20, 20);
+            outline.LineTo(20 + (30 * (cos - (0.3f * sin))), 20 + (30 * (sin + (0.3f * cos))));
+            outline.LineTo(20 + (30 * (cos + (0.3f * sin))), 20 + (30 * (sin - (0.3f * cos))));
+            outline.Close();
+        }
+
+        var beams = outline.Detach();
+        void Ground(SKCanvas canvas) => canvas.DrawCircle(20, 20, 6, ground);
+        void Light(SKCanvas canvas) => canvas.DrawCircle(20, 20, 19, light);
+        var radial = new RadialSprite(new Vector2(40), Ground, Light, beams);
+        var whole = new DrawnSprite(new Vector2(40), canvas =>
+        {
+            Ground(canvas);
+            canvas.ClipPath(beams, antialias: true);
+            Light(canvas);
+        });
+        Box(Ui, 0, 0, 1000, 1000, new Image { Color = new Color(0.2f, 0.3f, 0.1f) });
+        var tint = new Color(1, 0.5f, 0);
+        var turned = Box(Ui, 150, 400, 200, 200, new Image { Sprite = radial, Color = tint });
+        var reference = Box(Ui, 650, 400, 200, 200, new Image { Sprite = whole, Color = tint });
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
+
+        // A second turn and a move, drawn in pixels kept from the first.
+        foreach (var (turn, move) in ((float, float)[])[(20, 0), (20, 0), (55, 30)])
+        {
+            turned.Rotation = reference.Rotation = turn;
+            turned.AnchoredPosition += new Vector2(move, 0);
+            reference.AnchoredPosition += new Vector2(move, 0);
+            Host.Step();
+            Host.App.Draw(surface.Canvas);
+            using var screen = SKBitmap.FromImage(surface.Snapshot());
+            var backdrop = screen.GetPixel(50, 950);
+            var (differing, shown) = (0, 0);
+            for (var y = 200; y < 800; y++)
+            {
+                for (var x = 0; x < 500; x++)
+                {
+                    var (a, b) = (screen.GetPixel(x, y), screen.GetPixel(x + 500, y));
+                    differing += Apart(a, b, by: 120) ? 1 : 0;
+                    shown += Apart(a, backdrop, by: 24) ? 1 : 0;
+                }
+            }
+
+            Assert.InRange(differing / (500.0 * 600), 0, 0.002);
+            Assert.InRange(shown / (500.0 * 600), 0.04, 0.5);
+        }
+
+        static bool Apart(SKColor a, SKColor b, int by) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > by;
+    }
+
+    [Fact]
     public void A_picture_prepared_while_hidden_grows_into_view_from_that_copy()
     {
         ConcurrentQueue<float> paintedWidths = [];

@@ -21,17 +21,45 @@ internal static class Particles
 
     public static void Rays(Pen pen)
     {
-        const int Count = 12;
         var beams = new Shape();
-        for (var ray = 0; ray < Count; ray++)
-            beams.And(Polygon(default, Polar((ray - 0.25) / Count, Radius + 1), Polar((ray + 0.25) / Count, Radius + 1)));
+        foreach (var (first, second) in RayEdges())
+            beams.And(Polygon(default, first, second));
 
-        pen.Glow(0, 0, 36, 36, SKColors.White, 0.6);
+        RaysGround(pen);
         using (pen.Within(beams))
+            RaysLight(pen);
+    }
+
+    /// <summary>The glow at the heart of the rays, under their beams.</summary>
+    public static void RaysGround(Pen pen) => pen.Glow(0, 0, 36, 36, SKColors.White, 0.6);
+
+    /// <summary>The rays' light, whole: it shows only through their beams.</summary>
+    public static void RaysLight(Pen pen)
+    {
+        pen.Glow(0, 0, Radius, Radius, SKColors.White, 1);
+        pen.Glow(0, 0, Radius, Radius, SKColors.White, 0.7);
+    }
+
+    public static SKPath RayBeams(SKPoint centre)
+    {
+        using var beams = new SKPathBuilder();
+        foreach (var (first, second) in RayEdges())
         {
-            pen.Glow(0, 0, Radius, Radius, SKColors.White, 1);
-            pen.Glow(0, 0, Radius, Radius, SKColors.White, 0.7);
+            beams.MoveTo(centre);
+            beams.LineTo(centre + first);
+            beams.LineTo(centre + second);
+            beams.Close();
         }
+
+        return beams.Detach();
+    }
+
+    /// <summary>Each beam is a triangle from the centre to these two corners, beyond the edge of the light.</summary>
+    private static IEnumerable<(SKPoint First, SKPoint Second)> RayEdges()
+    {
+        const int Count = 12;
+        for (var ray = 0; ray < Count; ray++)
+            yield return (Polar((ray - 0.25) / Count, Radius + 1), Polar((ray + 0.25) / Count, Radius + 1));
     }
 
     public static void Ring(Pen pen) => pen.Stroke(Circle(0, 0, 45), SKColors.White, 7);
