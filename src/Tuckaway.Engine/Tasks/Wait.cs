@@ -15,14 +15,6 @@ public static class Wait
     public static FrameWait Seconds(float seconds, CancellationToken token = default) =>
         new() { Token = token, DueTime = Clock.GameTime + seconds };
 
-    /// <summary>Time on the host's clock, which runs on while the frames stall.</summary>
-    public static FrameWait RealTime(TimeSpan duration, CancellationToken token = default)
-    {
-        var time = App.Current.Host.Time;
-        var start = time.GetTimestamp();
-        return Until(() => time.GetElapsedTime(start) >= duration, token);
-    }
-
     /// <summary>Tests the condition once a frame, the first time in the next frame.</summary>
     public static FrameWait Until(Func<bool> condition, CancellationToken token = default) =>
         new() { Token = token, Condition = condition };

@@ -27,15 +27,13 @@ public sealed class WaitTests : EngineTest
     }
 
     [Fact]
-    public void A_stall_counts_little_as_game_time_and_fully_as_real_time()
+    public void A_stall_counts_little_as_game_time()
     {
         var inGame = Await(Wait.Seconds(1));
-        var real = Await(Wait.RealTime(TimeSpan.FromSeconds(1)));
 
         Host.Step(frameTime: 5);
 
         Assert.False(inGame.IsCompleted);
-        Assert.True(real.IsCompleted);
     }
 
     [Fact]
