@@ -3,6 +3,7 @@ namespace Tuckaway.Game.Lobby.UI.Events;
 /// <summary>The card of one game event: its next prize, its progress and its time, or what unlocks it.</summary>
 public sealed class EventItemUI : Component
 {
+    private readonly Following following = new();
     private GameEvent? state;
 
     public required Image Icon { get; init; }
@@ -35,15 +36,16 @@ public sealed class EventItemUI : Component
 
     public void Setup(GameEvent gameEvent)
     {
-        state?.OnStateChanged -= UpdateUI;
         state = gameEvent;
-        state.OnStateChanged += UpdateUI;
+        following.Replace(() => gameEvent.OnStateChanged += UpdateUI, () => gameEvent.OnStateChanged -= UpdateUI);
         UpdateUI();
     }
 
-    protected override void OnCreated() => OpenEventButton.Clicked += () => state?.InvokeOpenUI();
-
-    protected override void OnDestroyed() => state?.OnStateChanged -= UpdateUI;
+    protected override void OnCreated()
+    {
+        Own(following);
+        OpenEventButton.Clicked += () => state?.InvokeOpenUI();
+    }
 
     private void UpdateUI()
     {
