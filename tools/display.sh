@@ -13,6 +13,9 @@ wait_for() {
   return 1
 }
 
+# The game's window, once it is on the display.
+find_window() { xdotool search --onlyvisible --name '^Tuckaway$'; }
+
 # Starts the display, SCREEN wide and tall (default 1600x1200), and exports it for SDL.
 start_display() {
   Xvfb -displayfd 3 -screen 0 "${SCREEN:-1600x1200}x24" -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &

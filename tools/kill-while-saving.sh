@@ -50,7 +50,14 @@ for name in ("CommonSaves", "MetricsDataSaves", "LocationsObjectsCache", "prefer
 EOF
 }
 
-find_window() { xdotool search --onlyvisible --name '^Tuckaway$'; }
+# Starts the game in the background as $game.
+start_game() {
+  "$program" --size 540x720 --renderer software --data-dir "$data" 2>>"$scratch/stderr" &
+  game=$!
+}
+
+# The lines of the log after the first N that tell of a start that was not clean.
+unclean_lines() { tail -n +$(($1 + 1)) "$data/game.log" | grep -e 'damaged' -e '\.bak instead' -e '\[ERR\]'; }
 
 play_until_killed() {
   local game=$1 window=$2 deadline=$3
@@ -71,8 +78,7 @@ for ((kill = 1; kill <= kills; kill++)); do
   before=$(cat "$data/CommonSaves")
   log_lines=$( (test -f "$data/game.log" && wc -l <"$data/game.log") || echo 0)
 
-  "$program" --size 540x720 --renderer software --data-dir "$data" 2>>"$scratch/stderr" &
-  game=$!
+  start_game
   if ! wait_for "the game's window" find_window; then
     echo "kill $kill: the game did not start: $(tail -3 "$scratch/stderr")"
     torn=$((torn + 1))
@@ -80,10 +86,9 @@ for ((kill = 1; kill <= kills; kill++)); do
   fi
 
   window=$(find_window)
-  started=$(tail -n +$((log_lines + 1)) "$data/game.log")
-  if grep -q -e 'damaged' -e '\.bak instead' -e '\[ERR\]' <<<"$started"; then
+  if unclean=$(unclean_lines "$log_lines"); then
     echo "kill $kill: the start was not clean:"
-    grep -e 'damaged' -e '\.bak instead' -e '\[ERR\]' <<<"$started" | head -5
+    head -5 <<<"$unclean"
     torn=$((torn + 1))
   fi
 
@@ -108,13 +113,12 @@ done
 
 # The start after the last kill must be clean too.
 log_lines=$(wc -l <"$data/game.log")
-"$program" --size 540x720 --renderer software --data-dir "$data" 2>>"$scratch/stderr" &
-game=$!
+start_game
 wait_for "the game's window" find_window
 sleep 2
 kill -TERM "$game"
 wait "$game" || torn=$((torn + 1))
-if tail -n +$((log_lines + 1)) "$data/game.log" | grep -q -e 'damaged' -e '\.bak instead' -e '\[ERR\]'; then
+if unclean_lines "$log_lines" >/dev/null; then
   torn=$((torn + 1))
 fi
 

@@ -21,7 +21,6 @@ trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 source "$(dirname "$0")/display.sh"
 
 game_ended() { ! kill -0 "$GAME" 2>/dev/null; }
-find_window() { xdotool search --onlyvisible --name '^Tuckaway$'; }
 window_or_end() { find_window || game_ended; }
 
 tap() { xdotool mousemove --window "$WINDOW" "$1" "$2" click 1; }
