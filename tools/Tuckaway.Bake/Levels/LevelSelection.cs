@@ -13,9 +13,11 @@ internal sealed class LevelSelection
         Description = "Names of levels, or their beginnings: a place selects all its levels. Default: every level.",
     };
 
-    private readonly Option<string> content = new(
-        "--content")
-    { Description = "The folder of game data.", DefaultValueFactory = _ => "content" };
+    private readonly Option<string> content = new("--content")
+    {
+        Description = "The folder of game data.",
+        DefaultValueFactory = _ => "content",
+    };
 
     /// <summary>Makes the command run <paramref name="draw"/> on the levels and the folder that its user gives.</summary>
     public Command Bind(Command command, Action<ParseResult, IReadOnlyList<LevelEntry>, DirectoryInfo> draw)
