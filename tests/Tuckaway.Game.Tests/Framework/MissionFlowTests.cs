@@ -4,11 +4,11 @@ namespace Tuckaway.Game.Tests.Framework;
 public sealed class MissionFlowTests
 {
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_new_player_plays_two_missions_and_goes_home(bool onPhone)
+    [InlineData(DeviceUIType.Phone)]
+    [InlineData(DeviceUIType.Tablet)]
+    public void A_new_player_plays_two_missions_and_goes_home(DeviceUIType device)
     {
-        using var game = TestGame.NewPlayer(onPhone ? GameSetup.Phone : GameSetup.Tablet);
+        using var game = TestGame.NewPlayer(GameSetup.On(device));
 
         game.FollowTutorial().Win().Tap(game.The<WinPopupUI>().NextButton).WaitForLoad();
         Assert.Equal(1, game.Get<MissionSelector>().CurrentMissionIndex);

@@ -20,18 +20,17 @@ public sealed class SceneLoadTests
     public static TheoryData<string> TimingNames => [.. Timings.Keys];
 
     // Every timing on the tablet, and the plainest ones on the phone, whose factories and canvases are their own.
-    public static TheoryData<string, bool> Runs =>
+    public static TheoryData<string, DeviceUIType> Runs =>
     [
-        .. Timings.Keys.Select(timing => (timing, false)),
-        .. new[] { "no time", "a frame", "two seconds" }.Select(timing => (timing, true)),
+        .. Timings.Keys.Select(timing => (timing, DeviceUIType.Tablet)),
+        .. new[] { "no time", "a frame", "two seconds" }.Select(timing => (timing, DeviceUIType.Phone)),
     ];
 
     [Theory]
     [MemberData(nameof(Runs))]
-    public void Every_load_keeps_its_order_and_ends_in_a_playable_scene(string timing, bool onPhone)
+    public void Every_load_keeps_its_order_and_ends_in_a_playable_scene(string timing, DeviceUIType device)
     {
-        var layout = onPhone ? GameSetup.Phone : GameSetup.Tablet;
-        using var game = TestGame.InMission(1, layout with { Latency = Timings[timing] });
+        using var game = TestGame.InMission(1, GameSetup.On(device) with { Latency = Timings[timing] });
         game.Find(2);
 
         Assert.Equal(["UI reset", "scope ended", "UI injected", "level", "finished"], Watch(game, () => game.StartMission(2)));

@@ -29,11 +29,11 @@ public sealed class HintTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_hint_brings_its_object_into_view_marks_it_and_makes_the_button_rest(bool onPhone)
+    [InlineData(DeviceUIType.Tablet)]
+    [InlineData(DeviceUIType.Phone)]
+    public void A_hint_brings_its_object_into_view_marks_it_and_makes_the_button_rest(DeviceUIType device)
     {
-        using var game = TestGame.InMission(TestGame.PlainMission, onPhone ? GameSetup.Phone : GameSetup.Tablet);
+        using var game = TestGame.InMission(TestGame.PlainMission, GameSetup.On(device));
         var finds = game.Record<ItemFoundMessage>();
         var effect = game.The<HintEffectController>();
         var coins = game.Get<PlayerMetaController>().Coins;

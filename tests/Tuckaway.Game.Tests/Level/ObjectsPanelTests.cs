@@ -3,12 +3,13 @@ namespace Tuckaway.Game.Tests.Level;
 public sealed class ObjectsPanelTests
 {
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(false, 9)]
-    [InlineData(true, 14)]
-    public void A_found_object_leaves_from_where_it_lay_and_lands_on_its_cell_which_goes_to_the_end(bool onPhone, int place)
+    [InlineData(DeviceUIType.Tablet, 0)]
+    [InlineData(DeviceUIType.Tablet, 9)]
+    [InlineData(DeviceUIType.Phone, 14)]
+    public void A_found_object_leaves_from_where_it_lay_and_lands_on_its_cell_which_goes_to_the_end(
+        DeviceUIType device, int place)
     {
-        using var game = TestGame.InMission(TestGame.PlainMission, onPhone ? GameSetup.Phone : GameSetup.Tablet);
+        using var game = TestGame.InMission(TestGame.PlainMission, GameSetup.On(device));
         var cell = game.StripCells[place];
         var body = game.Hidden(cell.ID).ObjectRenderer.Bounds;
         var width = game.Strip.ContentTransform.Size.X;

@@ -14,11 +14,11 @@ public sealed class ResumeTests
     public static TheoryData<string> MisfitNames => [.. Misfits.Keys];
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_level_closed_halfway_resumes_with_its_objects_finds_lives_stars_and_badge(bool onPhone)
+    [InlineData(DeviceUIType.Tablet)]
+    [InlineData(DeviceUIType.Phone)]
+    public void A_level_closed_halfway_resumes_with_its_objects_finds_lives_stars_and_badge(DeviceUIType device)
     {
-        using var game = TestGame.InMission(TestGame.BadgeMission, onPhone ? GameSetup.Phone : GameSetup.Tablet);
+        using var game = TestGame.InMission(TestGame.BadgeMission, GameSetup.On(device));
         var badge = game.BadgeId;
         game.Miss(2).Find(4).Find(badge);
         var remaining = game.Gameplay.RemainingItemsIds.ToList();
@@ -81,11 +81,11 @@ public sealed class ResumeTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Closing_the_game_between_two_levels_starts_the_new_one_afresh(bool onPhone)
+    [InlineData(DeviceUIType.Tablet)]
+    [InlineData(DeviceUIType.Phone)]
+    public void Closing_the_game_between_two_levels_starts_the_new_one_afresh(DeviceUIType device)
     {
-        using var game = TestGame.InMission(TestGame.BadgeMission, onPhone ? GameSetup.Phone : GameSetup.Tablet);
+        using var game = TestGame.InMission(TestGame.BadgeMission, GameSetup.On(device));
         game.Miss(2).Find(game.BadgeId).Win().Tap(game.The<WinPopupUI>().NextButton);
 
         game.Restart();

@@ -3,11 +3,11 @@ namespace Tuckaway.Game.Tests.Level;
 public sealed class RulesTests
 {
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_new_player_is_swept_to_the_first_object_and_can_tap_nothing_else(bool onPhone)
+    [InlineData(DeviceUIType.Tablet)]
+    [InlineData(DeviceUIType.Phone)]
+    public void A_new_player_is_swept_to_the_first_object_and_can_tap_nothing_else(DeviceUIType device)
     {
-        using var game = new TestGame(onPhone ? GameSetup.Phone : GameSetup.Tablet).Launch();
+        using var game = new TestGame(GameSetup.On(device)).Launch();
         game.RunUntil(() => game.All<CameraBoundry>().Count > 0).RunUntil(() => !game.Get<LoadingSceneManager>().LoadInProgress);
         var leftEdge = Camera.Main!.WorldToScreen(game.The<CameraBoundry>().BoundsCollider.Bounds.Min).X;
         Assert.Equal(0, leftEdge, tolerance: 1);

@@ -37,7 +37,5 @@ internal static class LobbyPlay
         }
     }
 
-    public static GameSetup On(DeviceUIType device) => device == DeviceUIType.Phone ? GameSetup.Phone : GameSetup.Tablet;
-
     private static bool IsOnScreen(SceneObject page) => Math.Abs(page.WorldRect.Center.X - (Screen.Width / 2)) < 1;
 }

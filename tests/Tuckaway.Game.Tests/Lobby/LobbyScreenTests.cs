@@ -34,7 +34,7 @@ public sealed class LobbyScreenTests
     [InlineData(DeviceUIType.Tablet)]
     public void The_selected_tab_follows_the_screen_however_that_is_opened_and_closed(DeviceUIType device)
     {
-        using var game = TestGame.InLobby(setup: LobbyPlay.On(device));
+        using var game = TestGame.InLobby(setup: GameSetup.On(device));
 
         AssertAtPass(game.TapTab(PLAY_PASS_BUTTON_INDEX));
         AssertAtHome(game.TapTab(HOME_BUTTON_INDEX));

@@ -33,7 +33,7 @@ public sealed class MissionSelectionTests
     [InlineData(DeviceUIType.Tablet)]
     public void Pages_turn_by_swipe_and_by_tag(DeviceUIType device)
     {
-        using var game = TestGame.InLobby(won: 6, LobbyPlay.On(device));
+        using var game = TestGame.InLobby(won: 6, GameSetup.On(device));
         var tags = TestGame.Content.Locations.LocationTags;
 
         game.Swipe(game.ShownPage);

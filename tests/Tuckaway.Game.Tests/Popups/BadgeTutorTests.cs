@@ -4,11 +4,11 @@ namespace Tuckaway.Game.Tests.Popups;
 public sealed class BadgeTutorTests
 {
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_clover_cell_opens_the_tutor_and_each_of_its_buttons_closes_it(bool onPhone)
+    [InlineData(DeviceUIType.Phone)]
+    [InlineData(DeviceUIType.Tablet)]
+    public void The_clover_cell_opens_the_tutor_and_each_of_its_buttons_closes_it(DeviceUIType device)
     {
-        using var game = TestGame.InMission(TestGame.BadgeMission, onPhone ? GameSetup.Phone : GameSetup.Tablet).Run(0.5f);
+        using var game = TestGame.InMission(TestGame.BadgeMission, GameSetup.On(device)).Run(0.5f);
         var closed = game.Record<UiClosedMessage>();
 
         foreach (var button in game.The<BadgeTutorPopup>().CloseButtons)

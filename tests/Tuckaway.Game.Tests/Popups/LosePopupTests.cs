@@ -4,11 +4,11 @@ namespace Tuckaway.Game.Tests.Popups;
 public sealed class LosePopupTests
 {
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Only_a_video_watched_to_its_end_continues_the_level(bool onPhone)
+    [InlineData(DeviceUIType.Phone)]
+    [InlineData(DeviceUIType.Tablet)]
+    public void Only_a_video_watched_to_its_end_continues_the_level(DeviceUIType device)
     {
-        using var game = TestGame.InMission(2, onPhone ? GameSetup.Phone : GameSetup.Tablet).Find(3).Lose();
+        using var game = TestGame.InMission(2, GameSetup.On(device)).Find(3).Lose();
         var closed = game.Record<UiClosedMessage>();
         Assert.Contains("Get 5 lives", game.TextsOf<LosePopup>());
 

@@ -6,11 +6,11 @@ namespace Tuckaway.Game.Tests.Popups;
 public sealed class PausePopupTests
 {
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Leaving_is_asked_about_and_a_no_brings_the_pause_back(bool onPhone)
+    [InlineData(DeviceUIType.Phone)]
+    [InlineData(DeviceUIType.Tablet)]
+    public void Leaving_is_asked_about_and_a_no_brings_the_pause_back(DeviceUIType device)
     {
-        using var game = TestGame.InMission(2, onPhone ? GameSetup.Phone : GameSetup.Tablet).Pause();
+        using var game = TestGame.InMission(2, GameSetup.On(device)).Pause();
         var shown = game.Record<UiShownMessage>();
         var finished = game.Record<LevelFinishedMessage>();
         var home = game.The<SettingsPausePopup>().HomeButton;

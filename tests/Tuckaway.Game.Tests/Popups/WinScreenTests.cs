@@ -137,11 +137,11 @@ public sealed class WinScreenTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_blocks_open_their_events_over_the_screen_and_home_leads_to_the_lobby(bool onPhone)
+    [InlineData(DeviceUIType.Phone)]
+    [InlineData(DeviceUIType.Tablet)]
+    public void The_blocks_open_their_events_over_the_screen_and_home_leads_to_the_lobby(DeviceUIType device)
     {
-        using var game = TestGame.InMission(FirstBadgeMission, onPhone ? GameSetup.Phone : GameSetup.Tablet).Win();
+        using var game = TestGame.InMission(FirstBadgeMission, GameSetup.On(device)).Win();
         var clicks = game.Record<WinPopupUIClickedMessage>();
         var commands = game.Get<CommandRunner>();
 

@@ -1,5 +1,3 @@
-using Tuckaway.Game.Tests.Lobby;
-
 namespace Tuckaway.Game.Tests.Proof;
 
 /// <summary>Random fingers, focus changes and jumps of the clock over the lobby and the levels, with the rules checked every frame.</summary>
@@ -17,7 +15,7 @@ public sealed class MonkeyTests
         var frames = LongRun.Pick(brief: 2_000, full: 200_000);
         // Loads that take their time give the fingers more moments to land in.
         var slowness = new Random(seed);
-        using var game = TestGame.NewPlayer(LobbyPlay.On(device) with
+        using var game = TestGame.NewPlayer(GameSetup.On(device) with
         {
             Seed = seed,
             Latency = _ => slowness.NextSingle() * 0.3f,

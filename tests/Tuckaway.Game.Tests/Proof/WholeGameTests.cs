@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tuckaway.Game.Tests.Lobby;
 
 namespace Tuckaway.Game.Tests.Proof;
 
@@ -14,7 +13,7 @@ public sealed class WholeGameTests
         var clock = Stopwatch.StartNew();
         // Loads of their own pace: the player must wait for whatever the curtain hides, not for a fixed time.
         var slowness = new Random(LongRun.Seed);
-        using var game = TestGame.NewPlayer(LobbyPlay.On(device) with
+        using var game = TestGame.NewPlayer(GameSetup.On(device) with
         {
             Seed = LongRun.Seed,
             Latency = _ => slowness.NextSingle() * 0.5f,

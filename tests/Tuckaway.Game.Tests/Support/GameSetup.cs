@@ -7,6 +7,8 @@ public sealed record GameSetup
 
     public static GameSetup Tablet { get; } = new();
 
+    public static GameSetup On(DeviceUIType device) => device == DeviceUIType.Phone ? Phone : Tablet;
+
     public Vector2 ScreenSize { get; init; } = HeadlessOptions.Tablet;
 
     public int Seed { get; init; } = 1;
