@@ -1,5 +1,5 @@
 # Sourced by the scripts that play the real program: a display of their own with a window manager, as a desktop has.
-# Needs Xvfb and openbox, and $scratch, a folder that the caller removes.
+# Needs Xvfb and openbox, xdotool to find the window, and $scratch, a folder that the caller removes.
 
 # Polls a command for up to 20 seconds.
 wait_for() {
