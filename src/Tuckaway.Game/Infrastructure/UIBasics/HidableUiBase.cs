@@ -53,4 +53,13 @@ public abstract class HidableUiBase : Component, IShowHideUi, IInjectable
     }
 
     protected void DefaultClose() => Close(DefaultCloseResult);
+
+    /// <summary>Makes each of the buttons close the element as <see cref="DefaultClose"/> does.</summary>
+    protected void CloseOnClick(IEnumerable<Button> buttons)
+    {
+        foreach (var button in buttons)
+        {
+            button.Clicked += DefaultClose;
+        }
+    }
 }

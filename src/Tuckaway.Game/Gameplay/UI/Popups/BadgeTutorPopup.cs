@@ -9,11 +9,5 @@ public sealed class BadgeTutorPopup : PopupBase
 
     public void Construct(UIInjector injector) => injector.RegisterWhileAlive(this);
 
-    protected override void OnCreated()
-    {
-        foreach (var button in CloseButtons)
-        {
-            button.Clicked += DefaultClose;
-        }
-    }
+    protected override void OnCreated() => CloseOnClick(CloseButtons);
 }

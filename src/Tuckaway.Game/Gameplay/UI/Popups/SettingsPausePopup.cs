@@ -27,10 +27,7 @@ public sealed class SettingsPausePopup : PopupBase
     protected override void OnCreated()
     {
         HomeButton.Clicked += AskToLeave;
-        foreach (var button in CloseButtons)
-        {
-            button.Clicked += DefaultClose;
-        }
+        CloseOnClick(CloseButtons);
     }
 
     private void AskToLeave()

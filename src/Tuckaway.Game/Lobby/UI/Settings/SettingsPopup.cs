@@ -14,9 +14,6 @@ public sealed class SettingsPopup : PopupBase
     protected override void OnCreated()
     {
         Version.Text = App.Version;
-        foreach (var button in CloseButtons)
-        {
-            button.Clicked += DefaultClose;
-        }
+        CloseOnClick(CloseButtons);
     }
 }
