@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Tuckaway.Game.Tests.Proof;
 
-/// <summary>Every file of the data folder damaged in the ways that disks, crashes and meddling damage them, and a folder that refuses writes.</summary>
+/// <summary>
+/// Every file of the data folder damaged in the ways that disks, crashes and meddling damage them, and a folder that refuses writes.
+/// </summary>
 public sealed class BadFileTests
 {
     private static readonly string[] Files =

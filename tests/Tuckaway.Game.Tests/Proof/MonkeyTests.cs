@@ -60,7 +60,9 @@ public sealed class MonkeyTests
             }
         }
 
-        LongRun.Report($"{device}: {frames} frames, {monkey.Deeds} deeds, {monkey.Switches} switches away, {monkey.Restarts} restarts, {levels} levels entered, {lobbies} returns to the lobby, "
+        LongRun.Report(
+            $"{device}: {frames} frames, {monkey.Deeds} deeds, {monkey.Switches} switches away, {monkey.Restarts} restarts, "
+            + $"{levels} levels entered, {lobbies} returns to the lobby, "
             + $"{game.Locations.CompletedLocationsAmount} levels won, {game.Wallet.Coins} coins, {game.Wallet.Hints} hints");
         game.Restart();
         Assert.True(game.Wallet is { Coins: >= 0, Hints: >= 0 });
