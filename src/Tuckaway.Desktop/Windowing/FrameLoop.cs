@@ -5,7 +5,9 @@ using static SDL.SDL_EventType;
 
 namespace Tuckaway.Desktop.Windowing;
 
-/// <summary>Turns the game's frames in the window, and draws only those in which something changed. It shows the window on the first.</summary>
+/// <summary>
+/// Turns the game's frames in the window, and draws only those in which something changed. It shows the window on the first.
+/// </summary>
 internal sealed class FrameLoop(App app, GameWindow window, QuitSignals signals)
 {
     private readonly Pointers pointers = new(app.Input, window);

@@ -106,7 +106,8 @@ public sealed partial class HiddenObjectsPanelUI
     private void CheckFoundObjectsDisplayed()
     {
         var wanted = itemsUI.FindAll(cell => !cell.Found);
-        if (wanted.Count > 0 && !wanted.Exists(cell => cell.Object.Active && UIHelpers.FullIsInRect(cell.Object, ScrollRect.Viewport)))
+        var anyInView = wanted.Exists(cell => cell.Object.Active && UIHelpers.FullIsInRect(cell.Object, ScrollRect.Viewport));
+        if (wanted.Count > 0 && !anyInView)
         {
             ScrollTo(GetFirstItem()!, ScrollBackTime);
         }
