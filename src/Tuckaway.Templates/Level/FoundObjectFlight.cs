@@ -3,6 +3,8 @@ namespace Tuckaway.Templates.Level;
 /// <summary>The layer of the HUD in which found objects fly to their cells.</summary>
 public static class FoundObjectFlight
 {
+    private const float GlowSize = 340;
+
     public static SceneObject Create() =>
         Node("Flight", FlyingCopy(out var template).Hidden(), Node("In the air").Filling().As(out var air))
             .Filling()
@@ -10,7 +12,8 @@ public static class FoundObjectFlight
 
     private static SceneObject FlyingCopy(out HiddenObjectAnimatedItem item) =>
         Node("Found object",
-                Particles(LevelEffects.FlightTrail, out var trail).Holding(Particles(LevelEffects.FlightGlow, out _)),
+                Particles(LevelEffects.FlightTrail, out var trail),
+                Picture(LevelEffects.FlightGlow, GlowSize, out var glow),
                 Particles(LevelEffects.FindRing, out _)
                     .With(
                         new InvokeCircleParticlesEmmiter { ParticleCount = 14, EmissionRadius = 6.5f, ParticleSpeed = 10 },
@@ -24,6 +27,7 @@ public static class FoundObjectFlight
                     InvokeParticles = ring,
                     FollowParticles = trail,
                     Image = image,
+                    Glow = glow,
 
                     // Objects are small in the picture, so they are held up large before they dive.
                     IncreaseSizePercent = 1.6f,

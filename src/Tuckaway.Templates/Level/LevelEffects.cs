@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tuckaway.Art.Interface;
 
 namespace Tuckaway.Templates.Level;
 
@@ -72,15 +73,22 @@ public static class LevelEffects
     };
 
     /// <summary>A light behind the flying object, which lifts it off the picture.</summary>
-    public static ParticleEffect FlightGlow { get; } = new()
+    public static Sprite FlightGlow { get; } = new DrawnSprite(new Vector2(Icons.Size), PaintFlightGlow);
+
+    // Thin lights laid on each other brighten the middle far more than the rim, which one strong light would not.
+    private static void PaintFlightGlow(SKCanvas canvas)
     {
-        Sprite = Sprites.Of(Icon.Glow),
-        Rate = 15,
-        Lifetime = (0.3f, 0.3f),
-        Size = (340, 340),
-        Colors = [Colors.Cream],
-        AlphaOverLife = Curve.Through((0, 0), (0.5f, 0.7f), (1, 0)),
-    };
+        using var layer = new SKPaint();
+        foreach (var opacity in (ReadOnlySpan<float>)[0.09f, 0.52f, 0.68f, 0.29f])
+        {
+            layer.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255));
+            canvas.SaveLayer(layer);
+            Icons.Draw(canvas, Icon.Glow);
+            canvas.Restore();
+        }
+
+        canvas.DrawColor(Colors.Cream.ToSkia(), SKBlendMode.Modulate);
+    }
 
     private static void PaintShade(SKCanvas canvas)
     {

@@ -31,6 +31,27 @@ public sealed class ObjectsPanelTests
     }
 
     [Fact]
+    public void A_flying_object_is_lit_from_behind_from_take_off_until_just_after_it_lands()
+    {
+        using var game = TestGame.InMission(TestGame.PlainMission);
+        var copy = Assert.Single(InTheAir(game.Find()));
+        Assert.Equal(0, copy.Glow.Color.A);
+
+        game.Run(0.05f);
+        Assert.InRange(copy.Glow.Color.A, 0.01f, 0.5f);
+
+        game.Run(0.95f);
+        Assert.Equal(1, copy.Glow.Color.A);
+        AssertNear(copy.Image.Object.WorldRect.Center, copy.Glow.Object.WorldRect.Center);
+
+        game.RunUntil(() => copy.Image.Color.A == 0).Run(0.15f);
+        Assert.InRange(copy.Glow.Color.A, 0.01f, 0.9f);
+
+        game.Run(0.2f);
+        Assert.True(copy.IsDestroyed || copy.Glow.Color.A == 0);
+    }
+
+    [Fact]
     public void An_object_lands_on_its_own_cell_when_a_later_find_has_scrolled_the_strip()
     {
         using var game = TestGame.InMission(TestGame.PlainMission);

@@ -11,6 +11,10 @@ public sealed class HiddenObjectAnimatedItem : Component
     // Beyond the landing, so that the object is still plain to see when it arrives.
     private const float FullyFadedPercent = 1.3f;
 
+    // The light behind the copy comes up as it takes off and dies away on the cell, in seconds.
+    private const float GlowRise = 0.3f;
+    private const float GlowFall = 0.3f;
+
     private Color startColor;
 
     public required SceneObject RectTransform { get; init; }
@@ -21,6 +25,9 @@ public sealed class HiddenObjectAnimatedItem : Component
     public required ParticleSystem FollowParticles { get; init; }
 
     public required Image Image { get; init; }
+
+    /// <summary>The light behind the copy. It keeps its size, so that it is drawn pixel for pixel.</summary>
+    public required Image Glow { get; init; }
 
     public float FlyAnimationTime { get; init; } = 2;
 
@@ -51,6 +58,7 @@ public sealed class HiddenObjectAnimatedItem : Component
         Image.Sprite = sprite;
         RectTransform.LocalPosition = canvasPosition;
         startColor = Image.Color;
+        Glow.Color = Glow.Color.WithAlpha(0);
         MoveToItemUI(size, itemUI).Forget();
     }
 
@@ -71,6 +79,7 @@ public sealed class HiddenObjectAnimatedItem : Component
             FollowParticles.Stop();
             InvokeParticles.EmitParticles();
             cell.UpdateStateAnimated();
+            await Tween.Over(GlowFall, flight.Token, percent => Glow.Color = Glow.Color.WithAlpha(1 - percent));
 
             // The particles belong to the copy, which stays, unseen, until they have gone.
             await Wait.Until(() => InvokeParticles.Particles.Count + FollowParticles.Count == 0, flight.Token);
@@ -102,6 +111,7 @@ public sealed class HiddenObjectAnimatedItem : Component
             RectTransform.WorldPosition = new Vector2(x, HeightAt(percent, arc));
             Image.Object.SizeDelta = SizeAt(percent, sizes);
             Fade(percent);
+            Glow.Color = Glow.Color.WithAlpha(Progress(percent * FlyAnimationTime, 0, GlowRise));
         });
     }
 
