@@ -38,6 +38,12 @@ public sealed record ParticleEffect
     /// <summary>Degrees a second. Particles that spin also start at a random angle.</summary>
     public (float Min, float Max) Spin { get; init; }
 
+    /// <summary>
+    /// Degrees of turn after which the sprite looks the same again, 360 for none. Its particles are then drawn upright from
+    /// copies turned in steps of a few degrees, for a fraction of the cost of turning each as it is drawn, which is done without.
+    /// </summary>
+    public float Symmetry { get; init; }
+
     public Vector2 Gravity { get; init; }
 
     /// <summary>The share of its speed that a particle loses in a second.</summary>

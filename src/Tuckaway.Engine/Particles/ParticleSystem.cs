@@ -5,6 +5,9 @@ namespace Tuckaway.Engine.Particles;
 /// <summary>Runs a particle effect on its object, in the world or in the UI. It does nothing until it is played.</summary>
 public sealed class ParticleSystem : Visual
 {
+    // Shared by every system, as the copies of the sprites that they turn are.
+    private static readonly TurnedParticles Turned = new();
+
     private readonly List<Particle> particles = [];
     private float emittingFor;
     private float owed;
@@ -53,8 +56,20 @@ public sealed class ParticleSystem : Visual
             // A particle keeps its colour for life, so its copy is tinted once.
             var key = RasterKey.Of(shape * particle.Size * pixelsPerUnit) with { Tint = RasterKey.TintOf(particle.Color) };
             var image = Effect.Sprite.Near(key);
-            var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) with { Translation = particle.Position };
-            var area = Rect.Around(Vector2.Zero, shape * particle.Size * Effect.SizeOverLife.Evaluate(life));
+            var size = shape * particle.Size * Effect.SizeOverLife.Evaluate(life);
+            Matrix3x2 placement;
+            if (Effect.Symmetry > 0)
+            {
+                image = Turned.Find(image, particle.Rotation, Effect.Symmetry, size.X * pixelsPerUnit, out var growth);
+                size *= growth;
+                placement = Matrix3x2.CreateTranslation(particle.Position);
+            }
+            else
+            {
+                placement = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) with { Translation = particle.Position };
+            }
+
+            var area = Rect.Around(Vector2.Zero, size);
             var alpha = particle.Color.A * Effect.AlphaOverLife.Evaluate(life) * item.Alpha;
             painter.DrawImage(image, area, placement * toScreen, Color.White.WithAlpha(alpha), snap: 0);
         }

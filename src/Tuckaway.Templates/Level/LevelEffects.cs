@@ -53,6 +53,7 @@ public static class LevelEffects
     {
         Sprite = Sprites.Of(Icon.Star),
         Scale = 64,
+        Symmetry = 360,
         LeavesTrail = true,
         Drag = 3,
         SizeOverLife = Curve.Through((0, 0.3f), (0.3f, 1), (1, 0.3f)),
@@ -68,6 +69,7 @@ public static class LevelEffects
         Lifetime = (0.4f, 0.7f),
         Size = (34, 66),
         Spin = (-140, 140),
+        Symmetry = 90,
         Colors = [Colors.White, Colors.Butter, Colors.Gold],
         SizeOverLife = Twinkle,
     };

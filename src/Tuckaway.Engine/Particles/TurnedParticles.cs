@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Tuckaway.Engine.Particles;
+
+/// <summary>
+/// Copies of particles' pictures turned in steps, each with its halvings. Turning a picture as it is drawn costs several times
+/// what drawing an upright one does, and shrinking one to less than half its width makes its mipmaps all over again.
+/// </summary>
+internal sealed class TurnedParticles
+{
+    /// <summary>Degrees: the tips of a speck that turns by less do not move by a pixel.</summary>
+    private const float Step = 6;
+
+    /// <summary>Frames that a copy is kept for without being drawn.</summary>
+    private const int KeptFrames = 120;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Dictionary<(SKImage Source, int Step), Entry> entries = [];
+    private readonly List<(SKImage, int)> unused = [];
+    private long swept;
+
+    /// <summary>
+    /// The copy of <paramref name="source"/> turned nearest to <paramref name="degrees"/> anticlockwise, the smallest that is
+    /// drawn no more than halved when the source would be drawn <paramref name="width"/> pixels wide, and how much larger
+    /// than the source the copy's area is.
+    /// </summary>
+    public SKImage Find(SKImage source, float degrees, float symmetry, float width, out Vector2 growth)
+    {
+        Sweep();
+        var steps = Math.Max(1, (int)MathF.Round(symmetry / Step));
+        var turn = symmetry / steps;
+        var step = (((int)MathF.Round(degrees / turn) % steps) + steps) % steps;
+        if (!entries.TryGetValue((source, step), out var entry))
+        {
+            entries[(source, step)] = entry = new Entry(Turned(source, step * turn));
+        }
+
+        entry.LastUsed = Clock.Frame;
+        var whole = entry.Halvings[0];
+        growth = new Vector2((float)whole.Width / source.Width, (float)whole.Height / source.Height);
+        return entry.Smallest(width * growth.X);
+    }
+
+    private static SKImage Turned(SKImage source, float degrees)
+    {
+        var (sin, cos) = float.SinCos(float.DegreesToRadians(degrees));
+        var width = (int)MathF.Ceiling((Math.Abs(cos) * source.Width) + (Math.Abs(sin) * source.Height) - 0.01f);
+        var height = (int)MathF.Ceiling((Math.Abs(sin) * source.Width) + (Math.Abs(cos) * source.Height) - 0.01f);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        var canvas = surface.Canvas;
+        canvas.Translate(width / 2f, height / 2f);
+
+        // Pixels run downwards, so a turn that is anticlockwise on the screen is clockwise here.
+        canvas.RotateDegrees(-degrees);
+        canvas.DrawImage(source, -source.Width / 2f, -source.Height / 2f, Smooth);
+        return surface.Snapshot();
+    }
+
+    private void Sweep()
+    {
+        if (Math.Abs(Clock.Frame - swept) < KeptFrames)
+        {
+            return;
+        }
+
+        swept = Clock.Frame;
+        foreach (var (key, entry) in entries)
+        {
+            if (Math.Abs(Clock.Frame - entry.LastUsed) > KeptFrames)
+            {
+                entry.Dispose();
+                unused.Add(key);
+            }
+        }
+
+        foreach (var key in unused)
+        {
+            entries.Remove(key);
+        }
+
+        unused.Clear();
+    }
+
+    private sealed class Entry(SKImage turned) : IDisposable
+    {
+        public List<SKImage> Halvings { get; } = [turned];
+
+        public long LastUsed { get; set; }
+
+        public SKImage Smallest(float width)
+        {
+            var level = 0;
+            while (Halvings[level] is { Width: > 1, Height: > 1 } larger && (larger.Width + 1) / 2 >= width)
+            {
+                if (++level == Halvings.Count)
+                {
+                    var info = new SKImageInfo((larger.Width + 1) / 2, (larger.Height + 1) / 2);
+                    using var surface = SKSurface.Create(info);
+                    surface.Canvas.DrawImage(larger, info.Rect, Smooth);
+                    Halvings.Add(surface.Snapshot());
+                }
+            }
+
+            return Halvings[level];
+        }
+
+        public void Dispose() => Halvings.ForEach(halving => halving.Dispose());
+    }
+}

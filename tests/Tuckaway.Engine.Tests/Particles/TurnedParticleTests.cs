@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Tuckaway.Engine.Tests.Particles;
+
+public sealed class TurnedParticleTests : EngineTest
+{
+    private const int Side = 300;
+
+    [Theory]
+    [InlineData(30, 360, 1)]
+    [InlineData(-102, 360, 1)]
+    [InlineData(222, 360, 0.45f)]
+    [InlineData(102, 90, 1)]
+    [InlineData(-48, 90, 0.5f)]
+    public void A_particle_drawn_from_a_turned_copy_looks_as_one_turned_exactly(float degrees, float symmetry, float shrunk)
+    {
+        // A blue bar across the top of red; for a quarter turn's symmetry, four of them round the edge as the arms of a pinwheel.
+        using var blue = new SKPaint { Color = SKColors.Blue };
+        var sprite = new DrawnSprite(new Vector2(40), canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            canvas.DrawRect(0, 0, 25, 10, blue);
+            if (symmetry == 90)
+            {
+                canvas.DrawRect(30, 0, 10, 25, blue);
+                canvas.DrawRect(15, 30, 25, 10, blue);
+                canvas.DrawRect(0, 15, 10, 25, blue);
+            }
+        });
+        var effect = new ParticleEffect { Sprite = sprite, SizeOverLife = Curve.Constant(shrunk), AlphaOverLife = Curve.Constant(1) };
+        Speck(0, effect);
+        Speck(Side, effect with { Symmetry = symmetry });
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
+        Host.Step();
+        Host.App.Draw(surface.Canvas);
+        using var drawn = SKBitmap.FromImage(surface.Snapshot());
+
+        Assert.InRange(Differing(drawn), 0, 0.005);
+
+        void Speck(float x, ParticleEffect effect) => Box(Ui, x, 0, 10, 10)
+            .Add(new ParticleSystem { Effect = effect })
+            .SetParticles([new Particle { Position = new Vector2(Side / 2), Size = 200, Rotation = degrees, Lifetime = 10, Color = Color.White }]);
+    }
+
+    // The share of the pixels of the left square that are plainly of another colour than those of the right one; edges may blur.
+    private static double Differing(SKBitmap drawn)
+    {
+        var differing = 0;
+        for (var y = 1000 - Side; y < 1000; y++)
+        {
+            for (var x = 0; x < Side; x++)
+            {
+                var (a, b) = (drawn.GetPixel(x, y), drawn.GetPixel(x + Side, y));
+                differing += Math.Abs(a.Red - b.Red) + Math.Abs(a.Blue - b.Blue) > 255 ? 1 : 0;
+            }
+        }
+
+        return differing / (double)(Side * Side);
+    }
+}
