@@ -7,24 +7,36 @@ public sealed class TurnedParticleTests : EngineTest
     private const int Side = 300;
 
     [Theory]
-    [InlineData(30, 360, 1)]
-    [InlineData(-102, 360, 1)]
-    [InlineData(222, 360, 0.45f)]
-    [InlineData(102, 90, 1)]
-    [InlineData(-48, 90, 0.5f)]
-    public void A_particle_drawn_from_a_turned_copy_looks_as_one_turned_exactly(float degrees, float symmetry, float shrunk)
+    [InlineData("bar", 30, 360, 1)]
+    [InlineData("bar", -102, 360, 1)]
+    [InlineData("bar", 222, 360, 0.45f)]
+    [InlineData("pinwheel", 102, 90, 1)]
+    [InlineData("pinwheel", -48, 90, 0.5f)]
+    [InlineData("spot", 66, 360, 1)]
+    [InlineData("spot", 150, 360, 0.45f)]
+    public void A_particle_drawn_from_a_turned_copy_looks_as_one_turned_exactly(string look, float degrees, float symmetry, float shrunk)
     {
-        // A blue bar across the top of red; for a quarter turn's symmetry, four of them round the edge as the arms of a pinwheel.
         using var blue = new SKPaint { Color = SKColors.Blue };
         var sprite = new DrawnSprite(new Vector2(40), canvas =>
         {
-            canvas.Clear(SKColors.Red);
-            canvas.DrawRect(0, 0, 25, 10, blue);
-            if (symmetry == 90)
+            switch (look)
             {
-                canvas.DrawRect(30, 0, 10, 25, blue);
-                canvas.DrawRect(15, 30, 25, 10, blue);
-                canvas.DrawRect(0, 15, 10, 25, blue);
+                case "bar":
+                    canvas.Clear(SKColors.Red);
+                    canvas.DrawRect(0, 0, 25, 10, blue);
+                    break;
+                case "pinwheel":
+                    // Four bars round the edge, which look the same after a quarter turn and not in a mirror.
+                    canvas.Clear(SKColors.Red);
+                    canvas.DrawRect(0, 0, 25, 10, blue);
+                    canvas.DrawRect(30, 0, 10, 25, blue);
+                    canvas.DrawRect(15, 30, 25, 10, blue);
+                    canvas.DrawRect(0, 15, 10, 25, blue);
+                    break;
+                default:
+                    // Away from the middle of a clear picture, which its turned copy must keep in place.
+                    canvas.DrawRect(24, 4, 12, 8, blue);
+                    break;
             }
         });
         var effect = new ParticleEffect { Sprite = sprite, SizeOverLife = Curve.Constant(shrunk), AlphaOverLife = Curve.Constant(1) };
