@@ -39,8 +39,8 @@ public sealed record ParticleEffect
     public (float Min, float Max) Spin { get; init; }
 
     /// <summary>
-    /// Degrees of turn after which the sprite looks the same again, 360 for none. Its particles are then drawn upright from
-    /// copies turned in steps of a few degrees, for a fraction of the cost of turning each as it is drawn, which is done without.
+    /// Degrees of turn after which the sprite looks the same again, 360 for none. Given it, particles are drawn upright from
+    /// copies turned in steps of a few degrees, for a fraction of the cost of turning each one as it is drawn.
     /// </summary>
     public float Symmetry { get; init; }
 
