@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Tuckaway.Game.Tests;
 
-/// <summary>Frames of a found object in flight, side by side, to judge its look by. Only runs when asked for.</summary>
+/// <summary>
+/// Frames of a found object in flight, side by side and twice their size, to judge its look by. Only runs when asked for:
+/// <c>TUCKAWAY_PICTURES=folder dotnet test --project tests/Tuckaway.Game.Tests --explicit only --filter-class '*.FlightPictures'</c>.
+/// </summary>
 public sealed class FlightPictures
 {
     private const int Crop = 300;
