@@ -67,6 +67,15 @@ public sealed class Pen
             Add(MarkKind.Fill, Trace(shape), Tone(color));
     }
 
+    /// <summary>A patch of pattern that line art keeps as a pencilled outline.</summary>
+    public void Inlay(Shape shape, SKColor color)
+    {
+        if (Style.LineArt)
+            Stroke(shape, color);
+        else
+            Patch(shape, color);
+    }
+
     /// <summary>Colour without an edge that hides what is behind it in line art too.</summary>
     public void Blank(Shape shape, SKColor color) => Add(MarkKind.Fill, Trace(shape), Body(color));
 

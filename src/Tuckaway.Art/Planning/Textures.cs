@@ -8,11 +8,8 @@ public static class Textures
         const int Rows = 15;
         var (dice, color) = (pen.Dice, surface.Color);
         SKColor[] tones = [color.Lit(0.4), color.Shaded(0.13), color.Shaded(0.22).Mix(Coral, 0.1), color.Shaded(0.28)];
-        using var flat = pen.Top();
-        foreach (var cell in surface.Cells)
+        Pave(pen, surface, tones, (cell, stones) =>
         {
-            // One shape for each tone of a cell: thousands of single stones would be the slowest part of a level.
-            var stones = Array.ConvertAll(tones, _ => new Shape());
             for (var row = 0; row < Rows; row++)
             {
                 var y = cell.Corner.Y + row * (double)Cell.Size / Rows;
@@ -25,15 +22,7 @@ public static class Textures
                         dice.Pick(stones).And(Rect(x, y, length - 4, 17, 6));
                 }
             }
-
-            foreach (var (shape, tone) in stones.Zip(tones))
-            {
-                if (pen.Style.LineArt)
-                    pen.Stroke(shape, tone);
-                else
-                    pen.Patch(shape, tone);
-            }
-        }
+        });
     }
 
     public static void Grass(Pen pen, Surface surface)
@@ -73,6 +62,22 @@ public static class Textures
             dice.Pick("M-20 0Q-13 6-7 0Q0 6 7 0Q13 6 20 0", "M-12 0Q-6 5 0 0Q6 5 12 0", "M-14 0H14", "M-8 0H8"),
             dice.Chance(0.6) ? color.Lit(0.55) : color.Mix(Navy, 0.24),
             pen.Style.LineArt ? 2 : 2.6));
+    }
+
+    /// <summary>
+    /// Lays stones on the level plane of each cell, one shape to each of the tones: thousands of single stones would be the
+    /// slowest part of a level.
+    /// </summary>
+    public static void Pave(Pen pen, Surface surface, SKColor[] tones, Action<Cell, Shape[]> lay)
+    {
+        using var flat = pen.Top();
+        foreach (var cell in surface.Cells)
+        {
+            var stones = Array.ConvertAll(tones, _ => new Shape());
+            lay(cell, stones);
+            foreach (var (shape, tone) in stones.Zip(tones))
+                pen.Inlay(shape, tone);
+        }
     }
 
     /// <summary>Large soft patches in the given tones.</summary>

@@ -120,7 +120,7 @@ internal static class BazaarStories
         using (pen.Inside("M-110-24Q-70-52-20-34Q30-18 84-52Q104-30 134 4Q80 50 20 30Q-30 14-74 44Q-84 4-110-24Z", Madder))
         {
             pen.Tube("M-94-20Q-64-38-22-22Q32-6 82-36L116 2Q76 34 22 19Q-30 2-68 26Z", 4, Gold);
-            Ornament.Inlay(pen, Star(8, 0, 16, 8, 8), Turquoise);
+            pen.Inlay(Star(8, 0, 16, 8, 8), Turquoise);
         }
 
         foreach (var corner in (ReadOnlySpan<SKPoint>)[Point(-110, -24), Point(84, -52), Point(134, 4), Point(-74, 44)])

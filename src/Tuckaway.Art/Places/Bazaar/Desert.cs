@@ -140,7 +140,7 @@ internal static class Desert
         pen.Box(-100, -80, 0, 200, 130, 92, wool, length =>
         {
             Ornament.Frieze(pen, 0, -56, length, 22, dye);
-            Ornament.Inlay(pen, Rect(0, -22, length, 9), dye);
+            pen.Inlay(Rect(0, -22, length, 9), dye);
         });
         using (pen.Front(0, 50))
         {
@@ -172,7 +172,7 @@ internal static class Desert
         using (pen.Inside(Polygon([.. Seam(0), .. Seam(1).Reverse()]), dye))
         {
             for (var strip = 1.0; strip < Strips; strip += 2)
-                Ornament.Inlay(pen, Polygon([.. Seam(strip / Strips), .. Seam((strip + 0.8) / Strips).Reverse()]), wool);
+                pen.Inlay(Polygon([.. Seam(strip / Strips), .. Seam((strip + 0.8) / Strips).Reverse()]), wool);
         }
 
         Canopies.Flag(pen, Seam(0)[4], Saffron);
@@ -244,7 +244,7 @@ internal static class Desert
             var stripe = dice.Pick(Dyes);
             using (pen.Inside("M84-70Q0-180-104-214Q-64-130-92-50Q0-76 84-70Z", dice.Pick(White, Cream, Butter)))
             {
-                Ornament.Inlay(pen, "M-76-220Q-36-130-62-40H-42Q-16-130-56-220ZM-20-200Q6-120-14-40H4Q24-120 0-200Z", stripe);
+                pen.Inlay("M-76-220Q-36-130-62-40H-42Q-16-130-56-220ZM-20-200Q6-120-14-40H4Q24-120 0-200Z", stripe);
                 pen.Stroke("M30-150Q44-100 36-60", Stone, Pen.Fine);
             }
 

@@ -124,10 +124,8 @@ internal static class DesertBazaar
         const int PerSide = Cell.Size / Slab;
         var (dice, color) = (pen.Dice, surface.Color);
         SKColor[] tones = [color.Lit(0.45), color.Shaded(0.12), color.Mix(Adobe, 0.26), color.Mix(Turquoise, 0.35)];
-        using var flat = pen.Top();
-        foreach (var cell in surface.Cells)
+        Textures.Pave(pen, surface, tones, (cell, slabs) =>
         {
-            var slabs = Array.ConvertAll(tones, _ => new Shape());
             for (var i = 0; i < PerSide * PerSide; i++)
             {
                 var middle = cell.Corner + Point((i % PerSide + 0.5) * Slab, (i / PerSide + 0.5) * Slab);
@@ -140,9 +138,6 @@ internal static class DesertBazaar
                 else
                     slabs[dice.Below(tones.Length - 1)].And(Rect(middle.X - 18, middle.Y - 18, 36, 36));
             }
-
-            foreach (var (shape, tone) in slabs.Zip(tones))
-                Ornament.Inlay(pen, shape, tone);
-        }
+        });
     }
 }

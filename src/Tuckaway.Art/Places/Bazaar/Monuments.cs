@@ -69,7 +69,7 @@ internal static class Monuments
             studs.And(Circle(left, top, 7));
         }
 
-        Ornament.Inlay(pen, stars, glaze.Lit(0.58));
+        pen.Inlay(stars, glaze.Lit(0.58));
         pen.Patch(studs, Butter);
     });
 
@@ -143,7 +143,7 @@ internal static class Monuments
             {
                 pen.Tube(Hoop(z, 44), 20, glaze);
                 for (var x = -27; x < 30; x += 18)
-                    Ornament.Inlay(pen, Star(x, 21 - z - x * x / 130.0, 7, 3, 4), White);
+                    pen.Inlay(Star(x, 21 - z - x * x / 130.0, 7, 3, 4), White);
                 Ornament.Opening(pen, -4, -z - 4, 13, 30);
             }
         });
@@ -171,7 +171,7 @@ internal static class Monuments
                     stars.And(Star(x + left, y, 9, 4, 4));
             }
 
-            Ornament.Inlay(pen, stars, glaze.Lit(0.7));
+            pen.Inlay(stars, glaze.Lit(0.7));
         }
 
         pen.Solid(Ornament.Arch(x, 0, width * 0.72, height * 0.86), Gold);
@@ -287,7 +287,7 @@ internal static class Monuments
         {
             pen.Tube(Hoop(234, 104), 22, Cobalt);
             for (var x = -80; x <= 80; x += 32)
-                Ornament.Inlay(pen, Star(x, -183 - x * x / 340.0, 10, 5, 4), Gold);
+                pen.Inlay(Star(x, -183 - x * x / 340.0, 10, 5, 4), Gold);
         });
         pen.Offer(Perch.Roof, 44, -268);
         Scholars.Draw(pen, Point(-24, -270), Pose.Stand, Held.Broom);

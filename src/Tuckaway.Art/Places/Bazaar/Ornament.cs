@@ -37,16 +37,7 @@ internal static class Ornament
         var (count, lozenges) = ((int)(length / height), new Shape());
         for (var i = 0; i < count; i++)
             lozenges.And(Star(left + (i + 0.5) * length / count, top + height / 2, height * 0.34, height * 0.34, 2));
-        Inlay(pen, lozenges, White);
-    }
-
-    /// <summary>A patch of pattern that line art keeps as a pencilled outline.</summary>
-    public static void Inlay(Pen pen, Shape shape, SKColor color)
-    {
-        if (pen.Style.LineArt)
-            pen.Stroke(shape, color);
-        else
-            pen.Patch(shape, color);
+        pen.Inlay(lozenges, White);
     }
 
     /// <summary>A tiled onion dome that rests on a point.</summary>
@@ -72,7 +63,7 @@ internal static class Ornament
                 stars.And(Star(x * (1 - row * 0.08), -14 - row * 33 - x * x / 330, 13 - row, 6, 4));
             }
 
-            Inlay(pen, stars, glaze.Lit(0.75));
+            pen.Inlay(stars, glaze.Lit(0.75));
         }
 
         pen.Tube("M-100-18C-60 42 60 42 100-18", 12, glaze == Gold ? Cobalt : Gold);
@@ -96,7 +87,7 @@ internal static class Ornament
         pen.Patch(inner, field);
         pen.Stroke(inner, Cream);
         var points = dice.Pick(2, 4, 8);
-        Inlay(pen, Star(0, 0, width * 0.3, width * (points == 2 ? 0.3 : 0.19), points), Cream);
+        pen.Inlay(Star(0, 0, width * 0.3, width * (points == 2 ? 0.3 : 0.19), points), Cream);
         pen.Dot(0, 0, width * 0.11, border);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
@@ -104,7 +95,7 @@ internal static class Ornament
             motifs.And(Star(side * length * 0.3, -width * 0.14, width * 0.1, width * 0.05, 4));
         }
 
-        Inlay(pen, motifs, Butter);
+        pen.Inlay(motifs, Butter);
     }
 
     /// <summary>A carpet spread at a point.</summary>

@@ -47,7 +47,7 @@ internal static class Stalls
         using (pen.Inside(Polygon([.. Thread(0), .. Thread(1).Reverse()]), dye))
         {
             foreach (var down in (ReadOnlySpan<double>)[0.14, 0.44, 0.74])
-                Ornament.Inlay(pen, Polygon([.. Thread(down), .. Thread(down + 0.12).Reverse()]), stripe);
+                pen.Inlay(Polygon([.. Thread(down), .. Thread(down + 0.12).Reverse()]), stripe);
             pen.Shade(Polygon(At(0.55, -1), At(1.1, -1), At(1.1, 2), At(0.7, 2)), 0.1);
         }
 

@@ -12,10 +12,8 @@ internal static class CastleGround
         const int Course = 46;
         var (dice, color) = (pen.Dice, surface.Color);
         SKColor[] tones = [color.Lit(0.4), color.Shaded(0.12), color.Shaded(0.2).Mix(Flint, 0.3), color.Mix(Moss, 0.25)];
-        using var flat = pen.Top();
-        foreach (var cell in surface.Cells)
+        Textures.Pave(pen, surface, tones, (cell, flags) =>
         {
-            var flags = Array.ConvertAll(tones, _ => new Shape());
             for (var row = 0; row < Cell.Size / Course; row++)
             {
                 var y = cell.Corner.Y + row * Course;
@@ -28,15 +26,7 @@ internal static class CastleGround
                         flags[dice.Chance(0.08) ? 3 : dice.Below(3)].And(Rect(x + 2, y + 2, length - 5, Course - 5, 5));
                 }
             }
-
-            foreach (var (shape, tone) in flags.Zip(tones))
-            {
-                if (pen.Style.LineArt)
-                    pen.Stroke(shape, tone);
-                else
-                    pen.Patch(shape, tone);
-            }
-        }
+        });
     }
 
     /// <summary>Earth beaten flat by hooves, with wisps of straw.</summary>
