@@ -17,9 +17,6 @@ public static class Motions
     public static AnimationClip OpenPanel { get; } =
         Scaling("OpenPanel", 0.26f, new Curve(new CurveKey(0, 0.82f, 0.8f), new CurveKey(0.6f, 1.025f), new CurveKey(1, 1)));
 
-    /// <summary>Never ends, and so keeps the screen drawing: only for what is shown briefly.</summary>
-    public static AnimationClip Pulse { get; } = Scaling("Pulse", 1.1f, Curve.Through((0, 1), (0.5f, 1.08f), (1, 1))) with { Loops = true };
-
     /// <summary>Three presses of a pointing hand.</summary>
     public static AnimationClip Beckon { get; } =
         new("Beckon", 2.7f, (hand, t) => hand.Scale = 1 - (0.06f * (1 - MathF.Cos(t * 3 * MathF.Tau))));
@@ -27,6 +24,6 @@ public static class Motions
     /// <summary>For an object with a <see cref="CanvasGroup"/>.</summary>
     public static AnimationClip FadeIn { get; } = new("FadeIn", 0.25f, (target, t) => target.Get<CanvasGroup>()!.Alpha = t);
 
-    public static AnimationClip Scaling(string name, float seconds, Curve scale) =>
+    private static AnimationClip Scaling(string name, float seconds, Curve scale) =>
         new(name, seconds, (target, t) => target.Scale = scale.Evaluate(t));
 }

@@ -8,8 +8,6 @@ public static class TextStyles
 
     public static TextStyle Title => Chunky(76);
 
-    public static TextStyle Button => Chunky(60);
-
     public static TextStyle Heading => Inked(54);
 
     public static TextStyle Body => Plain(46);
