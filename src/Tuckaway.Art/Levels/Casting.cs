@@ -46,8 +46,8 @@ internal static class Casting
     {
         const int Rounds = 12;
         var count = FewestAnimals + (int)Math.Round((MostAnimals - FewestAnimals) * difficulty);
-        foreach (var pose in Enumerable.Range(0,
-            Rounds).SelectMany(_ => dice.Shuffled(kind.Poses)).TakeWhile(_ => hider.Hidden.Count < count))
+        var poses = Enumerable.Range(0, Rounds).SelectMany(_ => dice.Shuffled(kind.Poses));
+        foreach (var pose in poses.TakeWhile(_ => hider.Hidden.Count < count))
         {
             if (hider.Hide(pose) is not { } animal)
                 continue;

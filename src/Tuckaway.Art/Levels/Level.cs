@@ -82,10 +82,6 @@ public sealed class Level : IDisposable
             ?? throw new ArgumentException($"There is no coloring kind \"{recipe.Coloring}\".", nameof(recipe));
 
     private static PenStyle StyleOf(LevelRecipe recipe) => KindOf(recipe) is { } kind
-        ? new PenStyle
-        {
-            LineArt = true,
-            Forbidden = [kind == ColoringKind.Birds ? "bird" : kind == ColoringKind.Cats ? "cat" : "bunny"]
-        }
+        ? new PenStyle { LineArt = true, Forbidden = [kind.Motif] }
         : new PenStyle { Dusk = recipe.Dusk ? PlaceRegistry.Of(recipe.Place).Dusk : null };
 }
