@@ -15,7 +15,7 @@ internal static class BottomBar
     private static readonly Sprite Halo = Sprites.Of(Icon.Glow);
     private static readonly Sprite Shade = Sprites.Coated(Icon.Glow, Colors.Parchment);
 
-    public static SceneObject Build() =>
+    public static SceneObject Create() =>
         Node("BottomBar",
                 Surface(Ground).Filling(new Edges(Left: -Ground.Edge, Right: -Ground.Edge, Bottom: -Sunk)),
                 Node("Tabs",

@@ -9,13 +9,13 @@ internal static class LobbyScreen
     private const float CounterWidth = 270;
     private const float SettingsSize = 116;
 
-    public static SceneObject Build()
+    public static SceneObject Create()
     {
         const float missionsTop = TopBarHeight + EventCard.Height + DotsHeight;
         return Node("Lobby",
                 TopBar().AlongTop(TopBarHeight).As(out var topBar),
                 EventsStrip(out var cards, out var dots),
-                MissionSelection.Build().AlongTop(0, missionsTop).As(out var missions))
+                MissionSelection.Create().AlongTop(0, missionsTop).As(out var missions))
             .Filling()
             .OnLayer(Layer.Screen)
             .As(out var screen)

@@ -7,12 +7,12 @@ public static class LobbyTemplates
 
     public static void AddTo(AssetCatalog catalog)
     {
-        catalog.AddTemplate(TemplateKeys.LobbyScreen, LobbyScreen.Build);
-        catalog.AddTemplate(TemplateKeys.BottomBar, BottomBar.Build);
-        catalog.AddTemplate(TemplateKeys.SettingsPopup, SettingsPanel.Build);
+        catalog.AddTemplate(TemplateKeys.LobbyScreen, LobbyScreen.Create);
+        catalog.AddTemplate(TemplateKeys.BottomBar, BottomBar.Create);
+        catalog.AddTemplate(TemplateKeys.SettingsPopup, SettingsPanel.Create);
         catalog.AddTemplate(TemplateKeys.MissionPage, MissionPage);
         catalog.AddTemplate(TemplateKeys.MissionPageToggle, MissionSelection.Tag);
-        catalog.AddTemplate(TileKey, MissionTile.Build);
+        catalog.AddTemplate(TileKey, MissionTile.Create);
 
         // The events' definitions name their cards by these keys.
         catalog.AddTemplate("PlayPassCard", EventCard.PlayPass.ForPhone);

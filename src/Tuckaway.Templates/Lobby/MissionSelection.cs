@@ -12,7 +12,7 @@ internal static class MissionSelection
     /// <summary>Calms the backdrop where only slivers of it show between the tiles.</summary>
     private static readonly Color Haze = Color.Lerp(Colors.Teal, Colors.Blue, 0.5f).WithAlpha(0.6f);
 
-    public static SceneObject Build() =>
+    public static SceneObject Create() =>
         Node("Missions",
                 Node("Pager", Node("Pages").At(Anchor.TopLeft).As(out var pages))
                     .Filling(new Edges(Top: ShelfHeight - Tuck))

@@ -16,7 +16,7 @@ internal static class MissionTile
     /// <summary>Keeps borders in proportion on the small tiles of a narrow window.</summary>
     private static readonly Curve BorderThinning = Curve.Through((300, 1.2f), (380, 1));
 
-    public static SceneObject Build() =>
+    public static SceneObject Create() =>
         Node("Tile",
                 Surface(Frame).Filling(Gutter),
                 Surface(NextFrame, out var selection).Filling(Gutter - 8),

@@ -3,7 +3,7 @@ namespace Tuckaway.Templates.Lobby;
 /// <summary>The lobby's settings popup.</summary>
 internal static class SettingsPanel
 {
-    public static SceneObject Build() =>
+    public static SceneObject Create() =>
         Popup(Layer.Settings, out var fade,
                 Node("Outside").Filling().Clickable(new Button(), out var outside),
                 TitledPanel(width: 800, "Settings", out _,
