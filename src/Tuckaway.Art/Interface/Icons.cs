@@ -20,11 +20,9 @@ public static class Icons
     /// The parts of <see cref="Icon.Rays"/>, which look the same at every turn: the glow beneath, the light whole, and the beams
     /// through which the light shows, in the icon's square.
     /// </summary>
-    public static (Action<SKCanvas> Ground, Action<SKCanvas> Light, SKPath Beams) RaysApart()
-    {
-        return (canvas => Draw(canvas, Particles.RaysGround), canvas => Draw(canvas, Particles.RaysLight),
+    public static (Action<SKCanvas> Ground, Action<SKCanvas> Light, SKPath Beams) RaysApart() =>
+        (canvas => Draw(canvas, Particles.RaysGround), canvas => Draw(canvas, Particles.RaysLight),
             Particles.RayBeams(new SKPoint(Size / 2, Size / 2)));
-    }
 
     private static void Draw(SKCanvas canvas, Action<Pen> drawing)
     {
