@@ -113,7 +113,7 @@ public sealed class Lot
 
             void DrawPiece(Pen pen)
             {
-                using var start = pen.At(0, -HeightAt(here));
+                using var raised = pen.At(0, -HeightAt(here));
                 pen.Ink(Line(default, span), 1.8);
                 ornament(pen, span, index);
             }
