@@ -76,6 +76,14 @@ public sealed class Pen
             Patch(shape, color);
     }
 
+    /// <summary>A band of paint, which line art keeps as a fine ink line.</summary>
+    public void Stripe(Shape band, SKColor color)
+    {
+        Patch(band, color);
+        if (Style.LineArt)
+            Ink(band, Fine);
+    }
+
     /// <summary>Colour without an edge that hides what is behind it in line art too.</summary>
     public void Blank(Shape shape, SKColor color) => Add(MarkKind.Fill, Trace(shape), Body(color));
 

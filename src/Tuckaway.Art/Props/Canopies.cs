@@ -16,11 +16,7 @@ public static class Canopies
 
         pen.Blank(Band(0, width), White);
         for (var i = 0; i < stripes; i += 2)
-        {
-            pen.Patch(Band(i * step, (i + 1) * step), color.Lit(0.1));
-            if (pen.Style.LineArt)
-                pen.Ink(Band(i * step, (i + 1) * step), Pen.Fine);
-        }
+            pen.Stripe(Band(i * step, (i + 1) * step), color.Lit(0.1));
 
         pen.Ink(Band(0, width));
         using (pen.Front(x, front.Y, front.Z))

@@ -154,7 +154,7 @@ internal static class FairDistricts
             Trimmings.Floodlight(pen, 380);
             Trimmings.BulbRing(pen, 14, 297, 148);
             using (pen.Top(14))
-                Trimmings.Stripe(pen, Star(0, 0, 170, 76), Sky);
+                pen.Stripe(Star(0, 0, 170, 76), Sky);
         });
         lot.Reserve(120, 120, 420, 420);
         lot.Put(250, 290, Acts.Elephant);

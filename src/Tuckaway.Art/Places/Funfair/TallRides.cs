@@ -100,8 +100,8 @@ internal static class TallRides
             for (var i = -3; i <= 3; i += 2)
             {
                 var (left, right) = ((i - 0.5) / 3.5, (i + 0.5) / 3.5);
-                Trimmings.Stripe(
-                    pen, Polygon(Point(left * 72, -420), Point(right * 72, -420), Point(right * 138, 70), Point(left * 138, 70)),
+                pen.Stripe(
+                    Polygon(Point(left * 72, -420), Point(right * 72, -420), Point(right * 138, 70), Point(left * 138, 70)),
                     livery.Bold);
             }
         });

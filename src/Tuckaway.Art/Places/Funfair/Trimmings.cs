@@ -55,7 +55,7 @@ internal static class Trimmings
             for (var i = 0; i < stripes; i += 2)
             {
                 var (right, left) = (Around(i / 2.0 / stripes, radius, 0).X, Around((i + 1) / 2.0 / stripes, radius, 0).X);
-                Stripe(pen, Rect(left, -z - height, right - left, height + radius), livery.Bold);
+                pen.Stripe(Rect(left, -z - height, right - left, height + radius), livery.Bold);
             }
         });
 
@@ -63,15 +63,7 @@ internal static class Trimmings
     public static void Stripes(Pen pen, double length, double height, SKColor color, double width = 16)
     {
         for (var x = 0.0; x < length; x += 2 * width)
-            Stripe(pen, Rect(x, -height, width, height), color);
-    }
-
-    /// <summary>A band of paint, which line art keeps as a fine line.</summary>
-    public static void Stripe(Pen pen, Shape band, SKColor color)
-    {
-        pen.Patch(band, color);
-        if (pen.Style.LineArt)
-            pen.Ink(band, Pen.Fine);
+            pen.Stripe(Rect(x, -height, width, height), color);
     }
 
     /// <summary>An arched board with a sunburst, a star and bulbs, standing on the origin.</summary>
