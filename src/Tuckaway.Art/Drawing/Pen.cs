@@ -99,6 +99,10 @@ public sealed class Pen
             Add(MarkKind.Stroke, Trace(shape), Pencil, 1.4);
     }
 
+    /// <summary>A coloured line that line art pencils in however wide it is: a swirl of paint, a rut in the snow.</summary>
+    public void Marking(Shape shape, SKColor color, double width) =>
+        Stroke(shape, color, Style.LineArt ? WidestPencilledStroke : width);
+
     /// <summary>A coloured line with ink on both sides: a pole, a limb, a handle.</summary>
     public void Tube(Shape shape, double width, SKColor color)
     {

@@ -58,10 +58,10 @@ public static class Textures
             }
         }
 
-        Strew(pen, surface, pen.Style.LineArt ? 9 : 17, () => pen.Stroke(
+        Strew(pen, surface, pen.Style.LineArt ? 9 : 17, () => pen.Marking(
             dice.Pick("M-20 0Q-13 6-7 0Q0 6 7 0Q13 6 20 0", "M-12 0Q-6 5 0 0Q6 5 12 0", "M-14 0H14", "M-8 0H8"),
             dice.Chance(0.6) ? color.Lit(0.55) : color.Mix(Navy, 0.24),
-            pen.Style.LineArt ? 2 : 2.6));
+            2.6));
     }
 
     /// <summary>

@@ -74,7 +74,7 @@ public static class Boats
 
     /// <summary>A ring of ripples about the origin.</summary>
     public static void Ripple(Pen pen, double radius) =>
-        pen.Stroke(Oval(0, 0, radius, radius * 0.34), Water.Lit(0.75), pen.Style.LineArt ? 2 : 2.6);
+        pen.Marking(Oval(0, 0, radius, radius * 0.34), Water.Lit(0.75), 2.6);
 
     /// <summary>Until the scope ends, whatever is drawn below the origin is under water.</summary>
     public static Pen.Scope AboveWater(Pen pen) => pen.Within("M-200-300H200V-6H40Q0 12-40-6H-200Z");

@@ -148,7 +148,7 @@ public static class Stories
             for (var step = 0; step < 4; step++)
             {
                 for (var square = 0; square <= step % 2; square++)
-                    pen.Stroke(Rect(step * 28 - 56, (square * 2 - 1 - step % 2) * 14, 28, 28), White, pen.Style.LineArt ? 2 : 3);
+                    pen.Marking(Rect(step * 28 - 56, (square * 2 - 1 - step % 2) * 14, 28, 28), White, 3);
             }
         }
 

@@ -113,7 +113,7 @@ internal static class Monuments
         Boats.Ripple(pen, 34);
         const string Spray = "M0 0V-46Q-16-72-26-12M0-46Q16-72 26-12";
         pen.Stroke(Spray, Glass, 7);
-        pen.Stroke(Spray, White, pen.Style.LineArt ? 2 : 3.5);
+        pen.Marking(Spray, White, 3.5);
     }
 
     private static void DrawFountain(Pen pen)

@@ -50,9 +50,8 @@ internal static class Ornament
             "M-86 0C-135-80-60-130-24-156Q-6-168 0-186Q6-168 24-156C60-130 135-80 86 0C60 52-60 52-86 0Z", glaze);
         if (pen.Dice.Toss())
         {
-            var ribWidth = pen.Style.LineArt ? 2 : 6;
             for (var rib = -3; rib <= 3; rib++)
-                pen.Stroke(Curve(Point(rib * 22, 44), Point(rib * 46, -74), Point(0, -170)), glaze.Lit(0.6), ribWidth);
+                pen.Marking(Curve(Point(rib * 22, 44), Point(rib * 46, -74), Point(0, -170)), glaze.Lit(0.6), 6);
         }
         else
         {

@@ -24,7 +24,7 @@ internal static class FarmGround
     public static void Furrows(Pen pen, Surface surface)
     {
         Stripes(pen, surface, 40, 14);
-        Textures.Strew(pen, surface, 26, () => pen.Stroke("M0 0Q-2-8-8-9M0 0Q2-9 8-11", Lime, pen.Style.LineArt ? 2 : 3.5));
+        Textures.Strew(pen, surface, 26, () => pen.Marking("M0 0Q-2-8-8-9M0 0Q2-9 8-11", Lime, 3.5));
     }
 
     public static void Stubble(Pen pen, Surface surface)

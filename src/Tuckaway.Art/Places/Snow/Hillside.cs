@@ -74,7 +74,7 @@ internal sealed class Hillside(Pen pen, double width, double depth, double rise)
     {
         DrawHill();
         foreach (var across in (ReadOnlySpan<double>)[0.5, 0.52, 0.76, 0.78])
-            pen.Stroke(Line(Run(across, 0.09, from: 0.12)), Hollow, pen.Style.LineArt ? 2 : 3.4);
+            pen.Marking(Line(Run(across, 0.09, from: 0.12)), Hollow, 3.4);
         Homestead.Fir.DrawAt(pen, At(0.1, 0.04), 0.8);
         OnTheIce.Hut.DrawAt(pen, At(0.8, 0.07), 0.85);
         pen.Offer(Perch.Ground, At(0.5, 0.08));

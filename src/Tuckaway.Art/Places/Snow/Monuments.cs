@@ -61,7 +61,7 @@ internal static class Monuments
             pen.Solid(Star(0, -226, 14, 6), Yellow);
             using var onion = pen.Inside("M-34-84C-84-124-22-156 0-200C22-156 84-124 34-84Q0-68-34-84Z", color);
             const string Swirls = "M-52-96Q-30-140 0-190M-22-76Q24-120 2-190M18-74Q62-120 8-176";
-            pen.Stroke(Swirls, Cream, pen.Style.LineArt ? 2 : 9);
+            pen.Marking(Swirls, Cream, 9);
             pen.Shade(Oval(58 * pen.ShadeSide, -120, 38, 80));
         }
     }

@@ -112,7 +112,7 @@ internal static class SnowLandmarks
             using var flat = pen.Top();
             pen.Patch(Circle(320, 320, 250), Ice.Mix(Powder, 0.4));
             pen.Patch(Star(320, 320, 230, 90, 8), Ice.Mix(Lilac, 0.6));
-            pen.Stroke(Circle(320, 320, 250), Rose, pen.Style.LineArt ? 2 : 9);
+            pen.Marking(Circle(320, 320, 250), Rose, 9);
         });
         lot.Put(320, 320, OnTheIce.Bandstand);
         lot.Reserve(110, 110, 420, 420);

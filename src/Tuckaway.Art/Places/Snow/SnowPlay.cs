@@ -50,7 +50,7 @@ internal static class SnowPlay
         using var lying = pen.Stretched(1, 0.72);
         const string Print = "M0-42L-40-62Q-58-36-40-14L-14-22L-32 22Q0 38 32 22L14-22L40-14Q58-36 40-62Z";
         pen.Patch(Print, Hollow);
-        pen.Stroke(Print, Powder, pen.Style.LineArt ? 2 : 5);
+        pen.Marking(Print, Powder, 5);
         Villagers.Children.Draw(pen, Point(0, 18), Pose.Cheer, scale: 1.15);
     }, 40);
 

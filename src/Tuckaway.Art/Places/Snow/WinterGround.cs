@@ -82,6 +82,6 @@ internal static class WinterGround
         if (isOnFoot)
             pen.Patch(prints, Hollow.Shaded(0.22));
         else if (left.Count > 4)
-            pen.Stroke(Line([.. left]).And(Line([.. right])), Hollow.Shaded(0.15), pen.Style.LineArt ? 2 : 3.6);
+            pen.Marking(Line([.. left]).And(Line([.. right])), Hollow.Shaded(0.15), 3.6);
     }
 }
