@@ -109,7 +109,7 @@ internal sealed class Facade(Pen pen, House house)
         pen.Stroke(Rect(20, -17, length - 100, 11), house.Paint.Shaded(0.8));
         if (pen.IsDusk)
             pen.Glow(length / 2 - 30, -30, length * 0.7, 130, Lamplight, 0.9);
-        using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
+        using (pen.Shining(pen.IsDusk))
         using (pen.Inside(Rect(18, -88, length - 96, 64, 2), Butter))
         {
             for (var shelf = -27; shelf > -60; shelf -= 27)

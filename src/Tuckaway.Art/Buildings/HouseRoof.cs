@@ -74,7 +74,7 @@ internal sealed class HouseRoof(Pen pen, House house)
     private void DrawSkylight(SKPoint middle)
     {
         using var place = pen.At(middle);
-        using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
+        using (pen.Shining(pen.IsDusk))
             pen.Solid(
                 Polygon(Iso(-15, -17, 14), Iso(-15, 17, 14), Iso(15, 17, -14), Iso(15, -17, -14)), pen.IsDusk ? Lamplight : Sky);
         pen.Ink(Line(Iso(-15, 0, 14), Iso(15, 0, -14)), 2);

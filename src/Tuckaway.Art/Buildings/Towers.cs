@@ -41,7 +41,7 @@ public static class Towers
     private static void DrawDial(Pen pen, SKColor rim)
     {
         pen.Oval(0, 0, 39, 41, rim);
-        using var lit = pen.IsDusk ? pen.Shining() : pen.At(0, 0);
+        using var lit = pen.Shining(pen.IsDusk);
         pen.Oval(0, 0, 31, 33, pen.IsDusk ? Butter : White);
         pen.Ink("M0-23V0L15 9", 3.4);
         for (var hour = 0; hour < 12; hour++)

@@ -53,7 +53,7 @@ public static class Walls
         var isLit = pen.IsDusk && pen.Dice.Chance(0.78);
         if (isLit)
             pen.Glow(0, -24, 60, 64, Lamplight, 0.8);
-        using (isLit ? pen.Shining() : pen.At(0, 0))
+        using (pen.Shining(isLit))
             Pane(pen, style.IsArched, isLit, pen.Dice.Chance(0.1) ? residents : null);
 
         if (hasFlowers)
@@ -78,7 +78,7 @@ public static class Walls
         pen.Solid(isArched ? "M-20 0V-65Q-20-88 0-88Q20-88 20-65V0Z" : "M-20 0V-87H20V0Z", color);
         pen.Stroke(Rect(-13, -38, 26, 29, 2), color.Shaded(0.7));
         pen.Circle(13, -44, 2.6, Gold);
-        using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
+        using (pen.Shining(pen.IsDusk))
             pen.Solid(isArched ? Oval(0, -65, 9, 10) : Rect(-12, -78, 24, 24), pen.IsDusk ? Lamplight : Sky);
     }
 

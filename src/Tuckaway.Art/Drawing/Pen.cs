@@ -173,6 +173,9 @@ public sealed class Pen
     /// <summary>Colours give their own light: neither shade nor dusk dims them.</summary>
     public Scope Shining() => Enter(state with { Shines = true });
 
+    /// <summary>Shining while <paramref name="lit"/>, and shaded like everything else when not: a lamp by day.</summary>
+    public Scope Shining(bool lit) => lit ? Shining() : At(0, 0);
+
     public Scope Within(Shape shape) => Enter(state with { Clip = new Clip(Trace(shape), SKClipOperation.Intersect, state.Clip) });
 
     public Scope Outside(Shape shape) =>

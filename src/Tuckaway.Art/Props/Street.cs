@@ -23,7 +23,7 @@ public static class Street
             pen.Glow(20, -104, 64, 64, Lamplight, 0.9);
         }
         pen.Solid("M9-115L20-126L31-115Z", Coal);
-        using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
+        using (pen.Shining(pen.IsDusk))
             pen.Rect(12, -115, 16, 21, Lamplight, 3);
     }, 14, 14, 130)
     { Reach = 32 };

@@ -98,7 +98,7 @@ internal static class Houses
     private static void DrawShopFront(Pen pen, double length)
     {
         var ware = pen.Dice.Pick<Action<Pen>>(Wares.Spice, Wares.Pottery, Wares.Lamp, Produce.Ware);
-        using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
+        using (pen.Shining(pen.IsDusk))
             pen.Rect(14, -108, length, 94, pen.IsDusk ? Lamplight : Bark);
         pen.Rect(10, -26, length + 8, 26, Wood);
         pen.Offer(Perch.Table, length, -26);

@@ -121,7 +121,7 @@ internal static class Ornament
         if (pen.IsDusk)
             pen.Glow(0, 22, 46, 46, Lamplight, 0.6);
         pen.Ink("M0 0V8", Pen.Fine);
-        using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
+        using (pen.Shining(pen.IsDusk))
             pen.Solid(body, glass.Lit(pen.IsDusk ? 0.5 : 0.1));
         pen.Stroke("M-2 15L-4 22L-2 30M3 15L4 22L2 30", Cream, Pen.Fine);
         pen.Solid("M-7 14Q0 0 7 14Z", Gold);

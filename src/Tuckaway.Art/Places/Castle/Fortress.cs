@@ -66,7 +66,7 @@ internal static class Fortress
     /// <summary>An arrow slit cut into an upright face, its foot at a point.</summary>
     public static void Slit(Pen pen, double x, double y, double height)
     {
-        using var lit = pen.IsDusk && pen.Dice.Chance(0.5) ? pen.Shining() : pen.At(0, 0);
+        using var lit = pen.Shining(pen.IsDusk && pen.Dice.Chance(0.5));
         var glow = pen.IsDusk ? Lamplight : Coal;
         pen.Solid(Rect(x - 3, y - height, 6, height), glow);
         pen.Patch(Rect(x - 8, y - height * 0.6, 16, 4), glow);
@@ -79,7 +79,7 @@ internal static class Fortress
         var isLit = pen.IsDusk && pen.Dice.Chance(0.8);
         if (isLit)
             pen.Glow(x, sill - height / 2, width * 1.6, height, Lamplight, 0.7);
-        using (isLit ? pen.Shining() : pen.At(0, 0))
+        using (pen.Shining(isLit))
             pen.Solid(Arched(x, sill, width, height), isLit ? Lamplight : Navy.Mix(Coal, 0.4));
         pen.Ink(Line(x, sill, x, sill - height * 0.8), Pen.Fine);
     }
@@ -164,7 +164,7 @@ internal static class Fortress
         var isLit = pen.IsDusk;
         if (isLit)
             pen.Glow(x, sill - height / 2, width * 1.6, height, Lamplight, 0.6);
-        using var shining = isLit ? pen.Shining() : pen.At(0, 0);
+        using var shining = pen.Shining(isLit);
         using (pen.Inside(glass, isLit ? Lamplight : Navy))
         {
             pen.Patch(Rect(x - width / 2, sill - height, width / 2, height / 2), isLit ? Orange.Lit(0.3) : Red.Shaded(0.2));

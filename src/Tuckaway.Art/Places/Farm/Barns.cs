@@ -77,7 +77,7 @@ internal static class Barns
     {
         if (pen.IsDusk)
             pen.Glow(0, -40, 150, 120, Lamplight, 0.8);
-        using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
+        using (pen.Shining(pen.IsDusk))
         using (pen.Inside(Rect(-half, -96, 2 * half, 96), pen.IsDusk ? Lamplight : Cocoa))
         {
             pen.Solid(Cloud(pen.Dice, -half, 0, 50, 34, 12), Gold);

@@ -85,7 +85,7 @@ internal static class Cottages
         using (pen.Front(dice.Jitter(x * 0.25), y * 0.8, rise * 0.2))
         {
             pen.Solid("M-26 0Q-24-36 0-36Q24-36 26 0Z", Cream);
-            using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
+            using (pen.Shining(pen.IsDusk))
                 pen.Rect(-13, -25, 26, 23, pen.IsDusk ? Lamplight : Glass);
             pen.Stroke("M0-24V-3M-12-13H12", paint);
             pen.Solid("M-48 2Q-30-8-26-30Q0-66 26-30Q30-8 48 2Q24 4 19-20Q0-44-19-20Q-24 4-48 2Z", straw.Lit(0.3));

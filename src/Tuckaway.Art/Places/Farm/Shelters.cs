@@ -24,7 +24,7 @@ internal static class Shelters
         pen.Blank(shell, Mint);
         foreach (var x in (ReadOnlySpan<int>)[-38, 38])
             Crops.Row(Crops.Tomatoes, 5).DrawAt(pen, Iso(x, 0, 24), flip: true);
-        using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
+        using (pen.Shining(pen.IsDusk))
             pen.Patch(shell, glass);
         var bars = Gable(115);
         for (var y = -115; y < 115; y += 46)

@@ -87,7 +87,7 @@ internal static class PortBuildings
         pen.Box(-70, -70, Shaft, 140, 140, 12, White);
         pen.Box(-50, -50, Shaft + 12, 100, 100, 64, trim, length =>
         {
-            using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
+            using (pen.Shining(pen.IsDusk))
             {
                 for (var x = 8; x < length - 8; x += 30)
                     pen.Rect(x, -56, 24, 40, pen.IsDusk ? Lamplight : Glass, 3);

@@ -113,7 +113,7 @@ internal static class Quayside
         hull.Draw(pen, paint);
         pen.Box(-98, -29, deck, 84, 58, 78, White, length =>
         {
-            using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
+            using (pen.Shining(pen.IsDusk))
             {
                 for (var x = 6; x < length - 22; x += 26)
                     pen.Rect(x, -66, 20, 24, pen.IsDusk ? Lamplight : Sky, 4);

@@ -116,7 +116,7 @@ internal static class Shipyard
 
         void Portholes(double length, double y)
         {
-            using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
+            using (pen.Shining(pen.IsDusk))
             {
                 for (var x = 12; x < length - 16; x += 28)
                     pen.Rect(x, y, 18, 16, pen.IsDusk ? Lamplight : Sky, 5);

@@ -91,7 +91,7 @@ internal static class Comforts
         var dice = pen.Dice;
         pen.Patch(Cloud(dice, 0, 4, 320, 166, 11, 0.3), Lime.Mix(Mint, 0.5));
         pen.Glow(0, 0, 380, 220, pen.IsDusk ? Mint : White, 0.4);
-        using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
+        using (pen.Shining(pen.IsDusk))
         using (pen.Inside(Oval(0, 0, 256, 128), Water.Mix(Mint, 0.3)))
             pen.Patch(Cloud(dice, 0, 6, 170, 76, 8, 0.3), Water.Mix(Teal, 0.4));
         DrawRim(Stones / 2);

@@ -54,7 +54,7 @@ internal static class Monuments
             pen.Cylinder(0, 38, 88, wall, top: White, decorate: () =>
             {
                 pen.Stroke(Hoop(74, 38), roof, 9);
-                using (pen.IsDusk ? pen.Shining() : pen.At(0, 0))
+                using (pen.Shining(pen.IsDusk))
                     pen.Solid(Rect(-24, -42, 15, 38, 7).And(Rect(6, -41, 15, 38, 7)), pen.IsDusk ? Lamplight : Navy);
             });
             pen.Tube("M0-190V-220", 2.5, Gold);
