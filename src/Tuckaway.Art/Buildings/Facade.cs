@@ -107,8 +107,7 @@ internal sealed class Facade(Pen pen, House house)
         pen.Rect(8, -112, length - 16, 112, house.Paint);
         Walls.Door(pen, length - ShopDoorInset, house.Paint.Lit(0.3));
         pen.Stroke(Rect(20, -17, length - 100, 11), house.Paint.Shaded(0.8));
-        if (pen.IsDusk)
-            pen.Glow(length / 2 - 30, -30, length * 0.7, 130, Lamplight, 0.9);
+        pen.GlowAtDusk(length / 2 - 30, -30, length * 0.7, 130, Lamplight, 0.9);
         using (pen.Shining(pen.IsDusk))
         using (pen.Inside(Rect(18, -88, length - 96, 64, 2), Butter))
         {

@@ -128,6 +128,13 @@ public sealed class Pen
             Add(MarkKind.Glow, Trace(Shapes.Oval(x, y, radiusX, radiusY)), color.Faded(opacity));
     }
 
+    /// <summary>A <see cref="Glow"/> that only the evening shows: lamplight, a fire, a lit window.</summary>
+    public void GlowAtDusk(double x, double y, double radiusX, double radiusY, SKColor color, double opacity = 0.6)
+    {
+        if (IsDusk)
+            Glow(x, y, radiusX, radiusY, color, opacity);
+    }
+
     public void Oval(double x, double y, double radiusX, double radiusY, SKColor color) =>
         Solid(Shapes.Oval(x, y, radiusX, radiusY), color);
 

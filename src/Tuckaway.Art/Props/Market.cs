@@ -75,8 +75,7 @@ public static class Market
     private static void DrawCounter(Pen pen, Folk keepers, Action<Pen, double> produce, SKColor cloth)
     {
         var dice = pen.Dice;
-        if (pen.IsDusk)
-            pen.Glow(0, -50, 170, 130, Lamplight, 0.9);
+        pen.GlowAtDusk(0, -50, 170, 130, Lamplight, 0.9);
         keepers.Draw(pen, Iso(dice.Between(-20, 20), -24), dice.Pick(Pose.Wave, Pose.Talk, Pose.Stand), flip: true);
         pen.Box(-HalfWidth, -6, 0, 2 * HalfWidth, 52, 38, Wood, length =>
         {

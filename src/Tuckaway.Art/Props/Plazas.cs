@@ -51,8 +51,7 @@ public static class Plazas
             pen.Stroke(Oval(0, -32, 50, 24).And(Oval(0, -32, 84, 40)).And(Oval(0, -32, 112, 54)), Water.Lit(0.6));
         }
 
-        if (pen.IsDusk)
-            pen.Glow(0, -50, 190, 120, Sky, 0.6);
+        pen.GlowAtDusk(0, -50, 190, 120, Sky, 0.6);
         pen.Offer(Perch.Water, 72, -14);
         pen.Offer(Perch.Water, -70, -8);
         pen.Offer(Perch.Table, -104, 14);
@@ -96,8 +95,7 @@ public static class Plazas
         var color = pen.Dice.Pick(Red, Red, Blue, Plum);
         pen.Shows("rocking_horse");
         pen.Cylinder(0, 180, 18, color, top: Butter);
-        if (pen.IsDusk)
-            pen.Glow(0, -70, 300, 200, Lamplight, 1);
+        pen.GlowAtDusk(0, -70, 300, 200, Lamplight, 1);
         for (var horse = 3; horse < Horses; horse++)
             DrawMount(horse);
         pen.Cylinder(18, 42, 170, Teal, decorate: () =>
@@ -138,8 +136,7 @@ public static class Plazas
             for (var x = -150; x < 168; x += 25)
                 pen.Stroke(Line(x, -40, x, 90), Stone.Shaded(0.4));
         });
-        if (pen.IsDusk)
-            pen.Glow(0, -80, 280, 190, Lamplight, 1);
+        pen.GlowAtDusk(0, -80, 280, 190, Lamplight, 1);
         DrawPosts(first: Posts / 2);
         band.Draw(pen, Point(-4, -48), Pose.Cheer);
         band.Draw(pen, Point(-96, -22), Pose.Stand with { IsLively = true }, Held.Squeezebox);

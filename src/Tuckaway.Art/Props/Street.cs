@@ -79,12 +79,10 @@ public static class Street
 
     private static void DrawLamp(Pen pen)
     {
-        if (pen.IsDusk)
-            pen.Glow(0, 0, 190, 100, Lamplight, 0.85);
+        pen.GlowAtDusk(0, 0, 190, 100, Lamplight, 0.85);
         pen.Cylinder(0, 10, 20, Navy, 6);
         pen.Tube("M0-20V-136M-13-122H13", 3.5, Navy);
-        if (pen.IsDusk)
-            pen.Glow(0, -150, 110, 110, Lamplight, 1);
+        pen.GlowAtDusk(0, -150, 110, 110, Lamplight, 1);
         using (pen.Shining())
             pen.Solid("M-7-136L-13-163H13L7-136Z", pen.IsDusk ? Cream : Butter);
         pen.Ink("M0-136V-163", 1.6);

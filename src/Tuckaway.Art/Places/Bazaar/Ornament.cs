@@ -118,8 +118,7 @@ internal static class Ornament
         using var hung = pen.At(hook, scale);
         var glass = pen.Dice.Pick(Red, Saffron, Turquoise, Magenta, Orange);
         var body = pen.Dice.Pick("M-6 13H6L11 22L5 33H-5L-11 22Z", "M-6 13H6Q17 26 0 36Q-17 26-6 13Z");
-        if (pen.IsDusk)
-            pen.Glow(0, 22, 46, 46, Lamplight, 0.6);
+        pen.GlowAtDusk(0, 22, 46, 46, Lamplight, 0.6);
         pen.Ink("M0 0V8", Pen.Fine);
         using (pen.Shining(pen.IsDusk))
             pen.Solid(body, glass.Lit(pen.IsDusk ? 0.5 : 0.1));

@@ -71,8 +71,7 @@ internal static class Stalls
         pen.Tube(Poles(-62, 186), 4, Bark);
         using (pen.Front(0, -62, 100))
             Ornament.Carpet(pen, 160, 110);
-        if (pen.IsDusk)
-            pen.Glow(0, -50, 170, 130, Lamplight, 0.8);
+        pen.GlowAtDusk(0, -50, 170, 130, Lamplight, 0.8);
         Locals.Draw(pen, Iso(dice.Between(0, 30), -20), dice.Pick(Pose.Wave, Pose.Talk, Pose.Cheer), flip: true);
         for (var tier = 0; tier < 2; tier++)
         {

@@ -34,8 +34,7 @@ internal static class Wares
 
     public static readonly Prop LampPost = new(pen =>
     {
-        if (pen.IsDusk)
-            pen.Glow(0, -20, 170, 110, Lamplight, 0.55);
+        pen.GlowAtDusk(0, -20, 170, 110, Lamplight, 0.55);
         pen.Cylinder(0, 12, 14, Sandstone);
         pen.Tube("M0-14V-172M-26-152Q-14-174 0-156Q14-174 26-152", 3.5, Bark);
         Ornament.Lantern(pen, Point(-26, -152));

@@ -75,8 +75,7 @@ internal static class Barns
 
     private static void DrawBarnDoors(Pen pen, double half, SKColor wall)
     {
-        if (pen.IsDusk)
-            pen.Glow(0, -40, 150, 120, Lamplight, 0.8);
+        pen.GlowAtDusk(0, -40, 150, 120, Lamplight, 0.8);
         using (pen.Shining(pen.IsDusk))
         using (pen.Inside(Rect(-half, -96, 2 * half, 96), pen.IsDusk ? Lamplight : Cocoa))
         {

@@ -15,8 +15,7 @@ internal static class Shelters
     private static void DrawGreenhouse(Pen pen)
     {
         var glass = (pen.IsDusk ? Lamplight : Sky).Faded(0.45);
-        if (pen.IsDusk)
-            pen.Glow(0, -60, 230, 170, Lamplight, 0.8);
+        pen.GlowAtDusk(0, -60, 230, 170, Lamplight, 0.8);
         pen.Box(-70, -115, 0, 140, 230, 24, Terracotta, length => pen.Bricks(length, 24, Terracotta), Bark);
         Shape Gable(double y) => Polygon(Iso(-70, y, 24), Iso(-70, y, 96), Iso(0, y, 146), Iso(70, y, 96), Iso(70, y, 24));
         var shell = Polygon(Iso(-70, 115, 24), Iso(-70, 115, 96), Iso(0, 115, 146), Iso(-70, -115, 96), Iso(0, -115, 146),

@@ -42,8 +42,7 @@ internal static class Acts
     public static readonly Prop FireEater = Stories.Group(130, pen =>
     {
         Acrobats.Draw(pen, Point(-36, 0), Pose.Wait with { Lean = -9 });
-        if (pen.IsDusk)
-            pen.Glow(20, -100, 110, 110, Orange, 0.8);
+        pen.GlowAtDusk(20, -100, 110, 110, Orange, 0.8);
         using var lit = pen.Shining();
         pen.Solid("M-32-72Q-6-84-2-116L10-106Q22-134 50-136L44-120L68-118Q52-78-32-72Z", Orange);
         pen.Patch("M-20-76Q10-88 30-116L32-104L46-106Q26-82-20-76Z", Yellow);

@@ -32,8 +32,7 @@ internal static class Booths
         using (pen.Front(-88, 8))
         {
             pen.Rect(0, -150, 176, 130, pen.Dice.Pick(Navy, Butter, Cream, Mint));
-            if (pen.IsDusk)
-                pen.Glow(88, -90, 120, 90, Lamplight, 0.8);
+            pen.GlowAtDusk(88, -90, 120, 90, Lamplight, 0.8);
             foreach (var shelf in (ReadOnlySpan<double>)[-88, -50])
             {
                 pen.Rect(0, shelf, 176, 5, Wood);
@@ -235,8 +234,7 @@ internal static class Booths
                 pen.Stroke(Line(-6, y + 8, 6, y), Red, 8);
         }
 
-        if (pen.IsDusk)
-            pen.Glow(0, -196, 90, 90, Lamplight, 1);
+        pen.GlowAtDusk(0, -196, 90, 90, Lamplight, 1);
         using (pen.Shining())
             pen.Circle(0, -196, 12, pen.IsDusk ? White : Butter);
     }

@@ -123,8 +123,7 @@ internal static class Lakeside
                 pen.Solid("M0 0L18 4Q4 13-14 7Q-26-2-10-8Q10-12 20-3Z", Green);
         }
 
-        if (pen.IsDusk)
-            pen.Glow(0, 0, 50, 36, Lamplight, 0.8);
+        pen.GlowAtDusk(0, 0, 50, 36, Lamplight, 0.8);
         using (pen.Shining())
             pen.Solid("M0 8L-11-4L-4-1L0-10L4-1L11-4Z", Pink);
     }

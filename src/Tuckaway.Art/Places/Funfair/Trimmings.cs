@@ -16,8 +16,7 @@ internal static class Trimmings
 
     public static void Bulb(Pen pen, SKPoint at)
     {
-        if (pen.IsDusk)
-            pen.Glow(at.X, at.Y, 26, 26, Lamplight, 0.75);
+        pen.GlowAtDusk(at.X, at.Y, 26, 26, Lamplight, 0.75);
         using var lit = pen.Shining();
         pen.Dot(at.X, at.Y, 4.2, pen.IsDusk ? White : Butter);
         if (!pen.IsDusk)
@@ -42,8 +41,7 @@ internal static class Trimmings
     /// <summary>The pool of light that an attraction stands in after dark.</summary>
     public static void Floodlight(Pen pen, double radius, double z = 0)
     {
-        if (pen.IsDusk)
-            pen.Glow(0, -z, radius, radius * 0.6, Lamplight, 1);
+        pen.GlowAtDusk(0, -z, radius, radius * 0.6, Lamplight, 1);
     }
 
     /// <summary>A striped cylinder or cone.</summary>

@@ -191,8 +191,7 @@ internal static class Quayside
         }
 
         pen.Cylinder(350, 50, 14, Navy, 68, Stone);
-        if (pen.IsDusk)
-            pen.Glow(0, -396, 420, 190, Lamplight, 0.85);
+        pen.GlowAtDusk(0, -396, 420, 190, Lamplight, 0.85);
         using (pen.Shining())
             pen.Cylinder(366, 36, 62, Butter, decorate: () => pen.Dot(-4, -386, 17, White));
         pen.Ink("M-20-428V-352M4-428V-349M25-428V-354");

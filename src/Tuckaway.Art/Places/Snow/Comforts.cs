@@ -23,8 +23,7 @@ internal static class Comforts
         using (pen.Front(-80, -50))
         using (pen.Inside(Rect(0, -150, 160, 150), Wood))
             Walls.Texture(pen, Walling.Boards, Wood, 160, 150);
-        if (pen.IsDusk)
-            pen.Glow(0, -50, 180, 140, Lamplight, 0.9);
+        pen.GlowAtDusk(0, -50, 180, 140, Lamplight, 0.9);
         Bakers.Draw(pen, Iso(dice.Jitter(16), -14), dice.Pick(Pose.Wave, Pose.Talk), flip: true);
         pen.Box(-80, 2, 0, 160, 46, 38, paint, top: Wood.Lit(), decorate: length =>
         {

@@ -162,8 +162,7 @@ internal static class Homestead
 
     private static void DrawLanternPost(Pen pen)
     {
-        if (pen.IsDusk)
-            pen.Glow(10, -30, 170, 120, Lamplight, 0.85);
+        pen.GlowAtDusk(10, -30, 170, 120, Lamplight, 0.85);
         pen.Tube("M-8 0V-92H16V-84", 4, Bark);
         using (pen.Shining())
             pen.Rect(7, -74, 18, 22, pen.IsDusk ? Cream : Lamplight, 4);

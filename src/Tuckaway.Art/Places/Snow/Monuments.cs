@@ -69,8 +69,7 @@ internal static class Monuments
     private static void DrawGreatFir(Pen pen)
     {
         const int Tiers = 7;
-        if (pen.IsDusk)
-            pen.Glow(0, -200, 380, 420, Lamplight, 0.7);
+        pen.GlowAtDusk(0, -200, 380, 420, Lamplight, 0.7);
         pen.Cylinder(0, 120, 26, Red, top: Powder, decorate: () => pen.Stroke(Hoop(13, 120), Gold, 5));
         pen.Cylinder(26, 22, 60, Bark);
         foreach (var at in (ReadOnlySpan<SKPoint>)[Point(-72, -14), Point(74, -12), Point(0, 14)])
@@ -103,8 +102,7 @@ internal static class Monuments
 
     private static void DrawIcePalace(Pen pen)
     {
-        if (pen.IsDusk)
-            pen.Glow(0, -120, 460, 360, Sky, 0.9);
+        pen.GlowAtDusk(0, -120, 460, 360, Sky, 0.9);
         DrawTower(Iso(-140, -56), 190, Lilac);
         pen.Box(-150, -70, 0, 300, 140, 130, Ice, length => pen.Bricks(length, 130, Ice, 36, 21, 1), Powder);
         DrawTower(Iso(0, -10, 130), 150, Rose);
@@ -175,8 +173,7 @@ internal static class Monuments
         pen.Solid("M-82-26Q-56-56-28-42Q2-22 0 40L-40 60Z", Frost);
         using var mouth = pen.Front(0, 78);
         pen.Solid("M-38 0C-42-92 42-92 38 0Z", Powder);
-        if (pen.IsDusk)
-            pen.Glow(0, 0, 110, 80, Lamplight, 0.9);
+        pen.GlowAtDusk(0, 0, 110, 80, Lamplight, 0.9);
         using (pen.Shining())
         using (pen.Inside("M-25 0C-28-70 28-70 25 0Z", pen.IsDusk ? Lamplight : Navy))
             Trappers.Children.Draw(pen, Point(0, 28), Pose.Wave);
@@ -188,8 +185,7 @@ internal static class Monuments
         const string Bear = "M-24 0Q-32-36-16-54L-32-70L-24-77L-14-66L-18-88L-8-86H8L18-88L16-62Q34-40 24 0H6L0-14L-6 0Z";
         const string Moon = "M16-84C-46-92-48 4 12-2Q28-6 34-20C-8-8-18-66 16-84Z";
         var tint = pen.Dice.Pick(Ice, Ice, Ice.Mix(Lilac, 0.7), Ice.Mix(Mint, 0.6));
-        if (pen.IsDusk)
-            pen.Glow(0, -70, 100, 110, tint, 0.9);
+        pen.GlowAtDusk(0, -70, 100, 110, tint, 0.9);
         pen.Box(-26, -26, 0, 52, 52, 34, Ice.Mix(Blue, 0.3), top: Powder);
         using var plinth = pen.At(0, -32, 1.1);
         using var figure = pen.Inside(pen.Dice.Pick<Shape>(Fish, Bear, Moon, Star(0, -42, 44, 20, 6)), tint);

@@ -40,8 +40,7 @@ internal static class Railway
     {
         pen.Shows("toy_train");
         var paint = pen.Dice.Pick(Green, Red, Teal);
-        if (pen.IsDusk)
-            pen.Glow(60, -20, 260, 170, Lamplight, 0.8);
+        pen.GlowAtDusk(60, -20, 260, 170, Lamplight, 0.8);
         pen.Box(-85, -30, 16, 166, 60, 14, Wine);
         pen.Box(-85, -30, 30, 62, 60, 88, paint, length =>
         {

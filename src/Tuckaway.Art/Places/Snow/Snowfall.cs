@@ -64,8 +64,7 @@ internal static class Snowfall
     public static void Bulb(Pen pen, SKPoint at, int index, double radius = 5)
     {
         var color = BulbColors[index % BulbColors.Length];
-        if (pen.IsDusk)
-            pen.Glow(at.X, at.Y, 28, 28, Lamplight, 0.6);
+        pen.GlowAtDusk(at.X, at.Y, 28, 28, Lamplight, 0.6);
         using (pen.Shining())
             pen.Circle(at.X, at.Y, radius, pen.IsDusk ? color.Lit(0.45) : color);
     }

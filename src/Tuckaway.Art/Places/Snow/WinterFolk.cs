@@ -60,8 +60,7 @@ internal static class WinterFolk
 
     public static Held Lantern => new(Arms.Explaining, pen =>
     {
-        if (pen.IsDusk)
-            pen.Glow(32, -40, 70, 70, Lamplight, 0.9);
+        pen.GlowAtDusk(32, -40, 70, 70, Lamplight, 0.9);
         pen.Solid("M24-46L32-55L40-46Z", Wine);
         using (pen.Shining())
             pen.Rect(26, -46, 12, 15, Lamplight, 2);
