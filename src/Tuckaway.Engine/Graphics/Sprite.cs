@@ -20,6 +20,12 @@ public abstract class Sprite : IDisposable
     /// <summary>Promises that no pixel lets anything through, which makes drawing cheaper.</summary>
     public bool IsOpaque { get; init; }
 
+    /// <summary>
+    /// Promises that the picture looks the same at every turn, so that it is drawn upright however it is turned: filtering it
+    /// through a turn would cost several times as much.
+    /// </summary>
+    public bool IsRound { get; init; }
+
     public bool IsDisposed { get; private set; }
 
     public virtual void Dispose()

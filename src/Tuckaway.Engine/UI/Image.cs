@@ -72,7 +72,7 @@ public sealed class Image : Visual
         {
             var key = KeyFor(area.Size, item) with { Crops = Fit == ImageFit.Cover, CornerRadius = (int)(CornerRadius * item.PixelsPerUnit) };
             var image = painter.Rasterise(Sprite, key, ref lastDrawn, ref color);
-            painter.DrawImage(image, area, item.ToScreen, color);
+            painter.DrawImage(image, area, Sprite.IsRound ? Upright(item.ToScreen, area.Center) : item.ToScreen, color);
         }
         else
         {
@@ -116,6 +116,13 @@ public sealed class Image : Visual
             CornerRadius = (int)(CornerRadius * pixels.X / area.Width),
             Tint = RasterKey.TintOf(Color),
         });
+    }
+
+    /// <summary>The same scale, with <paramref name="centre"/> where it was, and no turn.</summary>
+    private static Matrix3x2 Upright(in Matrix3x2 toScreen, Vector2 centre)
+    {
+        var scale = new Vector2(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+        return Matrix3x2.CreateScale(scale) with { Translation = Vector2.Transform(centre, toScreen) - (centre * scale) };
     }
 
     private RasterKey KeyFor(Vector2 size, in DisplayItem item) => RasterKey.Of(size * item.PixelsPerUnit) with { Greyed = Greyed || item.Greyed };

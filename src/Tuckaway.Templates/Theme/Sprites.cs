@@ -39,7 +39,10 @@ public static class Sprites
         canvas.SaveLayer(paint);
         Icons.Draw(canvas, icon);
         canvas.Restore();
-    });
+    })
+    {
+        IsRound = IsRound(icon),
+    };
 
     /// <summary>A picture that composes itself for whatever shape it is given.</summary>
     public static Sprite Backdrop(Action<SKCanvas, float, float> paint) =>
@@ -51,12 +54,14 @@ public static class Sprites
         var size = new Vector2(Icons.Size);
         if (icon != Icon.Rays)
         {
-            return new DrawnSprite(size, canvas => Tinted(canvas, tint, canvas => Icons.Draw(canvas, icon)));
+            return new DrawnSprite(size, canvas => Tinted(canvas, tint, canvas => Icons.Draw(canvas, icon))) { IsRound = IsRound(icon) };
         }
 
         var (ground, light, beams) = Icons.RaysApart();
         return new RadialSprite(size, canvas => Tinted(canvas, tint, ground), canvas => Tinted(canvas, tint, light), beams);
     }
+
+    private static bool IsRound(Icon icon) => icon is Icon.Glow or Icon.Ring;
 
     private static void Tinted(SKCanvas canvas, Color tint, Action<SKCanvas> paint)
     {

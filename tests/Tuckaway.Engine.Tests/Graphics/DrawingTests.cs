@@ -155,6 +155,47 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_round_sprite_is_drawn_upright_where_it_would_be_turned()
+    {
+        using var ink = new SKPaint { Color = SKColors.Red, IsAntialias = true };
+        static void Disc(SKCanvas canvas, SKPaint ink) => canvas.DrawCircle(20, 20, 17, ink);
+        var round = new DrawnSprite(new Vector2(40), canvas => Disc(canvas, ink)) { IsRound = true };
+        var filtered = new DrawnSprite(new Vector2(40), canvas => Disc(canvas, ink));
+        SceneObject[] images =
+        [
+            Box(Box(Ui, 0, 0, 0, 0), 120, 300, 160, 160, new Image { Sprite = round }),
+            Box(Box(Ui, 500, 0, 0, 0), 120, 300, 160, 160, new Image { Sprite = filtered }),
+        ];
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
+
+        foreach (var (turn, scale) in ((float, float)[])[(30, 1), (-75, 1.4f)])
+        {
+            foreach (var image in images)
+            {
+                image.Rotation = turn;
+                image.Parent!.Scale = scale;
+            }
+
+            Host.Step();
+            Host.App.Draw(surface.Canvas);
+            using var screen = SKBitmap.FromImage(surface.Snapshot());
+            var (differing, red) = (0, 0);
+            for (var y = 0; y < 1000; y++)
+            {
+                for (var x = 0; x < 500; x++)
+                {
+                    var (a, b) = (screen.GetPixel(x, y), screen.GetPixel(x + 500, y));
+                    differing += Math.Abs(a.Red - b.Red) > 48 ? 1 : 0;
+                    red += a.Red > 128 ? 1 : 0;
+                }
+            }
+
+            Assert.InRange(differing, 0, red / 30);
+            Assert.InRange(red, 10_000, 200_000);
+        }
+    }
+
+    [Fact]
     public void A_picture_prepared_while_hidden_grows_into_view_from_that_copy()
     {
         ConcurrentQueue<float> paintedWidths = [];
