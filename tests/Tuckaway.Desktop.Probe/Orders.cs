@@ -46,8 +46,7 @@ internal sealed class Orders : Component
 
     private static async Task PlayHalfSecond()
     {
-        var voice = new AudioVoice(new AudioClip("hum", [.. Enumerable.Repeat<short>(8192, AudioClip.SampleRate / 2)]));
-        App.Current.Audio.Play(voice);
+        var voice = App.Current.Audio.Play(new AudioClip("hum", [.. Enumerable.Repeat<short>(8192, AudioClip.SampleRate / 2)]));
         await Wait.Until(() => !voice.IsPlaying);
         Console.WriteLine("sound ended");
     }

@@ -62,10 +62,9 @@ public sealed class AudioSource : Component
             return null;
         }
 
-        var voice = new AudioVoice(clip) { Group = Group, Volume = Volume, Pitch = Pitch, Loop = loop };
+        var voice = App.Current.Audio.Play(clip, Volume, Pitch, loop, Group);
         voices.RemoveAll(static old => !old.IsPlaying);
         voices.Add(voice);
-        App.Current.Audio.Play(voice);
         return voice;
     }
 

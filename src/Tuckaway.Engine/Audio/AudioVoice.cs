@@ -1,141 +1,66 @@
 namespace Tuckaway.Engine.Audio;
 
-/// <summary>One playing of a clip. The game steers it from the main thread while the device's thread mixes it.</summary>
-public sealed class AudioVoice(AudioClip clip)
+/// <summary>One playing of a clip, as the game steers it. Once that playing is over the voice is silent and ignores what it is told.</summary>
+/// <remarks>
+/// The output plays one sound after another on the same channel, so a voice kept past its end must not reach the sound
+/// that came after it: it holds the count of the lending it was given, and does nothing once the channel has moved on.
+/// Use it on the main thread.
+/// </remarks>
+public readonly struct AudioVoice : IEquatable<AudioVoice>
 {
-    internal const int MaxPitch = 8;
+    private readonly AudioChannel? channel;
+    private readonly int lending;
 
-    /// <summary>Interpolation looks one frame back and two ahead, and a block may start between two frames.</summary>
-    internal const int MarginFrames = 5;
+    /// <summary>A voice of a channel's current playing, or, with none, of a sound that was never heard.</summary>
+    internal AudioVoice(AudioClip clip, AudioChannel? channel)
+    {
+        Clip = clip;
+        this.channel = channel;
+        lending = channel?.Lending ?? 0;
+    }
 
-    private const float MinPitch = 0.01f;
-    private const float Inaudible = 1e-4f;
-    private const float SampleScale = 1f / 32768;
+    public AudioClip Clip { get; }
 
-    // The gain glides to its target in about 5 ms, so that neither a fade's steps nor a stop is heard as a click.
-    private const float Glide = 1 / (0.005f * AudioClip.SampleRate);
-
-    private volatile float volume = 1;
-    private volatile float pitch = 1;
-    private volatile bool loop;
-    private volatile bool playing = true;
-    private volatile AudioMixerGroup? group;
-
-    private double position;
-    private float gain;
-    private bool begun;
-
-    public AudioClip Clip { get; } = clip;
-
-    public bool IsPlaying => playing;
+    public bool IsPlaying => Own?.IsPlaying ?? false;
 
     /// <summary>From 0 to 1.</summary>
     public float Volume
     {
-        get => volume;
-        set => volume = value > 0 ? Math.Min(value, 1) : 0;
+        get => Own?.Volume ?? 0;
+        set => Own?.Volume = value;
     }
 
     /// <summary>The speed of playing: 2 is an octave up, and half as long.</summary>
     public float Pitch
     {
-        get => pitch;
-        set => pitch = value > MinPitch ? Math.Min(value, MaxPitch) : MinPitch;
+        get => Own?.Pitch ?? 1;
+        set => Own?.Pitch = value;
     }
 
     public bool Loop
     {
-        get => loop;
-        set => loop = value;
+        get => Own?.Loop ?? false;
+        set => Own?.Loop = value;
     }
 
     /// <summary>With no group, the voice is heard whatever the mixer says.</summary>
     public AudioMixerGroup? Group
     {
-        get => group;
-        set => group = value;
+        get => Own?.Group;
+        set => Own?.Group = value;
     }
 
-    /// <summary>True once the voice has ended and its last milliseconds have faded too.</summary>
-    internal bool IsSpent => !playing && gain == 0;
+    private AudioChannel? Own => channel is not null && channel.Lending == lending ? channel : null;
 
-    public void Stop() => playing = false;
+    public static bool operator ==(AudioVoice left, AudioVoice right) => left.Equals(right);
 
-    /// <summary>Lets the time of some output frames pass unheard.</summary>
-    internal void Skip(double frames)
-    {
-        gain = 0;
-        MoveOn(frames * pitch);
-    }
+    public static bool operator !=(AudioVoice left, AudioVoice right) => !left.Equals(right);
 
-    /// <summary>Adds the next frames to a block of interleaved stereo.</summary>
-    internal void MixInto(Span<float> block, Span<short> scratch)
-    {
-        var frames = block.Length / 2;
-        var target = playing ? volume * (group?.Gain ?? 1) : 0;
+    public void Stop() => Own?.Stop();
 
-        // A sound starts at its full volume: gliding up would blunt its attack.
-        if (!begun || Math.Abs(gain - target) < Inaudible)
-        {
-            gain = target;
-        }
+    public bool Equals(AudioVoice other) => channel == other.channel && lending == other.lending && Clip == other.Clip;
 
-        begun = true;
-        if (gain == 0 && target == 0)
-        {
-            Skip(frames);
-            return;
-        }
+    public override bool Equals(object? obj) => obj is AudioVoice other && Equals(other);
 
-        double step = pitch;
-        var channels = Clip.Channels;
-        var first = (long)position;
-        var source = scratch[..(((int)(frames * step) + MarginFrames) * channels)];
-        Clip.Read(first - 1, source, loop);
-
-        var start = position - first;
-        for (var frame = 0; frame < frames; frame++)
-        {
-            var at = start + frame * step;
-            var index = (int)at * channels;
-            var fraction = (float)(at - (int)at);
-            var left = Interpolate(source, index, channels, fraction);
-            var right = channels == 1 ? left : Interpolate(source, index + 1, channels, fraction);
-            gain += (target - gain) * Glide;
-            block[2 * frame] += left * gain * SampleScale;
-            block[2 * frame + 1] += right * gain * SampleScale;
-        }
-
-        MoveOn(frames * step);
-    }
-
-    // A Catmull-Rom spline between the middle two of four samples.
-    private static float Interpolate(ReadOnlySpan<short> source, int index, int stride, float t)
-    {
-        float before = source[index];
-        float from = source[index + stride];
-        float to = source[index + 2 * stride];
-        float after = source[index + 3 * stride];
-        var cubic = 3 * (from - to) + after - before;
-        var square = 2 * before - 5 * from + 4 * to - after;
-        return from + 0.5f * t * (to - before + t * (square + t * cubic));
-    }
-
-    private void MoveOn(double clipFrames)
-    {
-        position += clipFrames;
-        if (position < Clip.Frames)
-        {
-            return;
-        }
-
-        if (loop)
-        {
-            position %= Clip.Frames;
-            return;
-        }
-
-        gain = 0;
-        playing = false;
-    }
+    public override int GetHashCode() => HashCode.Combine(channel, lending);
 }

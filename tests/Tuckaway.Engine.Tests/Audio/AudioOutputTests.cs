@@ -14,7 +14,7 @@ public sealed class AudioOutputTests
     [InlineData(8f)]
     public void A_pitched_loop_is_a_clean_tone_across_its_seam(float pitch)
     {
-        output.Play(new AudioVoice(Tone(hertz: 1000, seconds: 0.1f)) { Pitch = pitch, Volume = 0.5f, Loop = true });
+        output.Play(Tone(hertz: 1000, seconds: 0.1f), volume: 0.5f, pitch: pitch, loop: true);
 
         var heard = Listen(0.5f);
 
@@ -29,8 +29,7 @@ public sealed class AudioOutputTests
     public void A_sound_takes_its_time_by_the_device_or_else_by_the_frame_clock(bool hasDevice)
     {
         output.HasDevice = hasDevice;
-        var voice = new AudioVoice(Tone(440, seconds: 1)) { Pitch = 2, Volume = 0 };
-        output.Play(voice);
+        var voice = output.Play(Tone(440, seconds: 1), volume: 0, pitch: 2);
 
         Pass(0.49f);
         Assert.True(voice.IsPlaying);
@@ -50,8 +49,8 @@ public sealed class AudioOutputTests
     [Fact]
     public void A_group_is_attenuated_and_silenced_on_its_own()
     {
-        output.Play(new AudioVoice(Level(0.4f)) { Group = mixer.FindGroup("Music"), Loop = true });
-        output.Play(new AudioVoice(Level(0.1f)) { Group = mixer.FindGroup("Sounds"), Loop = true });
+        output.Play(Level(0.4f), loop: true, group: mixer.FindGroup("Music"));
+        output.Play(Level(0.1f), loop: true, group: mixer.FindGroup("Sounds"));
 
         mixer.SetDecibels("MusicVolume", -20);
         Assert.Equal(0.14f, Listen(0.1f)[^1], 0.001f);
@@ -64,8 +63,7 @@ public sealed class AudioOutputTests
     [Fact]
     public void Neither_a_jump_in_volume_nor_a_stop_clicks()
     {
-        var voice = new AudioVoice(Level(0.9f)) { Volume = 0, Loop = true };
-        output.Play(voice);
+        var voice = output.Play(Level(0.9f), volume: 0, loop: true);
 
         var heard = Listen(0.1f).ToList();
         voice.Volume = 1;
@@ -83,7 +81,7 @@ public sealed class AudioOutputTests
     {
         for (var i = 0; i < 8; i++)
         {
-            output.Play(new AudioVoice(Tone(440, seconds: 1)));
+            output.Play(Tone(440, seconds: 1));
         }
 
         var heard = Listen(0.5f);
@@ -102,10 +100,10 @@ public sealed class AudioOutputTests
 
         // Whatever the process meets first, a class's statics or a string, is allocated by the thread that meets it, and tests
         // of other classes run beside this one. So one voice plays to its end and past it before another is measured.
-        output.Play(new AudioVoice(clip));
+        output.Play(clip);
         output.Mix(new float[samples.Length + 1000]);
 
-        output.Play(new AudioVoice(clip));
+        output.Play(clip);
         var heard = new float[samples.Length];
         output.Mix(heard.AsSpan(0, 1000));
 
@@ -114,6 +112,89 @@ public sealed class AudioOutputTests
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(samples, heard.Select(sample => (short)MathF.Round(sample * 32768)).ToArray());
+    }
+
+    [Fact]
+    public void A_voice_kept_past_its_end_does_not_reach_the_sound_played_after_it()
+    {
+        var ended = output.Play(Level(0.2f));
+        Listen(0.01f);
+        var next = output.Play(Level(0.3f), loop: true);
+
+        ended.Stop();
+        ended.Volume = 0;
+
+        Assert.False(ended.IsPlaying);
+        Assert.True(next.IsPlaying);
+        Assert.Equal(0.3f, Listen(0.01f)[^1], 0.001f);
+    }
+
+    [Fact]
+    public void Sounds_played_while_another_thread_mixes_are_each_heard_once_and_whole()
+    {
+        // At a pitch of 1 a steady level comes out exactly, frame for frame, so the sum of all that is heard is exact too.
+        var levels = Enumerable.Range(1, 40).Select(i => (Sum: 8 * i * (60 + (7 * i)), Clip: new AudioClip("level", [.. Enumerable.Repeat((short)(8 * i), 60 + (7 * i))]))).ToArray();
+        var hush = new AudioClip("hush", new short[300]);
+        var random = new Random(7);
+        var (expected, heard, done) = (0.0, 0.0, false);
+        Exception? failure = null;
+        output.HasDevice = true;
+        var device = new Thread(() =>
+        {
+            var block = new float[2 * 96];
+            try
+            {
+                while (!Volatile.Read(ref done))
+                {
+                    output.Mix(block);
+                    for (var i = 0; i < block.Length; i += 2)
+                    {
+                        heard += block[i];
+                    }
+                }
+            }
+            catch (Exception exception)
+            {
+                failure = exception;
+            }
+        });
+        device.Start();
+
+        // Silent loops are stopped at any moment, and the voices of sounds that have ended are told again and again to stop
+        // and fall silent, while the channels they ran on are lent to new sounds.
+        List<AudioVoice> playing = [];
+        List<AudioVoice> ended = [];
+        for (var round = 0; round < 3000; round++)
+        {
+            var (sum, clip) = levels[random.Next(levels.Length)];
+            playing.Add(output.Play(clip));
+            expected += sum / 32768.0;
+            var loop = output.Play(hush, loop: true);
+            Thread.SpinWait(random.Next(3000));
+            loop.Stop();
+            ended.Add(loop);
+            ended.AddRange(playing.Where(voice => !voice.IsPlaying));
+            playing.RemoveAll(voice => !voice.IsPlaying);
+            ended.RemoveRange(0, Math.Max(0, ended.Count - 100));
+            foreach (var voice in ended)
+            {
+                voice.Stop();
+                voice.Volume = 0;
+                voice.Pitch = 3;
+            }
+
+            while (playing.Count(voice => voice.IsPlaying) > 12 && device.IsAlive)
+            {
+                Thread.Yield();
+            }
+        }
+
+        SpinWait.SpinUntil(() => !playing.Exists(voice => voice.IsPlaying), TimeSpan.FromSeconds(10));
+        Volatile.Write(ref done, true);
+        device.Join();
+        Assert.Null(failure);
+        Assert.DoesNotContain(playing, voice => voice.IsPlaying);
+        Assert.Equal(expected, heard);
     }
 
     [Fact]

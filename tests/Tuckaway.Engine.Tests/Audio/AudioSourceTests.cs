@@ -41,4 +41,28 @@ public sealed class AudioSourceTests : EngineTest
         source.DestroyNow();
         Assert.DoesNotContain(voices, voice => voice.IsPlaying);
     }
+
+    [Fact]
+    public void Changing_track_and_playing_sounds_allocate_nothing_once_as_many_have_overlapped()
+    {
+        var blip = new AudioClip("blip", new short[AudioClip.SampleRate / 10]);
+        Host.App.Audio.VoiceStarted -= voices.Add;
+        source.Clip = OneSecond;
+        source.Loop = true;
+
+        var allocated = Enumerable.Range(0, 5).Select(_ => NextTrackWithSounds()).ToList();
+
+        Assert.Equal([0, 0, 0], allocated[2..]);
+        Assert.True(source.IsPlaying);
+
+        long NextTrackWithSounds()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            source.Play();
+            source.PlayOneShot(blip);
+            source.PlayOneShot(blip);
+            Host.Run(0.5f);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
 }

@@ -39,6 +39,23 @@ public sealed class AudioServiceTests : IDisposable
     }
 
     [Fact]
+    public void Music_moves_on_to_its_next_tracks_without_allocating_once_it_has_gone_round()
+    {
+        var tracks = 0;
+        host.App.Audio.VoiceStarted -= voices.Add;
+        host.App.Audio.VoiceStarted += _ => tracks++;
+        audio.PlayMusic("Tunes");
+        host.Run(16);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Run(11);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(6, tracks);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void Other_music_cross_fades_and_stopped_music_stays_stopped()
     {
         audio.PlayMusic("Tunes");
