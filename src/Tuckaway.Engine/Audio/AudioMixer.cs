@@ -12,8 +12,19 @@ public sealed class AudioMixer
         this.groups = [.. groups.Select(group => new AudioMixerGroup(this, group.Name, group.VolumeParameter))];
 
     /// <summary>The first group whose name contains the given one, if any.</summary>
-    public AudioMixerGroup? FindGroup(string name) =>
-        Array.Find(groups, group => group.Name.Contains(name, StringComparison.Ordinal));
+    public AudioMixerGroup? FindGroup(string name)
+    {
+        // A loop rather than a predicate, which would capture the name: each sound played looks up its group.
+        foreach (var group in groups)
+        {
+            if (group.Name.Contains(name, StringComparison.Ordinal))
+            {
+                return group;
+            }
+        }
+
+        return null;
+    }
 
     public float GetDecibels(string parameter) => Exposing(parameter).Decibels;
 

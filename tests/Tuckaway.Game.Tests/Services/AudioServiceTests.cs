@@ -39,20 +39,39 @@ public sealed class AudioServiceTests : IDisposable
     }
 
     [Fact]
-    public void Music_moves_on_to_its_next_tracks_without_allocating_once_it_has_gone_round()
+    public void Music_moving_on_and_sounds_played_allocate_nothing_once_the_pools_have_grown()
     {
-        var tracks = 0;
+        var started = 0;
         host.App.Audio.VoiceStarted -= voices.Add;
-        host.App.Audio.VoiceStarted += _ => tracks++;
+        host.App.Audio.VoiceStarted += _ => started++;
         audio.PlayMusic("Tunes");
-        host.Run(16);
+        PlayTaps(16);
+        started = 0;
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Run(11);
+        PlayTaps(11);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(6, tracks);
+        Assert.Equal(2 + 22, started);
         Assert.Equal(0, allocated);
+
+        // Each tap lasts a second, so two are always heard at once.
+        void PlayTaps(int seconds)
+        {
+            for (var half = 0; half < 2 * seconds; half++)
+            {
+                if (half % 2 == 0)
+                {
+                    audio.PlaySoundOneShot("Tap");
+                }
+                else
+                {
+                    audio.PlaySoundOneShot("Tap", pitchDelta: 0.25f);
+                }
+
+                host.Run(0.5f);
+            }
+        }
     }
 
     [Fact]

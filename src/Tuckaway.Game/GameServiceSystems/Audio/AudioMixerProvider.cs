@@ -22,8 +22,7 @@ public sealed class AudioMixerProvider : IDisposable
         settings.OnMusicSettingsChanged += ApplyMusicSwitch;
     }
 
-    /// <summary>Always complete already, so whoever awaits it goes on in the same call.</summary>
-    public Task<AudioMixerGroup?> GetAudioMixerGroupByName(string groupName) => Task.FromResult(audioMixer?.FindGroup(groupName));
+    public AudioMixerGroup? FindGroup(string groupName) => audioMixer?.FindGroup(groupName);
 
     public void Dispose()
     {
@@ -31,13 +30,13 @@ public sealed class AudioMixerProvider : IDisposable
         settings.OnMusicSettingsChanged -= ApplyMusicSwitch;
     }
 
-    private void ApplyMusicSwitch() => Apply(AUDIO_MIXER_MUSIC_KEY, MUSIC_VOLUME_KEY, settings.MusicEnabled).Forget();
+    private void ApplyMusicSwitch() => Apply(AUDIO_MIXER_MUSIC_KEY, MUSIC_VOLUME_KEY, settings.MusicEnabled);
 
-    private void ApplySoundSwitch() => Apply(AUDIO_MIXER_SOUNDS_KEY, SOUND_VOLUME_KEY, settings.SoundEnabled).Forget();
+    private void ApplySoundSwitch() => Apply(AUDIO_MIXER_SOUNDS_KEY, SOUND_VOLUME_KEY, settings.SoundEnabled);
 
-    private async Task Apply(string groupName, string volumeParameter, bool enabled)
+    private void Apply(string groupName, string volumeParameter, bool enabled)
     {
-        if (await GetAudioMixerGroupByName(groupName) is not { } group)
+        if (FindGroup(groupName) is not { } group)
         {
             Log.Error($"The mixer has no group \"{groupName}\".");
             return;

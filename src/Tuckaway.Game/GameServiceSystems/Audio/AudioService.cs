@@ -3,9 +3,16 @@ using static Tuckaway.Game.GameServiceSystems.Audio.AudioMixerProvider;
 namespace Tuckaway.Game.GameServiceSystems.Audio;
 
 /// <summary>Plays the game's music and sounds on pooled sources that outlive every scene.</summary>
+/// <remarks>
+/// One loop hands back the sources of every one-shot once it has ended, rather than a task for each, so that a sound
+/// played once the pool has grown allocates nothing.
+/// </remarks>
 public sealed class AudioService : IAudioService, IDisposable
 {
     private readonly Dictionary<string, AudioSource> storedLoopedSources = [];
+    private readonly List<AudioSource> oneShotSources = [];
+    private readonly CancellationTokenSource disposal = new();
+    private readonly Func<bool> anyOneShot;
     private readonly SceneObject audioServiceSceneObject = new("AudioService");
     private readonly IAudioDatabase audioDatabase;
     private readonly AudioMixerProvider audioMixerProvider;
@@ -19,6 +26,8 @@ public sealed class AudioService : IAudioService, IDisposable
         audioMixerProvider = new AudioMixerProvider(audioDatabase, audioSettings);
         audioSourcePool = new AudioSourcePool(audioServiceSceneObject);
         playlist = new MusicPlaylist(TakeSource(AUDIO_MIXER_MUSIC_KEY), TakeSource(AUDIO_MIXER_MUSIC_KEY), audioSettings);
+        anyOneShot = () => oneShotSources.Count > 0;
+        ReturnEndedOneShots(disposal.Token).Forget();
     }
 
     public void PlayMusic(string? musicSoundContainerId)
@@ -35,23 +44,44 @@ public sealed class AudioService : IAudioService, IDisposable
 
     public void PlaySoundOneShot(string containerId) => PlaySoundOneShot(containerId, AUDIO_MIXER_SOUNDS_KEY);
 
-    public void PlaySoundOneShot(string containerId, string audioMixerGroup) =>
-        WithSound(containerId, sound => PlaySoundOneShot(sound, audioMixerGroup));
+    public void PlaySoundOneShot(string containerId, string audioMixerGroup)
+    {
+        if (audioDatabase.GetSoundContainer(containerId) is { } sound)
+        {
+            PlayOnce(sound, audioMixerGroup, pitchDelta: 0);
+        }
+    }
 
-    public void PlaySoundOneShot(string containerId, float pitchDelta) =>
-        WithSound(containerId, sound => PlayOnce(sound, AUDIO_MIXER_SOUNDS_KEY, pitchDelta).Forget());
+    public void PlaySoundOneShot(string containerId, float pitchDelta)
+    {
+        if (audioDatabase.GetSoundContainer(containerId) is { } sound)
+        {
+            PlayOnce(sound, AUDIO_MIXER_SOUNDS_KEY, pitchDelta);
+        }
+    }
 
     public void PlaySoundLooped(string containerId) => PlaySoundLooped(containerId, AUDIO_MIXER_SOUNDS_KEY);
 
-    public void PlaySoundLooped(string containerId, string audioMixerGroup) =>
-        WithSound(containerId, sound => PlaySoundLooped(sound, audioMixerGroup));
+    public void PlaySoundLooped(string containerId, string audioMixerGroup)
+    {
+        if (audioDatabase.GetSoundContainer(containerId) is { } sound)
+        {
+            PlaySoundLooped(sound, audioMixerGroup);
+        }
+    }
 
-    public void StopPlayedLoopedSound(string containerId) => WithSound(containerId, StopPlayedLoopedSound);
+    public void StopPlayedLoopedSound(string containerId)
+    {
+        if (audioDatabase.GetSoundContainer(containerId) is { } sound)
+        {
+            StopPlayedLoopedSound(sound);
+        }
+    }
 
     public void PlaySoundOneShot(ISoundContainer container) => PlaySoundOneShot(container, AUDIO_MIXER_SOUNDS_KEY);
 
     public void PlaySoundOneShot(ISoundContainer container, string audioMixerGroup) =>
-        PlayOnce(container, audioMixerGroup, pitchDelta: 0).Forget();
+        PlayOnce(container, audioMixerGroup, pitchDelta: 0);
 
     public void PlaySoundLooped(ISoundContainer container) => PlaySoundLooped(container, AUDIO_MIXER_SOUNDS_KEY);
 
@@ -75,24 +105,34 @@ public sealed class AudioService : IAudioService, IDisposable
 
     public void Dispose()
     {
+        disposal.Cancel();
         storedLoopedSources.Clear();
         audioServiceSceneObject.DestroyNow();
     }
 
-    private void WithSound(string containerId, Action<ISoundContainer> use)
-    {
-        if (audioDatabase.GetSoundContainer(containerId) is { } container)
-        {
-            use(container);
-        }
-    }
-
-    private async Task PlayOnce(ISoundContainer container, string groupName, float pitchDelta)
+    private void PlayOnce(ISoundContainer container, string groupName, float pitchDelta)
     {
         if (TryToPlay(container, groupName, pitchDelta, loop: false) is { } source)
         {
-            await Wait.Until(() => !source.IsPlaying, source.Lifetime);
-            audioSourcePool.PutSourceInPool(source);
+            oneShotSources.Add(source);
+        }
+    }
+
+    private async Task ReturnEndedOneShots(CancellationToken token)
+    {
+        while (true)
+        {
+            await (oneShotSources.Count > 0 ? Wait.NextFrame(token) : Wait.Until(anyOneShot, token));
+
+            // In the order they were played, so that the pool lends the longest idle first.
+            for (var i = 0; i < oneShotSources.Count; i++)
+            {
+                if (!oneShotSources[i].IsPlaying)
+                {
+                    audioSourcePool.PutSourceInPool(oneShotSources[i]);
+                    oneShotSources.RemoveAt(i--);
+                }
+            }
         }
     }
 
@@ -117,12 +157,9 @@ public sealed class AudioService : IAudioService, IDisposable
         var source = audioSourcePool.GetSourceFromPool();
         if (!string.IsNullOrEmpty(groupName))
         {
-            Route(source, groupName).Forget();
+            source.Group = audioMixerProvider.FindGroup(groupName);
         }
 
         return source;
     }
-
-    private async Task Route(AudioSource source, string groupName) =>
-        source.Group = await audioMixerProvider.GetAudioMixerGroupByName(groupName);
 }
