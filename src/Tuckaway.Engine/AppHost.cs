@@ -20,4 +20,7 @@ public sealed record AppHost
 
     /// <summary>Adds the device and the outside services to the outermost scope.</summary>
     public Action<ContainerBuilder>? RegisterServices { get; init; }
+
+    /// <summary>Gives the system back what has been freed but is still held for later, at a moment when the game can wait.</summary>
+    public Action? ReturnFreedMemory { get; init; }
 }

@@ -28,6 +28,7 @@ public sealed class HeadlessHost : IDisposable
             Catalog = options.Catalog,
             DataFolder = options.DataFolder ?? new DataFolder(ownFolder!.FullName),
             RegisterServices = options.RegisterServices,
+            ReturnFreedMemory = options.ReturnFreedMemory,
         });
     }
 

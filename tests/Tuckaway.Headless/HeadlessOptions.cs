@@ -23,4 +23,6 @@ public sealed record HeadlessOptions
     public DataFolder? DataFolder { get; init; }
 
     public Action<ContainerBuilder>? RegisterServices { get; init; }
+
+    public Action? ReturnFreedMemory { get; init; }
 }

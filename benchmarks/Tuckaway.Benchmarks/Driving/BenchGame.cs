@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tuckaway.Desktop.Launching;
 using Tuckaway.Desktop.Services;
 using Tuckaway.Templates;
 
@@ -27,6 +28,7 @@ internal sealed class BenchGame : IDisposable
             Catalog = catalog,
             DataFolder = folder,
             RegisterServices = builder => LocalServices.Register(builder, folder, new BenchDevice()),
+            ReturnFreedMemory = NativeHeap.Trim,
         });
 
         // Frames go on while a worker draws the level, as in the window; those that are not measured are drawn by the host.

@@ -67,6 +67,7 @@ internal sealed class Launcher(Func<string, AssetCatalog> createCatalog, string 
             Catalog = createCatalog(Path.Combine(AppContext.BaseDirectory, "content")),
             DataFolder = folder,
             RegisterServices = builder => LocalServices.Register(builder, folder, new DesktopDeviceInfo(window)),
+            ReturnFreedMemory = NativeHeap.Trim,
         });
         app.Start(firstScene);
 

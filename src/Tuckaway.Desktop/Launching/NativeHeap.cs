@@ -32,6 +32,31 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands back the pages of the freed blocks inside the two heaps, which the loads leave scattered between the blocks still
+    /// in use. Without it a player who goes back and forth holds a fifth more after 200 loads than after 20, with no more in
+    /// use; it takes a millisecond or two.
+    /// </summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, which hands back in its own way.
+        }
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint pad);
 }

@@ -167,6 +167,23 @@ public sealed class SceneLoadTests
     }
 
     [Fact]
+    public void Freed_memory_is_handed_back_once_a_load_is_over_and_the_last_scene_gone()
+    {
+        var returned = new List<(bool Loading, int Lobbies)>();
+        TestGame? game = null;
+        using var played = game = TestGame.InLobby(won: 3, new GameSetup
+        {
+            ReturnFreedMemory = () => returned.Add(game is null ? default : (game.Get<LoadingScreen>().LoadingInProgress, game.All<LobbyUI>().Count)),
+        });
+        Assert.Single(returned);
+        returned.Clear();
+
+        game.StartMission(1).Run(1).GoToLobby().Run(1);
+
+        Assert.Equal([(false, 0), (false, 1)], returned);
+    }
+
+    [Fact]
     public void Going_from_scene_to_scene_leaves_nothing_behind()
     {
         using var game = TestGame.InLobby(won: 12);

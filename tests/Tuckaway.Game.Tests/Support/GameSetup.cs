@@ -29,4 +29,7 @@ public sealed record GameSetup
     public bool KeepsDailyReward { get; init; }
 
     public IFileSystem? Disk { get; init; }
+
+    /// <summary>What the host does when the game hands back freed memory.</summary>
+    public Action? ReturnFreedMemory { get; init; }
 }

@@ -86,6 +86,7 @@ public sealed partial class TestGame : IDisposable
             Catalog = catalog,
             DataFolder = new DataFolder(directory.FullName, setup.Disk),
             RegisterServices = Services.Register,
+            ReturnFreedMemory = setup.ReturnFreedMemory,
         });
         host.App.Start(TuckawayGame.FirstScene);
         return this;

@@ -35,6 +35,9 @@ public sealed class LoadingSceneManager(LoadingScreen loadingScreen, Asynchronou
             if (!LoadInProgress)
             {
                 await loadingScreen.SetEnable(false);
+
+                // What the last scene freed is all free now, and the player has only just been shown the new one.
+                App.Current.Host.ReturnFreedMemory?.Invoke();
             }
         }
         finally
