@@ -6,8 +6,8 @@ namespace Tuckaway.Engine.Audio;
 /// <remarks>
 /// The main thread plays sounds; one thread at a time mixes them, the device's or, without one, the main thread. The two
 /// hand channels to each other through rings and never wait for each other: a channel goes to the mixing thread when
-/// its sound starts, and comes back to the pool only once the mixing thread has let go of it, so nothing is allocated
-/// once as many sounds have overlapped as ever will.
+/// its sound starts, and comes back to the pool only once the mixing thread has let go of it. All the channels are made
+/// at the start, so that no sound, not even the first change of track, allocates.
 /// </remarks>
 public sealed class AudioOutput
 {
@@ -27,9 +27,16 @@ public sealed class AudioOutput
     private readonly Handover<AudioChannel> spent = new(MostVoices);
 
     private readonly short[] scratch = new short[(BlockFrames * AudioChannel.MaxPitch + AudioChannel.MarginFrames) * Channels];
-    private int made;
     private int mixed;
     private float limiterGain = 1;
+
+    public AudioOutput()
+    {
+        for (var i = 0; i < MostVoices; i++)
+        {
+            pool.Push(new AudioChannel());
+        }
+    }
 
     /// <summary>Raised on the main thread for each voice that is played.</summary>
     public event Action<AudioVoice>? VoiceStarted;
@@ -93,18 +100,7 @@ public sealed class AudioOutput
     private AudioChannel? Lend()
     {
         Reclaim();
-        if (pool.TryPop(out var channel))
-        {
-            return channel;
-        }
-
-        if (made == MostVoices)
-        {
-            return null;
-        }
-
-        made++;
-        return new AudioChannel();
+        return pool.TryPop(out var channel) ? channel : null;
     }
 
     private void Reclaim()

@@ -3,7 +3,9 @@ namespace Tuckaway.Engine.Audio;
 /// <summary>Plays its clip, and any number of one-shots, with its volume, pitch and group. It never starts by itself.</summary>
 public sealed class AudioSource : Component
 {
-    private readonly List<AudioVoice> voices = [];
+    // Room for a clip and a few one-shots over it, walked by loops rather than predicates, whose delegates are made when first
+    // needed: the music may change its track for the first time in a frame in which nothing else happens.
+    private readonly List<AudioVoice> voices = new(capacity: 4);
     private AudioVoice? clipVoice;
 
     /// <summary>What the next <see cref="Play"/> plays.</summary>
@@ -34,7 +36,21 @@ public sealed class AudioSource : Component
         set => Steer(ref field, value);
     }
 
-    public bool IsPlaying => voices.Exists(static voice => voice.IsPlaying);
+    public bool IsPlaying
+    {
+        get
+        {
+            foreach (var voice in voices)
+            {
+                if (voice.IsPlaying)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>Plays <see cref="Clip"/> from its start.</summary>
     public void Play()
@@ -48,7 +64,11 @@ public sealed class AudioSource : Component
 
     public void Stop()
     {
-        voices.ForEach(static voice => voice.Stop());
+        foreach (var voice in voices)
+        {
+            voice.Stop();
+        }
+
         voices.Clear();
         clipVoice = null;
     }
@@ -62,10 +82,16 @@ public sealed class AudioSource : Component
             return null;
         }
 
-        var voice = App.Current.Audio.Play(clip, Volume, Pitch, loop, Group);
-        voices.RemoveAll(static old => !old.IsPlaying);
-        voices.Add(voice);
-        return voice;
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            if (!voices[i].IsPlaying)
+            {
+                voices.RemoveAt(i);
+            }
+        }
+
+        voices.Add(App.Current.Audio.Play(clip, Volume, Pitch, loop, Group));
+        return voices[^1];
     }
 
     private void Steer<T>(ref T setting, T value)

@@ -43,16 +43,17 @@ public sealed class AudioSourceTests : EngineTest
     }
 
     [Fact]
-    public void Changing_track_and_playing_sounds_allocate_nothing_once_as_many_have_overlapped()
+    public void Changing_track_and_playing_sounds_allocate_nothing_from_the_second_time_on()
     {
         var blip = new AudioClip("blip", new short[AudioClip.SampleRate / 10]);
         Host.App.Audio.VoiceStarted -= voices.Add;
         source.Clip = OneSecond;
         source.Loop = true;
 
-        var allocated = Enumerable.Range(0, 5).Select(_ => NextTrackWithSounds()).ToList();
+        // The first round meets the code for the first time, and whatever statics it has.
+        var allocated = Enumerable.Range(0, 4).Select(_ => NextTrackWithSounds()).ToList();
 
-        Assert.Equal([0, 0, 0], allocated[2..]);
+        Assert.Equal([0, 0, 0], allocated[1..]);
         Assert.True(source.IsPlaying);
 
         long NextTrackWithSounds()
