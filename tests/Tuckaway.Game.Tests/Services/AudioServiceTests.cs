@@ -39,21 +39,26 @@ public sealed class AudioServiceTests : IDisposable
     }
 
     [Fact]
-    public void Music_moving_on_and_sounds_played_allocate_nothing_once_the_pools_have_grown()
+    public void Music_allocates_nothing_after_its_first_frame_and_sounds_nothing_once_their_pool_has_grown()
     {
         var started = 0;
         host.App.Audio.VoiceStarted -= voices.Add;
         host.App.Audio.VoiceStarted += _ => started++;
         audio.PlayMusic("Tunes");
-        PlayTaps(16);
-        started = 0;
+        host.Step();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        PlayTaps(11);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((0, 2), Measure(() => host.Run(11)));
 
-        Assert.Equal(2 + 22, started);
-        Assert.Equal(0, allocated);
+        PlayTaps(seconds: 5);
+        Assert.Equal((0, 2 + 22), Measure(() => PlayTaps(seconds: 11)));
+
+        (long Allocated, int Started) Measure(Action play)
+        {
+            started = 0;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            play();
+            return (GC.GetAllocatedBytesForCurrentThread() - before, started);
+        }
 
         // Each tap lasts a second, so two are always heard at once.
         void PlayTaps(int seconds)

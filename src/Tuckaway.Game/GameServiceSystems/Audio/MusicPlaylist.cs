@@ -49,6 +49,9 @@ internal sealed class MusicPlaylist
 
     private async Task WatchMusic(CancellationToken token)
     {
+        // The runtime makes a delegate for a kind of task the first time one resumes. Let that be now, and not when the first
+        // track ends, in a frame in which nothing else happens.
+        await Wait.NextFrame(token);
         while (true)
         {
             await Wait.Until(trackEnded, token);
