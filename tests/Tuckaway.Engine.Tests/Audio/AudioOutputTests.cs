@@ -160,8 +160,8 @@ public sealed class AudioOutputTests
         });
         device.Start();
 
-        // Silent loops are stopped at any moment, and the voices of sounds that have ended are told again and again to stop
-        // and fall silent, while the channels they ran on are lent to new sounds.
+        // Silent loops, which end as soon as they are stopped, are stopped at any moment, and the voices of sounds that have
+        // ended are told again and again to stop and fall silent, while the channels they ran on are lent to new sounds.
         List<AudioVoice> playing = [];
         List<AudioVoice> ended = [];
         for (var round = 0; round < 3000; round++)
@@ -169,7 +169,7 @@ public sealed class AudioOutputTests
             var (sum, clip) = levels[random.Next(levels.Length)];
             playing.Add(output.Play(clip));
             expected += sum / 32768.0;
-            var loop = output.Play(hush, loop: true);
+            var loop = output.Play(hush, volume: 0, loop: true);
             Thread.SpinWait(random.Next(3000));
             loop.Stop();
             ended.Add(loop);
