@@ -1,7 +1,6 @@
 using Autofac;
 using Tuckaway.Engine.Platform;
 using Tuckaway.Engine.Storage;
-using Tuckaway.Templates.Video;
 
 namespace Tuckaway.Desktop.Services;
 

@@ -1,3 +1,4 @@
+using Tuckaway.Desktop.Services;
 using Tuckaway.Templates.Video;
 
 namespace Tuckaway.Game.Tests.Services;

@@ -1,4 +1,7 @@
-namespace Tuckaway.Templates.Video;
+using Tuckaway.Engine.Platform;
+using Tuckaway.Templates.Video;
+
+namespace Tuckaway.Desktop.Services;
 
 /// <summary>An ad service for where there is none: its one video is a card of the game's own, which is always at hand.</summary>
 public sealed class LocalVideos : IAdMediation
