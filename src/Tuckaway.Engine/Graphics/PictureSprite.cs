@@ -8,7 +8,7 @@ public sealed class PictureSprite(SKImage image, Vector2 size) : Sprite
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Crisp = new(SKCubicResampler.CatmullRom);
 
-    private readonly List<SKImage> halvings = [image];
+    private readonly Halvings halvings = new(image);
 
     public override Vector2 Size => size;
 
@@ -22,35 +22,17 @@ public sealed class PictureSprite(SKImage image, Vector2 size) : Sprite
     public override void Dispose()
     {
         base.Dispose();
-        halvings.ForEach(halving => halving.Dispose());
+        halvings.Dispose();
     }
 
-    internal override SKImage Near(RasterKey key) => key.IsPlain ? SmallestHalving(key.Width) : base.Near(key);
+    internal override SKImage Near(RasterKey key) => key.IsPlain ? halvings.Smallest(key.Width) : base.Near(key);
 
     private protected override void Paint(SKCanvas canvas, SKSize pixels)
     {
         // Decoded here rather than by the canvas, whose cache would keep the pixels of every picture ever shown.
-        var source = SmallestHalving((int)pixels.Width);
+        var source = halvings.Smallest((int)pixels.Width);
         using var decoded = source.IsLazyGenerated ? SKBitmap.Decode(source.EncodedData) : null;
         using var decodedImage = decoded is null ? null : SKImage.FromPixels(decoded.PeekPixels());
         canvas.DrawImage(decodedImage ?? source, SKRect.Create(pixels), pixels.Width > source.Width ? Crisp : Smooth);
-    }
-
-    /// <summary>Shrinking by more than half in one step would skip pixels and make thin lines sparkle.</summary>
-    private SKImage SmallestHalving(int width)
-    {
-        var level = 0;
-        while (halvings[level] is { Width: > 1, Height: > 1 } larger && (larger.Width + 1) / 2 >= width)
-        {
-            if (++level == halvings.Count)
-            {
-                var info = new SKImageInfo((larger.Width + 1) / 2, (larger.Height + 1) / 2, SKImageInfo.PlatformColorType, larger.AlphaType);
-                using var surface = SKSurface.Create(info);
-                surface.Canvas.DrawImage(larger, info.Rect, Smooth);
-                halvings.Add(surface.Snapshot());
-            }
-        }
-
-        return halvings[level];
     }
 }

@@ -33,13 +33,13 @@ internal sealed class TurnedParticles
         var step = (((int)MathF.Round(degrees / turn) % steps) + steps) % steps;
         if (!entries.TryGetValue((source, step), out var entry))
         {
-            entries[(source, step)] = entry = new Entry(Turned(source, step * turn));
+            entries[(source, step)] = entry = new Entry(new Halvings(Turned(source, step * turn)));
         }
 
         entry.LastUsed = Clock.Frame;
-        var whole = entry.Halvings[0];
+        var whole = entry.Halvings.Whole;
         growth = new Vector2((float)whole.Width / source.Width, (float)whole.Height / source.Height);
-        return entry.Smallest(width * growth.X);
+        return entry.Halvings.Smallest(width * growth.X);
     }
 
     private static SKImage Turned(SKImage source, float degrees)
@@ -82,29 +82,12 @@ internal sealed class TurnedParticles
         unused.Clear();
     }
 
-    private sealed class Entry(SKImage turned) : IDisposable
+    private sealed class Entry(Halvings halvings) : IDisposable
     {
-        public List<SKImage> Halvings { get; } = [turned];
+        public Halvings Halvings => halvings;
 
         public long LastUsed { get; set; }
 
-        public SKImage Smallest(float width)
-        {
-            var level = 0;
-            while (Halvings[level] is { Width: > 1, Height: > 1 } larger && (larger.Width + 1) / 2 >= width)
-            {
-                if (++level == Halvings.Count)
-                {
-                    var info = new SKImageInfo((larger.Width + 1) / 2, (larger.Height + 1) / 2);
-                    using var surface = SKSurface.Create(info);
-                    surface.Canvas.DrawImage(larger, info.Rect, Smooth);
-                    Halvings.Add(surface.Snapshot());
-                }
-            }
-
-            return Halvings[level];
-        }
-
-        public void Dispose() => Halvings.ForEach(halving => halving.Dispose());
+        public void Dispose() => halvings.Dispose();
     }
 }
