@@ -65,20 +65,23 @@ public sealed class MouseTests
         Assert.Equal(("0/15", "5", ""), (game.FoundText, game.LivesText, game.Gameplay.HintedObjectId));
     }
 
-    [Fact]
-    public void A_press_during_a_hints_move_sends_the_view_back()
+    [Theory]
+    [InlineData(810, 1080)]
+    [InlineData(540, 960)]
+    public void A_press_during_a_hints_move_stops_the_view_where_it_is(int width, int height)
     {
-        using var game = TestGame.InMission(TestGame.PlainMission);
+        using var game = TestGame.InMission(TestGame.PlainMission, new GameSetup { ScreenSize = new Vector2(width, height) });
         game.The<CameraBoundry>().SetPositionImmediate(new Vector2(-5000, 0));
-        var view = game.Run(0.1f).The<Camera>().Position;
+        var start = game.Run(0.1f).The<Camera>().Position;
         var farthest = game.Gameplay.RemainingItemsIds.MaxBy(id => game.Hidden(id).Object.WorldPosition.X)!;
         game.Get<IPublisher<string, HiddenObjectHintedMessage>>().Publish(farthest, default);
-        game.Run(0.15f);
-        Assert.True(View.Position.X > view.X + 1);
+        var pressed = game.Run(0.15f).The<Camera>().Position;
+        Assert.True(pressed.X > start.X + 1);
 
         game.Host.App.Input.Press(0, Middle);
         game.Run(1);
 
-        Assert.Equal(view.X, View.Position.X, tolerance: 0.01f);
+        Assert.Equal(pressed.X, View.Position.X, tolerance: 0.01f);
+        Assert.Equal(pressed.Y, View.Position.Y, tolerance: 0.01f);
     }
 }

@@ -88,7 +88,7 @@ public sealed class CameraBoundry : Component, IInjectable, IDragListener, IEndD
 
     /// <summary>
     /// A negative time means <see cref="MoveToTargetTimer"/>. With <paramref name="lerpEnabled"/> each frame covers a growing
-    /// share of the way that is left. A cancelled move ends quietly where it is.
+    /// share of the way that is left. A cancelled move stops the camera where it is.
     /// </summary>
     public async Task MoveToPosition(SceneObject target, CancellationToken token, float time, bool lerpEnabled, Curve? curve)
     {
@@ -103,7 +103,9 @@ public sealed class CameraBoundry : Component, IInjectable, IDragListener, IEndD
         }
         catch (OperationCanceledException) when (!IsDestroyed)
         {
-            // The player has taken over.
+            // The player has taken over: a hint paid for must not slide back off the screen. The virtual camera may stand
+            // beyond the bounds, where the real one has stopped.
+            nextPosition = currentCamera.Position;
         }
 
         blockInput = false;
