@@ -25,6 +25,37 @@ public sealed class MouseTests
         Assert.Equal("5", game.Run(1).LivesText);
     }
 
+    [Theory]
+    [InlineData("its middle", 0.05f, 0.02f, false)]
+    [InlineData("its corner", 0.25f, 0.4f, false)]
+    [InlineData("its middle", 0.35f, 0.02f, true)]
+    [InlineData("the bare picture", 0.05f, 0.02f, true)]
+    public void A_second_press_on_an_object_just_found_counts_for_nothing(string where, float after, float held, bool misses)
+    {
+        using var game = TestGame.InMission(TestGame.PlainMission);
+        var id = game.Gameplay.RemainingItemsIds[0];
+        var spot = game.LookAt(id);
+        var area = game.Hidden(id).Collider.Bounds;
+        var second = where switch
+        {
+            "its middle" => spot,
+            "its corner" => View.WorldToScreen(area.Center + (area.Size / 2 * 0.9f)),
+            _ => TestGame.BareSpot(),
+        };
+        var stars = game.Get<StarsProgressionOnLevelController>();
+        var missed = game.Record<MisClickHiddenObjectMessage>();
+        game.Host.Tap(spot);
+        var streak = stars.CurrentPercent;
+
+        game.Run(after).Host.App.Input.Press(0, second);
+        game.Run(held).Host.App.Input.Release(0, second);
+        game.Run(0.2f);
+
+        Assert.Equal(("1/15", misses ? "4" : "5"), (game.FoundText, game.LivesText));
+        Assert.Equal((misses ? 1 : 0, misses), (missed.Count, game.The<MissingTouchUI>().RectTransform.Active));
+        Assert.Equal(misses ? 0 : streak, stars.CurrentPercent);
+    }
+
     [Fact]
     public void An_object_can_be_caught_while_the_view_glides()
     {

@@ -58,7 +58,8 @@ public sealed class RulesTests
         var found = game.Gameplay.RemainingItemsIds[0];
 
         game.Host.Tap(game.LookAt(unlisted.Id));
-        game.Find(found).Host.Tap(game.OnScreen(found));
+        // Once a second press can no longer be part of the find.
+        game.Find(found).Run(0.5f).Host.Tap(game.OnScreen(found));
 
         Assert.Equal(("1/15", "3"), (game.FoundText, game.LivesText));
     }

@@ -29,12 +29,15 @@ public sealed partial class TestGame
     {
         for (var i = 0; i < count; i++)
         {
-            var candidates = Enumerable.Range(0, 20).Select(step => Screen.Size * new Vector2(0.1f + (0.04f * step), 0.5f));
-            Host.Tap(candidates.First(IsBarePicture));
+            Host.Tap(BareSpot());
         }
 
         return this;
     }
+
+    /// <summary>A place on the screen where the picture shows and nothing is hidden.</summary>
+    public static Vector2 BareSpot() =>
+        Enumerable.Range(0, 20).Select(step => Screen.Size * new Vector2(0.1f + (0.04f * step), 0.5f)).First(IsBarePicture);
 
     /// <summary>Taps what the tutorial points at.</summary>
     public TestGame FollowTutorial()

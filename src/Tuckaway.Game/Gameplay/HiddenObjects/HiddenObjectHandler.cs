@@ -4,6 +4,12 @@ namespace Tuckaway.Game.Gameplay.HiddenObjects;
 public sealed class HiddenObjectHandler
     : Component, IInjectable, IPointerClickListener, IPointerDownListener, IDragListener, IEndDragListener
 {
+    /// <summary>
+    /// Seconds after a find in which the object's tap area still takes presses, and lets them count for nothing: the second
+    /// press of a double-click is part of the find, not a miss on the place where the object was.
+    /// </summary>
+    public const float SECOND_PRESS_TIMER = 0.3f;
+
     private IPublisher<HiddenObjectClickedMessage> clickedPublisher = null!;
     private IPublisher<HiddenObjectHintedMessage> hintedPublisher = null!;
     private CommandRunner commandRunner = null!;
@@ -124,7 +130,7 @@ public sealed class HiddenObjectHandler
         audioService.PlaySoundOneShot(SoundsKeys.ITEM_ARPEGGIO, HiddenObjectsSoundPitchController.PitchDelta);
         vibrationSystem.HapticOneShot(HapticType.medium);
         HiddenObjectsSoundPitchController.IncreasePitch();
-        DisableCollision();
+        DisableCollisionLater().Forget();
         HiddenObjectView.UpdateCover();
         HiddenObjectView.AnimateShadowOnClick();
         HiddenObjectView.AnimateObjectRenderer();
@@ -138,6 +144,12 @@ public sealed class HiddenObjectHandler
         var payload = new SetupHiddenObjectPayload(Id, ObjectIcon, IsBadge, Collider.Object, this);
         var setUp = commandRunner.Require<SetupHiddenObjectCommand>().ExecuteAsync(payload);
         await batches.GetOrCreateOperationBatch(AsynchronousBatchKey.LoadResourcesOperation).PerformTask(setUp);
+    }
+
+    private async Task DisableCollisionLater()
+    {
+        await Wait.Seconds(SECOND_PRESS_TIMER, Lifetime);
+        DisableCollision();
     }
 
     private void AnnounceHint() => hintedPublisher.Publish(new HiddenObjectHintedMessage(Collider.Object));
