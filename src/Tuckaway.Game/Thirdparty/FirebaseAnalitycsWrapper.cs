@@ -10,7 +10,7 @@ public sealed class FirebaseAnalitycsWrapper : Component, IInjectable
 
     public static bool IsInitialized => readyService is not null;
 
-    /// <param name="level">The index of the mission that was won.</param>
+    /// <param name="level">The index of the mission that has ended, won, lost or left.</param>
     public static void LogLevelChange(int level)
     {
         if (level is 0 or 4 or 9 or 49)

@@ -56,10 +56,12 @@ public sealed class AnalyticsTests
     }
 
     [Theory]
-    [InlineData(TestGame.MainTag, LevelFinishedResult.lose)]
-    [InlineData(TestGame.MainTag, LevelFinishedResult.leave)]
-    [InlineData("Nightfall", LevelFinishedResult.win)]
-    public void Only_a_win_on_the_main_line_is_a_milestone(string tag, LevelFinishedResult result)
+    [InlineData(TestGame.MainTag, LevelFinishedResult.win, "level_5_completed")]
+    [InlineData(TestGame.MainTag, LevelFinishedResult.lose, "level_5_completed")]
+    [InlineData(TestGame.MainTag, LevelFinishedResult.leave, "level_5_completed")]
+    [InlineData("Nightfall", LevelFinishedResult.win, null)]
+    [InlineData("Nightfall", LevelFinishedResult.lose, null)]
+    public void Every_end_of_a_level_on_the_main_line_is_a_milestone(string tag, LevelFinishedResult result, string? milestone)
     {
         using var game = TestGame.InMission(index: 4, tag: tag);
 
@@ -67,7 +69,7 @@ public sealed class AnalyticsTests
         game.Run(0.1f);
 
         Assert.Single(game.Services.Analytics.Named("level_finish"));
-        Assert.Empty(game.Services.Analytics.FirebaseEvents);
+        Assert.Equal(milestone is null ? [] : [milestone], game.Services.Analytics.FirebaseEvents.Select(sent => sent.Name));
     }
 
     [Fact]

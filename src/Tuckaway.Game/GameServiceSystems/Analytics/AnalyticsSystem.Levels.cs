@@ -35,13 +35,13 @@ public sealed partial class AnalyticsSystem
         SendLevelEvent("level_start", []);
     }
 
-    // Two frames on, the last find has been reported and the win's stars have reached the play pass.
-    private async Task SendLevelFinish(LevelFinishedResult result, Dictionary<string, object> parameters)
+    // Two frames on, the last find has been reported and the win's stars have reached the play pass. A milestone marks how far
+    // the player has come on the main line, which a loss or a leave shows as well as a win.
+    private async Task SendLevelFinish(Dictionary<string, object> parameters)
     {
         await Wait.NextFrame(destroyCancellation.Token);
         await Wait.NextFrame(destroyCancellation.Token);
-        if (result == LevelFinishedResult.win
-            && DEFAULT_TAG_NAME.Equals(missionSelector.CurrentLocationTagName, StringComparison.OrdinalIgnoreCase))
+        if (DEFAULT_TAG_NAME.Equals(missionSelector.CurrentLocationTagName, StringComparison.OrdinalIgnoreCase))
         {
             FirebaseAnalitycsWrapper.LogLevelChange(missionSelector.CurrentMissionIndex);
         }

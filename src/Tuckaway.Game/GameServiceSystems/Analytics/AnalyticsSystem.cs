@@ -103,7 +103,7 @@ public sealed partial class AnalyticsSystem : ISaveLoad<ISaveLoadData>, IDisposa
         On<AdsAnalyticsEventMessage>(ad =>
             SendEventIf(inited, ad.AdsAnalytics.eventType.ToString(), ad.AdsAnalytics.ToParamsDict()));
         On<LevelPreparedMessage>(_ => SendLevelStart().Forget());
-        On<LevelFinishedMessage>(finish => SendLevelFinish(finish.LevelFinishedResult, finish.ToAnalyticsDict()).Forget());
+        On<LevelFinishedMessage>(finish => SendLevelFinish(finish.ToAnalyticsDict()).Forget());
         On<TutorialStepCompletedMessage>(step => SendEvent("tutorial", new() { ["step_name"] = step.StepName }));
         On<CoinsChangedMessage>(coins => SendEvent("soft_currency", coins.ToAnalyticsDict()));
         On<HintsChangedMessage>(hints => SendEvent("hint_currency", hints.ToAnalyticsDict()));
