@@ -62,6 +62,8 @@ public sealed class WindowTests : DesktopTest
         probe.WriteLine("finger down 8 0.5 0.5");
         probe.WriteLine("finger up 8 0.5 0.5");
         Expect(probe, "down 50 350", "up 50 350", "click", "down 150 200", "up 150 200", "click");
+        Display.Run($"xdotool mousemove --window {Window} 100 200 click 4 mousemove --window {Window} 200 50 click 4");
+        Expect(probe, "wheel 1 at 50 350");
 
         // Taller than the picture: a bar of 100 above and below.
         Resize(300, 600);
