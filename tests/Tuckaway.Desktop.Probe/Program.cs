@@ -12,12 +12,20 @@ static AssetCatalog CreateCatalog(string contentDirectory)
     return catalog;
 }
 
-// Blue, with a red upper left quarter by which a test can tell how the picture lies in the window.
+// Blue, with a red upper left quarter by which a test can tell how the picture lies in the window. Behind it lies a world that
+// reaches past the screen on every side, as a level's picture does, where the wheel pinches.
 static SceneObject BuildScene()
 {
     var root = new SceneObject();
-    root.Add(new Canvas { Matches = Axis.Horizontal, ReferenceLength = 1000 });
-    var screen = Patch(root, Vector2.Zero, Vector2.One, new Color(0, 0, 1));
+    var world = new SceneObject();
+    world.Add(new Camera());
+    world.Add(new Collider { Size = new Vector2(1000) });
+    world.SetParent(root);
+
+    var ui = new SceneObject();
+    ui.Add(new Canvas { Matches = Axis.Horizontal, ReferenceLength = 1000 });
+    ui.SetParent(root);
+    var screen = Patch(ui, Vector2.Zero, Vector2.One, new Color(0, 0, 1));
     Patch(screen, new Vector2(0, 0.5f), new Vector2(0.5f, 1), new Color(1, 0, 0));
     screen.Add(new HitArea());
     screen.Add(new Reporter());

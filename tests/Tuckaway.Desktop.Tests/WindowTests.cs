@@ -6,7 +6,7 @@ public sealed class WindowTests : DesktopTest
 {
     private const int Red = 0xFF0000;
     private const int Blue = 0x0000FF;
-    private const int Black = 0;
+    private const int Bar = 0x2A1E3F;
 
     [Theory]
     [InlineData("software", "the CPU")]
@@ -35,7 +35,7 @@ public sealed class WindowTests : DesktopTest
         bool ShowsThePicture() =>
             new[] { (199, 10), (200, 0), (499, 399), (500, 399), (499, 400), (799, 799), (800, 10) }
                 .Select(pixel => Display.ColorAt(pixel.Item1, pixel.Item2))
-                .SequenceEqual([Black, Red, Red, Blue, Blue, Blue, Black]);
+                .SequenceEqual([Bar, Red, Red, Blue, Blue, Blue, Bar]);
 
         void ReadUntil(string expected)
         {
@@ -44,6 +44,74 @@ public sealed class WindowTests : DesktopTest
                 Assert.Matches("^(screen|focus)", line);
             }
         }
+    }
+
+    [Theory]
+    [InlineData("software")]
+    [InlineData("gl")]
+    public void A_resize_keeps_the_size_given_and_the_picture_fits_between_bars_that_hit_nothing(string renderer)
+    {
+        var probe = OpenProbe(renderer);
+
+        // Wider than the picture: a bar of 150 on each side.
+        Resize(600, 400);
+        ChildProcess.WaitUntil(() => Shows((75, 200, Bar), (225, 100, Red), (375, 300, Blue), (525, 200, Bar)));
+        Click(100, 200);
+        Click(200, 50);
+        probe.WriteLine("finger down 9 0.1 0.5");
+        probe.WriteLine("finger down 8 0.5 0.5");
+        probe.WriteLine("finger up 8 0.5 0.5");
+        Expect(probe, "down 50 350", "up 50 350", "click", "down 150 200", "up 150 200", "click");
+        Display.Run($"xdotool mousemove --window {Window} 100 200 click 4 mousemove --window {Window} 200 50 click 4");
+        Expect(probe, "wheel 1 at 50 350");
+
+        // Taller than the picture: a bar of 100 above and below.
+        Resize(300, 600);
+        ChildProcess.WaitUntil(() => Shows((150, 50, Bar), (75, 150, Red), (225, 450, Blue), (150, 550, Bar)));
+        Click(150, 560);
+        Click(75, 150);
+        Expect(probe, "down 75 350", "up 75 350", "click");
+
+        Resize(600, 600);
+        Expect(probe, "screen 450 600");
+        Assert.Equal((600, 600), WindowPlace().Size);
+
+        probe.Signal("TERM");
+        Assert.Equal(0, probe.Finish().Code);
+
+        void Resize(int width, int height)
+        {
+            Display.Run($"xdotool windowsize --sync {Window} {width} {height}");
+            ChildProcess.WaitUntil(() => WindowPlace().Size == (width, height));
+        }
+
+        bool Shows(params (int X, int Y, int Color)[] pixels)
+        {
+            var place = WindowPlace();
+            return pixels.All(pixel => Display.ColorAt(place.X + pixel.X, place.Y + pixel.Y) == pixel.Color);
+        }
+
+        void Click(int x, int y) => Display.Run($"xdotool mousemove --window {Window} {x} {y} click 1");
+    }
+
+    [Theory]
+    [InlineData(1300, "1080x1440", 933, 1244)]
+    [InlineData(800, "720x1280", 419, 744)]
+    public void A_size_that_does_not_fit_the_display_is_scaled_down_with_its_aspect(
+        int displayHeight, string asked, int width, int height)
+    {
+        UseDisplay(1000, displayHeight);
+        var probe = Open("Tuckaway.Desktop.Probe", ["--size", asked]);
+
+        Assert.Equal($"screen {width} {height}", probe.ReadLine());
+        var place = WindowPlace();
+        Assert.Equal((width, height), place.Size);
+        Assert.InRange(place.Y + height, height, displayHeight);
+
+        probe.Signal("TERM");
+        Assert.Equal(0, probe.Finish().Code);
+        var scaled = ReadData("game.log").Split('\n').Where(line => line.Contains(asked, StringComparison.Ordinal));
+        Assert.EndsWith($"The display has no room for {asked}: the window opens at {width}x{height}.", Assert.Single(scaled));
     }
 
     [Theory]
@@ -65,11 +133,9 @@ public sealed class WindowTests : DesktopTest
         }
 
         var window = Display.Run("xdotool search --sync --onlyvisible --name ^Tuckaway$");
-        var place = Display.Run($"xdotool getwindowgeometry --shell {window}").Split('\n');
-        int Read(string name) => int.Parse(place.Single(line => line.StartsWith($"{name}=", StringComparison.Ordinal))[2..]);
 
         // The middles of two quarters, which the window manager's few pixels of frame in that place do not move out of them.
-        var (x, y) = (Read("X"), Read("Y"));
+        var (x, y, _) = WindowPlace(window);
         ChildProcess.WaitUntil(() => (Display.ColorAt(x + 75, y + 100), Display.ColorAt(x + 225, y + 300)) == (Red, Blue));
 
         probe.Signal("TERM");
@@ -120,5 +186,14 @@ public sealed class WindowTests : DesktopTest
 
         Assert.Equal(0, game.Finish().Code);
         Assert.DoesNotContain("[ERR]", ReadData("game.log"));
+    }
+
+    /// <summary>Where the window's inside lies on the display, and its size.</summary>
+    private (int X, int Y, (int Width, int Height) Size) WindowPlace(string? window = null)
+    {
+        var lines = Display.Run($"xdotool getwindowgeometry --shell {window ?? Window}").Split('\n');
+        int Read(string name) =>
+            int.Parse(lines.Single(line => line.StartsWith($"{name}=", StringComparison.Ordinal))[(name.Length + 1)..]);
+        return (Read("X"), Read("Y"), (Read("WIDTH"), Read("HEIGHT")));
     }
 }

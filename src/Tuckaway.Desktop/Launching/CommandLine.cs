@@ -14,7 +14,8 @@ internal static class CommandLine
     {
         var size = new Option<(int, int)?>("--size")
         {
-            Description = "Window size, portrait. Default 3:4, as tall as fits the display; 540x960 gives the phone layout.",
+            Description = "Window size, portrait, scaled down if the display has no room for it. " +
+                          "Default 3:4, as tall as fits the display; 540x960 gives the phone layout.",
             HelpName = "WxH",
             Arity = ArgumentArity.ExactlyOne,
             CustomParser = ParseSize,

@@ -3,6 +3,7 @@ using SDL;
 using SkiaSharp;
 using Tuckaway.Desktop.Launching;
 using Tuckaway.Desktop.Windowing;
+using Tuckaway.Templates.Theme;
 using static SDL.SDL3;
 
 namespace Tuckaway.Desktop.Rendering;
@@ -12,6 +13,8 @@ internal sealed unsafe class GlRenderer : IRenderer
 {
     private const uint RendererName = 0x1F01;
     private const uint Rgba8 = 0x8058;
+
+    private static readonly SKColor Bars = Colors.WindowBars.ToSkia();
 
     private static readonly string[] Emulators = ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic", "Basic Render"];
 
@@ -73,7 +76,7 @@ internal sealed unsafe class GlRenderer : IRenderer
 
     public void Present()
     {
-        backBuffer!.Canvas.Clear(SKColors.Black);
+        backBuffer!.Canvas.Clear(Bars);
         backBuffer.Canvas.DrawSurface(picture, viewport.Left, viewport.Top);
         context.Flush();
         SDL_GL_SwapWindow(window);

@@ -2,6 +2,7 @@ using SDL;
 using SkiaSharp;
 using Tuckaway.Desktop.Launching;
 using Tuckaway.Desktop.Windowing;
+using Tuckaway.Templates.Theme;
 using static SDL.SDL3;
 
 namespace Tuckaway.Desktop.Rendering;
@@ -19,7 +20,8 @@ internal sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
     {
         Dispose();
         var pixels = Sdl.Check(SDL_GetWindowSurface(window));
-        Sdl.Check(SDL_ClearSurface(pixels, 0, 0, 0, 1));
+        var bars = Colors.WindowBars;
+        Sdl.Check(SDL_ClearSurface(pixels, bars.R, bars.G, bars.B, 1));
 
         var info = new SKImageInfo(viewport.Width, viewport.Height, ColorTypeOf(pixels->format), SKAlphaType.Opaque);
 

@@ -8,7 +8,10 @@ using static SDL.SDL3;
 
 namespace Tuckaway.Desktop.Windowing;
 
-/// <summary>The portrait window with its renderer. It keeps the aspect that it was opened with.</summary>
+/// <summary>
+/// The portrait window with its renderer. The game keeps the aspect that it opened with, and the window whatever size the player
+/// gives it, with bars beside the game where the two differ.
+/// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Tuckaway";
@@ -19,11 +22,11 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* handle;
     private readonly double aspect;
 
-    private GameWindow((int Width, int Height) size, bool openGl)
+    private GameWindow((int Width, int Height) size, double aspect, bool openGl)
     {
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
                                       SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        aspect = (double)size.Width / size.Height;
+        this.aspect = aspect;
         var drawing = openGl ? SDL_WindowFlags.SDL_WINDOW_OPENGL : 0;
         handle = Sdl.Check(SDL_CreateWindow(Title, size.Width, size.Height, flags | drawing));
         try
@@ -36,10 +39,9 @@ internal sealed unsafe class GameWindow : IDisposable
             throw;
         }
 
-        // These are wishes: where the system has no such thing, the game runs all the same.
+        // A wish: where the system has no such thing, the game runs all the same.
         var smallestHeight = Math.Min(SmallestHeight, size.Height);
         SDL_SetWindowMinimumSize(handle, (int)(smallestHeight * aspect), smallestHeight);
-        SDL_SetWindowAspectRatio(handle, (float)aspect, (float)aspect);
         Measure();
     }
 
@@ -64,15 +66,24 @@ internal sealed unsafe class GameWindow : IDisposable
     public bool CanBeSeen =>
         (SDL_GetWindowFlags(handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
-    /// <summary>Makes the window, still hidden.</summary>
+    /// <summary>Makes the window, still hidden, no larger than the display has room for.</summary>
     public static GameWindow Create(Options options)
     {
-        var size = options.Size ?? TallestThatFits();
+        var room = Room();
+        var asked = options.Size ?? WindowSize.Default(room);
+        var size = WindowSize.Fit(asked, room);
+        if (size != asked)
+        {
+            var (width, height) = size;
+            Log.Info($"The display has no room for {asked.Width}x{asked.Height}: the window opens at {width}x{height}.");
+        }
+
+        var aspect = (double)asked.Width / asked.Height;
         return options.Renderer switch
         {
-            RendererChoice.Gl => new GameWindow(size, openGl: true),
-            RendererChoice.Auto when TryHardware(size) is { } window => window,
-            _ => new GameWindow(size, openGl: false),
+            RendererChoice.Gl => new GameWindow(size, aspect, openGl: true),
+            RendererChoice.Auto when TryHardware(size, aspect) is { } window => window,
+            _ => new GameWindow(size, aspect, openGl: false),
         };
     }
 
@@ -106,7 +117,7 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     // Emulated OpenGL costs three times what drawing on the CPU does, in time and in memory.
-    private static GameWindow? TryHardware((int, int) size)
+    private static GameWindow? TryHardware((int, int) size, double aspect)
     {
         if (!GlRenderer.MayHaveHardware)
         {
@@ -115,7 +126,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         try
         {
-            var window = new GameWindow(size, openGl: true);
+            var window = new GameWindow(size, aspect, openGl: true);
             if (window.Renderer is GlRenderer { IsEmulated: false })
             {
                 return window;
@@ -131,13 +142,13 @@ internal sealed unsafe class GameWindow : IDisposable
         return null;
     }
 
-    private static (int, int) TallestThatFits()
+    // The usable area less the frame that the system puts around the window, which is not known before it is shown.
+    private static (int Width, int Height) Room()
     {
         var display = SDL_GetPrimaryDisplay();
         SDL_Rect room;
         Sdl.Check(SDL_GetDisplayUsableBounds(display, &room));
         var height = room.h - (int)(RoomForTitleBar * Math.Max(SDL_GetDisplayContentScale(display), 1));
-        var unit = Math.Max(Math.Min(height / 4, room.w / 3), SmallestHeight / 4);
-        return (3 * unit, 4 * unit);
+        return (Math.Max(room.w, 1), Math.Max(height, 1));
     }
 }

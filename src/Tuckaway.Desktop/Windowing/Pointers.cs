@@ -4,7 +4,10 @@ using static SDL.SDL_EventType;
 
 namespace Tuckaway.Desktop.Windowing;
 
-/// <summary>Hands the left mouse button, real touches and the wheel to the game, as fingers on its screen.</summary>
+/// <summary>
+/// Hands the left mouse button, real touches and the wheel to the game, as fingers on its screen. What starts on a bar beside the
+/// game reaches nothing; a press that started on the game follows the pointer wherever it goes.
+/// </summary>
 internal sealed class Pointers(EventSystem input, GameWindow window)
 {
     // SDL never gives a touch this id.
@@ -18,7 +21,7 @@ internal sealed class Pointers(EventSystem input, GameWindow window)
         switch (next.Type)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                PressMouse(FromMouse(next.button.x, next.button.y), next.button.timestamp);
+                PressMouse(MousePixel(next.button.x, next.button.y), next.button.timestamp);
                 break;
             case SDL_EVENT_MOUSE_MOTION when mouseDown:
                 input.Move(MouseFinger, FromMouse(next.motion.x, next.motion.y));
@@ -29,11 +32,11 @@ internal sealed class Pointers(EventSystem input, GameWindow window)
                 echo.NoteRelease(place, next.button.timestamp);
                 input.Release(MouseFinger, place);
                 break;
-            case SDL_EVENT_MOUSE_WHEEL:
-                input.Wheel(FromMouse(next.wheel.mouse_x, next.wheel.mouse_y), new Vector2(next.wheel.x, next.wheel.y));
+            case SDL_EVENT_MOUSE_WHEEL when OnGame(MousePixel(next.wheel.mouse_x, next.wheel.mouse_y)) is { } at:
+                input.Wheel(at, new Vector2(next.wheel.x, next.wheel.y));
                 break;
-            case SDL_EVENT_FINGER_DOWN when IsOnScreen(next.tfinger) && window.Viewport.Contains(FromTouch(next.tfinger)):
-                input.Press((long)next.tfinger.fingerID, FromTouch(next.tfinger));
+            case SDL_EVENT_FINGER_DOWN when IsOnScreen(next.tfinger) && OnGame(TouchPixel(next.tfinger)) is { } at:
+                input.Press((long)next.tfinger.fingerID, at);
                 break;
             case SDL_EVENT_FINGER_MOTION:
                 input.Move((long)next.tfinger.fingerID, FromTouch(next.tfinger));
@@ -51,17 +54,25 @@ internal sealed class Pointers(EventSystem input, GameWindow window)
     private static bool IsOnScreen(in SDL_TouchFingerEvent touch) => SDL3.SDL_GetTouchDeviceType(touch.touchID) is not
         (SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE);
 
-    private void PressMouse(Vector2 place, ulong time)
+    private void PressMouse(Vector2 pixel, ulong time)
     {
-        if (echo.IsRealPress(place, time) && window.Viewport.Contains(place))
+        var place = window.Viewport.ToScreen(pixel);
+        if (echo.IsRealPress(place, time) && OnGame(pixel) is not null)
         {
             mouseDown = true;
             input.Press(MouseFinger, place);
         }
     }
 
-    private Vector2 FromMouse(float x, float y) => window.Viewport.ToScreen(new Vector2(x, y) * window.PixelDensity);
+    private Vector2? OnGame(Vector2 pixel) => window.Viewport.OnScreen(pixel);
 
-    private Vector2 FromTouch(in SDL_TouchFingerEvent touch) =>
-        window.Viewport.ToScreen(new Vector2(touch.x * window.Viewport.WindowWidth, touch.y * window.Viewport.WindowHeight));
+    private Vector2 FromMouse(float x, float y) => window.Viewport.ToScreen(MousePixel(x, y));
+
+    private Vector2 FromTouch(in SDL_TouchFingerEvent touch) => window.Viewport.ToScreen(TouchPixel(touch));
+
+    private Vector2 MousePixel(float x, float y) => new Vector2(x, y) * window.PixelDensity;
+
+    // A touch is reported as a share of the window's width and height.
+    private Vector2 TouchPixel(in SDL_TouchFingerEvent touch) =>
+        new(touch.x * window.Viewport.WindowWidth, touch.y * window.Viewport.WindowHeight);
 }

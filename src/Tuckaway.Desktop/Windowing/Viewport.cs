@@ -15,8 +15,10 @@ internal readonly record struct Viewport(int Left, int Top, int Width, int Heigh
         return new Viewport((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, windowWidth, windowHeight);
     }
 
-    /// <summary>Turns a pixel of the window into a point of the game's screen, whose Y points up.</summary>
+    /// <summary>Turns a pixel of the window into a point of the game's screen, whose Y points up, bars or not.</summary>
     public Vector2 ToScreen(Vector2 pixel) => new(pixel.X - Left, Top + Height - pixel.Y);
 
-    public bool Contains(Vector2 point) => point.X >= 0 && point.X <= Width && point.Y >= 0 && point.Y <= Height;
+    /// <summary>The point of the game's screen at a pixel of the window, or nothing if the pixel is on a bar.</summary>
+    public Vector2? OnScreen(Vector2 pixel) =>
+        pixel.X >= Left && pixel.X < Left + Width && pixel.Y >= Top && pixel.Y < Top + Height ? ToScreen(pixel) : null;
 }

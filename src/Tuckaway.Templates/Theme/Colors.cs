@@ -31,6 +31,9 @@ public static class Colors
     /// <summary>What dims the screen behind a popup.</summary>
     public static readonly Color Dusk = Color.FromRgb(0x2A1E3F);
 
+    /// <summary>What fills a window beside the game when the window is not the game's shape.</summary>
+    public static readonly Color WindowBars = Dusk;
+
     public static Color From(SKColor color) => Color.FromRgb((uint)color).WithAlpha(color.Alpha / 255f);
 
     public static Color Lighter(this Color color, float amount = 0.25f) => From(color.ToSkia().Lit(amount));

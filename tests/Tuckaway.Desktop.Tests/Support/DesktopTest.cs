@@ -12,6 +12,13 @@ public abstract class DesktopTest : IDisposable
 
     protected VirtualDisplay Display => display ??= new VirtualDisplay(Folder);
 
+    /// <summary>Starts a display of another size than the usual 1000 x 800, before anything has used one.</summary>
+    protected void UseDisplay(int width, int height)
+    {
+        Assert.Null(display);
+        display = new VirtualDisplay(Folder, width, height);
+    }
+
     /// <summary>The id of the window that was opened last.</summary>
     protected string Window { get; private set; } = "";
 

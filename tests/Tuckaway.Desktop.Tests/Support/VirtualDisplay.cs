@@ -5,16 +5,13 @@ namespace Tuckaway.Desktop.Tests.Support;
 /// <summary>An X display of the test's own with a window manager. Without one the test is skipped, except in CI.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    public const int Width = 1000;
-    public const int Height = 800;
-
     private static readonly string[] Tools = ["Xvfb", "openbox", "xdotool", "wmctrl"];
 
     private readonly string folder;
     private readonly ChildProcess server;
     private readonly ChildProcess windowManager;
 
-    public VirtualDisplay(string folder)
+    public VirtualDisplay(string folder, int width = 1000, int height = 800)
     {
         var paths = Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator);
         if (Array.Find(Tools, tool => !paths.Any(path => File.Exists(Path.Combine(path, tool)))) is { } missing)
@@ -24,14 +21,19 @@ public sealed class VirtualDisplay : IDisposable
         }
 
         this.folder = folder;
+        (Width, Height) = (width, height);
         server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"]);
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"]);
         Variable = ("DISPLAY", $":{server.ReadLine()}");
         windowManager = new ChildProcess("openbox", ["--sm-disable", "--startup", "echo ready"], Variable);
         windowManager.ReadLine();
     }
 
     public (string Name, string Value) Variable { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
 
     /// <summary>Runs a tool on this display, and gives what it printed.</summary>
     public string Run(string commandLine)
