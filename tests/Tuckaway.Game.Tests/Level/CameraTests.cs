@@ -22,6 +22,27 @@ public sealed class CameraTests
         Assert.Equal("5", game.LivesText);
     }
 
+    [Theory]
+    [InlineData(810, 1080, 1080, 1440)]
+    [InlineData(810, 1080, 600, 800)]
+    [InlineData(540, 960, 720, 1280)]
+    [InlineData(540, 960, 405, 720)]
+    [InlineData(810, 1080, 540, 960)]
+    [InlineData(540, 960, 810, 1080)]
+    public void After_a_resize_the_picture_stays_under_the_pointer_both_ways(int width, int height, int newWidth, int newHeight)
+    {
+        using var game = TestGame.InMission(TestGame.PlainMission, new GameSetup { ScreenSize = new Vector2(width, height) });
+
+        game.Host.App.Resize(newWidth, newHeight);
+        game.Host.Wheel(Middle, 20);
+        game.Run(1);
+
+        AssertFollows(game, Middle, new Vector2(0, -140));
+        AssertFollows(game, Middle, new Vector2(0, 140));
+        AssertFollows(game, Middle, new Vector2(-150, 0));
+        AssertFollows(game, Middle, new Vector2(150, 0));
+    }
+
     [Fact]
     public void A_drag_from_an_object_pans_once_over_other_objects_and_out_of_the_window_and_finds_nothing()
     {
