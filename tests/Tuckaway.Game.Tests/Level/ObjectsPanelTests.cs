@@ -208,6 +208,28 @@ public sealed class ObjectsPanelTests
         Assert.DoesNotContain(parts, part => part.Object.WorldRect.Overlaps(band));
     }
 
+    [Theory]
+    [InlineData(810, 1080, 1080, 1440)]
+    [InlineData(810, 1080, 540, 960)]
+    [InlineData(540, 960, 405, 720)]
+    [InlineData(540, 960, 810, 1080)]
+    public void After_a_resize_the_hud_still_leaves_the_band_free_and_keeps_its_buttons_at_the_edge(
+        int width, int height, int newWidth, int newHeight)
+    {
+        using var game = TestGame.InMission(TestGame.BadgeMission, new GameSetup { ScreenSize = new Vector2(width, height) });
+
+        game.Host.App.Resize(newWidth, newHeight);
+        game.Run(1);
+
+        var band = Rect.Between(new Vector2(0, 0.2f * newHeight), new Vector2(newWidth, 0.88f * newHeight));
+        var parts = game.The<ShowTapToContinue>().Object.GetInTree<Visual>(includeInactive: false);
+        Assert.DoesNotContain(parts, part => part.Object.WorldRect.Overlaps(band));
+        foreach (var button in new Component[] { game.The<ShowSettingsPauseButton>(), game.The<UseHintButton>() })
+        {
+            Assert.InRange(button.Object.WorldRect.Max.X, newWidth * 0.95f, newWidth);
+        }
+    }
+
     private static List<HiddenObjectAnimatedItem> InTheAir(TestGame game) =>
         game.The<HiddenObjectsAnimationHandler>().ContentTransform.GetInTree<HiddenObjectAnimatedItem>();
 
