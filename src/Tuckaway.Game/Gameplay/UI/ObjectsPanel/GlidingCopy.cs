@@ -16,7 +16,8 @@ internal static class GlidingCopy
             do
             {
                 await Wait.NextFrame(token);
-                copy.WorldPosition = Mathx.MoveTowards(copy.WorldPosition, target.WorldPosition, speed * (copy.Parent?.WorldScale ?? 1) * Clock.Delta);
+                var step = speed * (copy.Parent?.WorldScale ?? 1) * Clock.Delta;
+                copy.WorldPosition = Mathx.MoveTowards(copy.WorldPosition, target.WorldPosition, step);
             }
             while (Vector2.Distance(copy.WorldPosition, target.WorldPosition) >= ArrivalDistance);
         }
