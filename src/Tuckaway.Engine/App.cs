@@ -173,8 +173,9 @@ public sealed class App : IDisposable
     {
         if (layoutStale)
         {
-            Layout.Settle(Stage.Root);
+            // A layout that reacts to a size settled in this very pass is settled again in the next frame.
             layoutStale = false;
+            Layout.Settle(Stage.Root);
         }
     }
 }

@@ -70,8 +70,8 @@ public static class LevelTree
 
         // These undo the camera's own scaling by the screen's shape, so that the picture stays under the pointer.
         XMovingCoefficient = Frame.Height * CameraBoundry.baseAspectRatio / CameraBoundry.baseResolutionX,
-        YMovingCoefficient =
-            Frame.Height * (Screen.Width / Screen.Height / CameraBoundry.baseAspectRatio) / CameraBoundry.baseResolutionY,
+        YMovingCoefficient = Frame.Height / CameraBoundry.baseResolutionY,
+        YMovingFollowsShape = true,
 
         // Close behind the pointer, and gliding on at about the speed at which it was let go.
         CameraSpeed = 36,

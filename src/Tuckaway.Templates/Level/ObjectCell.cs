@@ -1,7 +1,6 @@
 using SkiaSharp;
 using Tuckaway.Art.Drawing;
 using Tuckaway.Art.Findables;
-using Tuckaway.Templates.Shell;
 
 namespace Tuckaway.Templates.Level;
 
@@ -12,6 +11,7 @@ public static class ObjectCell
 
     private const float IconSize = 122;
     private const float TickSize = 88;
+    private const float GlideSpeed = 3200;
 
     private static readonly Plate Wanted = new(Colors.White, 32) { Edge = 5, Lip = 8 };
     private static readonly Plate WantedBadge = Wanted with { Fill = Colors.Sky };
@@ -24,9 +24,6 @@ public static class ObjectCell
         using var image = sketch.Fit((int)pixels.Width, (int)pixels.Height);
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
     });
-
-    /// <summary>Cells glide in screen pixels.</summary>
-    private static float GlideSpeed => 3200 * Screen.Height / UiRoot.Height;
 
     public static SceneObject Create()
     {

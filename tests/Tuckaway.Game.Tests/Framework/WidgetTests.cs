@@ -80,6 +80,20 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((true, new Vector2(300)), (responsive.Inited, grid.CellSize));
     }
 
+    [Fact]
+    public void A_grid_keeps_its_cells_square_and_filling_when_its_parent_is_resized()
+    {
+        var parent = host.Add(Elements.Node("Page").Sized(1000, 500));
+        var grid = OnStage(new GridLayout { Columns = 3, Padding = new Edges(Left: 30, Right: 70) });
+        OnStage(new ResponsiveGridLayout { LayoutGroup = grid, ParentRect = parent });
+        host.Step();
+
+        parent.Resize(new Vector2(700, 500));
+        host.Step(2);
+
+        Assert.Equal(new Vector2(200), grid.CellSize);
+    }
+
     [Theory]
     [InlineData(Axis.Horizontal, 0, 50)]
     [InlineData(Axis.Horizontal, 5, 150)]

@@ -22,6 +22,57 @@ public sealed class CameraTests
         Assert.Equal("5", game.LivesText);
     }
 
+    [Theory]
+    [InlineData(810, 1080, 1080, 1440)]
+    [InlineData(810, 1080, 600, 800)]
+    [InlineData(540, 960, 720, 1280)]
+    [InlineData(540, 960, 405, 720)]
+    [InlineData(810, 1080, 540, 960)]
+    [InlineData(540, 960, 810, 1080)]
+    public void After_a_resize_the_picture_stays_under_the_pointer_both_ways(int width, int height, int newWidth, int newHeight)
+    {
+        using var game = TestGame.InMission(TestGame.PlainMission, new GameSetup { ScreenSize = new Vector2(width, height) });
+
+        game.Host.App.Resize(newWidth, newHeight);
+        game.Host.Wheel(Middle, 20);
+        game.Run(1);
+
+        AssertFollows(game, Middle, new Vector2(0, -140));
+        AssertFollows(game, Middle, new Vector2(0, 140));
+        AssertFollows(game, Middle, new Vector2(-150, 0));
+        AssertFollows(game, Middle, new Vector2(150, 0));
+    }
+
+    [Theory]
+    [InlineData(100, 0, -0.533f, 0)]
+    [InlineData(0, 100, 0, -0.973f)]
+    public void With_its_own_factors_a_drag_on_a_tall_phone_moves_the_view_by_the_reference_amounts(
+        float right, float up, float expectedX, float expectedY)
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { ScreenSize = new Vector2(1080, 1920) });
+        var camera = new SceneObject("Camera");
+        camera.Add(new Camera());
+        host.Add(camera);
+        var picture = new SceneObject("Picture");
+        var eye = new SceneObject("Virtual camera");
+        eye.SetParent(picture);
+        var boundry = picture.Add(new CameraBoundry
+        {
+            BoundsCollider = picture.Add(new Collider { Size = new Vector2(100, 20) }),
+            VirtualCamera = eye.Add(new VirtualCamera()),
+            InertiaEnabled = false,
+        });
+        picture.Add(new SpriteRenderer { Sprite = new DrawnSprite(Vector2.One, _ => { }) });
+        host.Add(picture);
+        host.Step();
+
+        boundry.OnDrag(new PointerEvent { Delta = new Vector2(right, up) });
+        host.Run(3);
+
+        Assert.Equal(expectedX, eye.WorldPosition.X, tolerance: 0.001f);
+        Assert.Equal(expectedY, eye.WorldPosition.Y, tolerance: 0.001f);
+    }
+
     [Fact]
     public void A_drag_from_an_object_pans_once_over_other_objects_and_out_of_the_window_and_finds_nothing()
     {

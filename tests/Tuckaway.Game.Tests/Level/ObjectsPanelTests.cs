@@ -30,6 +30,28 @@ public sealed class ObjectsPanelTests
         Assert.Empty(InTheAir(game));
     }
 
+    [Theory]
+    [InlineData(810, 1080, 1080, 1440)]
+    [InlineData(540, 960, 405, 720)]
+    public void After_a_resize_a_found_cell_takes_as_long_to_reach_the_end_as_in_a_window_of_that_size(
+        int width, int height, int newWidth, int newHeight)
+    {
+        var resized = FramesToReachTheEnd(new Vector2(width, height), new Vector2(newWidth, newHeight));
+        var native = FramesToReachTheEnd(new Vector2(newWidth, newHeight), new Vector2(newWidth, newHeight));
+
+        Assert.InRange(resized, native - 2, native + 2);
+
+        static int FramesToReachTheEnd(Vector2 startedAt, Vector2 size)
+        {
+            using var game = TestGame.InMission(TestGame.PlainMission, new GameSetup { ScreenSize = startedAt });
+            game.Host.App.Resize((int)size.X, (int)size.Y);
+            var cell = game.Run(0.5f).StripCells[0];
+            var start = game.Host.Frame;
+            game.Find(cell.ID).RunUntil(() => cell.IsMoveEnds);
+            return game.Host.Frame - start;
+        }
+    }
+
     [Fact]
     public void A_flying_object_is_lit_from_behind_from_take_off_until_just_after_it_lands()
     {
@@ -184,6 +206,28 @@ public sealed class ObjectsPanelTests
         var parts = game.The<ShowTapToContinue>().Object.GetInTree<Visual>(includeInactive: false);
 
         Assert.DoesNotContain(parts, part => part.Object.WorldRect.Overlaps(band));
+    }
+
+    [Theory]
+    [InlineData(810, 1080, 1080, 1440)]
+    [InlineData(810, 1080, 540, 960)]
+    [InlineData(540, 960, 405, 720)]
+    [InlineData(540, 960, 810, 1080)]
+    public void After_a_resize_the_hud_still_leaves_the_band_free_and_keeps_its_buttons_at_the_edge(
+        int width, int height, int newWidth, int newHeight)
+    {
+        using var game = TestGame.InMission(TestGame.BadgeMission, new GameSetup { ScreenSize = new Vector2(width, height) });
+
+        game.Host.App.Resize(newWidth, newHeight);
+        game.Run(1);
+
+        var band = Rect.Between(new Vector2(0, 0.2f * newHeight), new Vector2(newWidth, 0.88f * newHeight));
+        var parts = game.The<ShowTapToContinue>().Object.GetInTree<Visual>(includeInactive: false);
+        Assert.DoesNotContain(parts, part => part.Object.WorldRect.Overlaps(band));
+        foreach (var button in new Component[] { game.The<ShowSettingsPauseButton>(), game.The<UseHintButton>() })
+        {
+            Assert.InRange(button.Object.WorldRect.Max.X, newWidth * 0.95f, newWidth);
+        }
     }
 
     private static List<HiddenObjectAnimatedItem> InTheAir(TestGame game) =>

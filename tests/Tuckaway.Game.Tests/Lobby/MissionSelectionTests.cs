@@ -29,6 +29,24 @@ public sealed class MissionSelectionTests
     }
 
     [Theory]
+    [InlineData(810, 1080, 1080, 1440)]
+    [InlineData(810, 1080, 540, 960)]
+    [InlineData(540, 960, 405, 720)]
+    [InlineData(540, 960, 810, 1080)]
+    public void After_a_resize_a_row_of_tiles_spans_the_screen_and_stays_on_it(int width, int height, int newWidth, int newHeight)
+    {
+        using var game = TestGame.InLobby(won: 6, new GameSetup { ScreenSize = new Vector2(width, height) });
+
+        game.Host.App.Resize(newWidth, newHeight);
+        game.Run(1);
+
+        var top = game.Tiles[0].Object.WorldRect.Max.Y;
+        var row = game.Tiles.Select(tile => tile.Object.WorldRect).Where(tile => Math.Abs(tile.Max.Y - top) < 1).ToList();
+        Assert.InRange(row.Min(tile => tile.Min.X), 0, newWidth * 0.05f);
+        Assert.InRange(row.Max(tile => tile.Max.X), newWidth * 0.95f, newWidth);
+    }
+
+    [Theory]
     [InlineData(DeviceUIType.Phone)]
     [InlineData(DeviceUIType.Tablet)]
     public void Pages_turn_by_swipe_and_by_tag(DeviceUIType device)

@@ -48,6 +48,12 @@ public sealed class CameraBoundry : Component, IInjectable, IDragListener, IEndD
 
     public float YMovingCoefficient { get; init; } = 0.72f;
 
+    /// <summary>
+    /// Multiplies <see cref="YMovingCoefficient"/> by the screen's present shape at each step, cancelling the division by it,
+    /// so that one authored value holds in a window of any shape, and after it changes shape.
+    /// </summary>
+    public bool YMovingFollowsShape { get; init; }
+
     public float ZoomingSpeed { get; init; } = 10;
 
     public float CameraSpeed { get; init; } = 10;
@@ -163,7 +169,7 @@ public sealed class CameraBoundry : Component, IInjectable, IDragListener, IEndD
         var shape = currentCamera.Aspect / baseAspectRatio;
         var speed = new Vector2(
             XMovingCoefficient * (baseResolutionX / Screen.Width) * shape,
-            YMovingCoefficient * (baseResolutionY / Screen.Height) / shape);
+            (YMovingFollowsShape ? YMovingCoefficient * shape : YMovingCoefficient) * (baseResolutionY / Screen.Height) / shape);
         var move = -pointer.Delta * speed / pixelsPerUnit * ZoomPercent;
         nextPosition += move;
         if (InertiaEnabled)

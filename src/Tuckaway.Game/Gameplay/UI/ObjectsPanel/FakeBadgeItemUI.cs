@@ -5,7 +5,7 @@ public sealed class FakeBadgeItemUI : Component
 {
     public required SceneObject ViewRect { get; init; }
 
-    /// <summary>Screen pixels a second.</summary>
+    /// <summary>Units of the canvas a second.</summary>
     public float MovementSpeed { get; init; } = 1;
 
     public void SetFoundItems(int foundItems) => Object.SiblingIndex = Object.Parent!.Children.Count - 1 - foundItems;

@@ -28,7 +28,7 @@ public sealed class HiddenObjectItemUI : Component
     /// <summary>The part that is seen. Its copies lie among the cells, so it must ignore layouts.</summary>
     public required SceneObject MovementTransform { get; init; }
 
-    /// <summary>Screen pixels a second.</summary>
+    /// <summary>Units of the canvas a second.</summary>
     public float MovementSpeed { get; init; } = 1;
 
     /// <summary>Seconds before a cell that awaits no flight goes to the end.</summary>

@@ -1,7 +1,7 @@
 namespace Tuckaway.Game.Infrastructure.UIBasics.Widgets;
 
-/// <summary>Makes the cells of a grid square, and as large as its parent's width allows.</summary>
-public sealed class ResponsiveGridLayout : Component
+/// <summary>Makes the cells of a grid square, and as large as its parent's width allows, also after that width changes.</summary>
+public sealed class ResponsiveGridLayout : Component, ILayout
 {
     public required GridLayout LayoutGroup { get; init; }
 
@@ -9,13 +9,25 @@ public sealed class ResponsiveGridLayout : Component
 
     public bool Inited { get; private set; }
 
-    protected override void OnCreated() => SizeCells().Forget();
+    /// <summary>A resized window gives the parent a new width.</summary>
+    public void Arrange()
+    {
+        if (Inited)
+        {
+            SizeCells();
+        }
+    }
 
-    private async Task SizeCells()
+    protected override void OnCreated() => SizeCellsOnceLaidOut().Forget();
+
+    private async Task SizeCellsOnceLaidOut()
     {
         // The parent has its width once the layout has run.
         await Wait.NextFrame(Lifetime);
-        LayoutGroup.CellSize = new Vector2((ParentRect.Size.X - LayoutGroup.Padding.Horizontal) / LayoutGroup.Columns);
+        SizeCells();
         Inited = true;
     }
+
+    private void SizeCells() =>
+        LayoutGroup.CellSize = new Vector2((ParentRect.Size.X - LayoutGroup.Padding.Horizontal) / LayoutGroup.Columns);
 }
