@@ -75,7 +75,7 @@ public sealed class LocalFilesTests : DesktopTest
         Assert.SkipUnless(OperatingSystem.IsLinux(), "A full disk is made of /dev/full.");
         foreach (var name in (string[])[LogFile.FileName, LocalAnalytics.FileName])
         {
-            Block(Path.Combine(DataDirectory, name), disk);
+            Block(name, disk);
         }
 
         var standardError = new StringWriter();
@@ -145,19 +145,6 @@ public sealed class LocalFilesTests : DesktopTest
         }
 
         Assert.Equal(["7\n8\n", "4\n5\n6\n"], Directory.GetFiles(DataDirectory).Order().Select(File.ReadAllText));
-    }
-
-    // A full disk is /dev/full; a folder in the file's place is refused as a folder without write permission refuses.
-    private static void Block(string path, string disk)
-    {
-        if (disk == "full")
-        {
-            File.CreateSymbolicLink(path, "/dev/full");
-        }
-        else
-        {
-            Directory.CreateDirectory(path);
-        }
     }
 
     /// <summary>A file on a disk that fills up: a write that is cut short leaves the first half of its bytes.</summary>
