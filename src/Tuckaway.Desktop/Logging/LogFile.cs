@@ -23,9 +23,10 @@ internal sealed class LogFile : IDisposable
         file.Dispose();
     }
 
-    private void Write(LogLevel level, string entry)
+    /// <summary>Writes an entry that is told on standard error anyway, so a disk that does not take it drops it in silence.</summary>
+    /// <returns>False when the entry did not reach the file.</returns>
+    public bool Record(LogLevel level, string entry)
     {
-        entry = entry.ReplaceLineEndings(" | ");
         var tag = level switch
         {
             LogLevel.Error => "ERR",
@@ -33,9 +34,14 @@ internal sealed class LogFile : IDisposable
             _ => "INF",
         };
         var time = TimeProvider.System.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff zzz", CultureInfo.InvariantCulture);
-        if (!file.Write($"{time} [{tag}] {entry}") && level == LogLevel.Error)
+        return file.Write($"{time} [{tag}] {entry.ReplaceLineEndings(" | ")}");
+    }
+
+    private void Write(LogLevel level, string entry)
+    {
+        if (!Record(level, entry) && level == LogLevel.Error)
         {
-            Console.Error.WriteLine($"tuckaway: {entry}");
+            Console.Error.WriteLine($"tuckaway: {entry.ReplaceLineEndings(" | ")}");
         }
     }
 }
