@@ -131,6 +131,11 @@ public sealed class App : IDisposable
         }
 
         Stage.Notify(component => component.FocusChanged(hasFocus));
+        if (!hasFocus)
+        {
+            // A game in the background may be closed without a quit, so a write that a full disk refused is tried again.
+            Preferences.Save();
+        }
     }
 
     /// <summary>Tells every component that the game is closing, once, while everything is still alive.</summary>

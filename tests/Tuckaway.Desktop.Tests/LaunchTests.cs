@@ -35,6 +35,17 @@ public sealed class LaunchTests : DesktopTest
         AssertFails(Start(Built("tuckaway"), ["--data-dir", DataDirectory], ("SDL_VIDEO_DRIVER", "offscreen")), 1, "no display");
     }
 
+    [Theory]
+    [InlineData("full")]
+    [InlineData("refusing")]
+    public void The_reason_to_end_is_one_line_even_when_the_log_cannot_take_it(string disk)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "A full disk is made of /dev/full.");
+        Block("game.log", disk);
+
+        AssertFails(Start(Built("tuckaway"), ["--data-dir", DataDirectory]), 1, "no display");
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_refused()
     {

@@ -67,6 +67,72 @@ public sealed class LocalFilesTests : DesktopTest
             ReadData("game.log").TrimEnd().Split('\n').Select(line => line[line.IndexOf('[')..]));
     }
 
+    [Theory]
+    [InlineData("full")]
+    [InlineData("refusing")]
+    public void A_disk_that_takes_no_line_drops_it_and_an_error_goes_to_standard_error_instead(string disk)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "A full disk is made of /dev/full.");
+        foreach (var name in (string[])[LogFile.FileName, LocalAnalytics.FileName])
+        {
+            Block(name, disk);
+        }
+
+        var standardError = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(standardError);
+        try
+        {
+            using (var analytics = new LocalAnalytics(DataDirectory))
+            using (new LogFile(DataDirectory))
+            {
+                analytics.LogEvent("level_start", ("level", 3));
+                Log.Info("Save");
+                Log.Warning("Careful");
+                Log.Error("Could not write CommonSaves, which stays as it was\n   at somewhere");
+            }
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        Assert.Equal("tuckaway: Could not write CommonSaves, which stays as it was |    at somewhere\n", standardError.ToString());
+    }
+
+    [Fact]
+    public void A_line_that_an_earlier_run_left_unended_is_ended_before_the_next()
+    {
+        var path = Path.Combine(DataDirectory, LocalAnalytics.FileName);
+        File.WriteAllText(path, "{\"outlet\":\"firebase\",\"name\":\"ad_impression\",\"parameters\":{\"show_reason\":\"appli");
+
+        using (var analytics = new LocalAnalytics(DataDirectory))
+        {
+            analytics.LogEvent("level_start");
+        }
+
+        Assert.Equal(
+            ["{\"outlet\":\"firebase\",\"name\":\"ad_impression\",\"parameters\":{\"show_reason\":\"appli",
+             "{\"outlet\":\"firebase\",\"name\":\"level_start\",\"parameters\":{}}", ""],
+            File.ReadAllText(path).Split('\n'));
+    }
+
+    [Fact]
+    public void A_line_that_the_disk_cut_short_is_ended_before_the_next()
+    {
+        var path = Path.Combine(DataDirectory, "lines");
+        var cuts = 0;
+        using (var file = new RollingFile(path, open: name => new CutShortFile(name, () => cuts-- > 0)))
+        {
+            Assert.True(file.Write("""{"name":"first"}"""));
+            cuts = 1;
+            Assert.False(file.Write("""{"name":"second"}"""));
+            Assert.True(file.Write("""{"name":"third"}"""));
+        }
+
+        Assert.Equal(["""{"name":"first"}""", "{\"name\":\"", """{"name":"third"}""", ""], File.ReadAllText(path).Split('\n'));
+    }
+
     [Fact]
     public void A_full_file_is_rolled_and_the_newest_lines_keep_its_name()
     {
@@ -79,5 +145,22 @@ public sealed class LocalFilesTests : DesktopTest
         }
 
         Assert.Equal(["7\n8\n", "4\n5\n6\n"], Directory.GetFiles(DataDirectory).Order().Select(File.ReadAllText));
+    }
+
+    /// <summary>A file on a disk that fills up: a write that is cut short leaves the first half of its bytes.</summary>
+    private sealed class CutShortFile(string path, Func<bool> cuts)
+        : FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0)
+    {
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            if (!cuts())
+            {
+                base.Write(buffer);
+                return;
+            }
+
+            base.Write(buffer[..(buffer.Length / 2)]);
+            throw new IOException("No space left on device");
+        }
     }
 }

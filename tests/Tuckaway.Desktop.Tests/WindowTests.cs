@@ -164,6 +164,23 @@ public sealed class WindowTests : DesktopTest
         Assert.Contains("SavedOnQuit", ReadData("preferences.json"));
     }
 
+    [Theory]
+    [InlineData("full")]
+    [InlineData("refusing")]
+    public void A_quit_when_neither_the_log_nor_the_save_can_be_written_still_tries_the_save_and_ends_with_0(string disk)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "A full disk is made of /dev/full.");
+        Block("game.log", disk);
+        Block("analytics.jsonl", disk);
+        Block("preferences.json.tmp", "refusing");
+        var probe = OpenProbe();
+
+        probe.Signal("TERM");
+
+        Assert.Equal((0, "quit"), probe.Finish());
+        Assert.StartsWith("tuckaway: Could not write preferences.json, which stays as it was", Assert.Single(probe.ErrorLines));
+    }
+
     [Fact]
     public void A_fatal_error_ends_with_its_line_and_without_saving()
     {

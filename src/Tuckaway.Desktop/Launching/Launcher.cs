@@ -23,7 +23,7 @@ internal sealed class Launcher(Func<string, AssetCatalog> createCatalog, string 
             using var signals = new QuitSignals();
             using var folderLock = DataFolderLock.Take(options.DataDirectory);
             using var log = new LogFile(folderLock.Folder);
-            return PlayLoggingFailure(options, new DataFolder(folderLock.Folder), signals);
+            return PlayLoggingFailure(options, new DataFolder(folderLock.Folder), signals, log);
         }
         catch (CannotRunException failure)
         {
@@ -31,7 +31,8 @@ internal sealed class Launcher(Func<string, AssetCatalog> createCatalog, string 
         }
     });
 
-    private int PlayLoggingFailure(Options options, DataFolder folder, QuitSignals signals)
+    // The reason to end goes to standard error in any case, so the log only records it.
+    private int PlayLoggingFailure(Options options, DataFolder folder, QuitSignals signals, LogFile log)
     {
         try
         {
@@ -40,14 +41,14 @@ internal sealed class Launcher(Func<string, AssetCatalog> createCatalog, string 
         }
         catch (Exception failure) when (failure is CannotRunException or InvalidDataException or IOException)
         {
-            Log.Error(failure.Message);
+            log.Record(LogLevel.Error, failure.Message);
             return ExitCode.Report(ExitCode.Failure, failure.Message);
         }
         catch (Exception failure)
         {
-            Log.Error(failure);
-            var log = Path.Combine(folder.Path, LogFile.FileName);
-            return ExitCode.Report(ExitCode.Failure, $"The game has to close: {failure.Message} There is more in {log}.");
+            log.Record(LogLevel.Error, failure.ToString());
+            var logPath = Path.Combine(folder.Path, LogFile.FileName);
+            return ExitCode.Report(ExitCode.Failure, $"The game has to close: {failure.Message} There is more in {logPath}.");
         }
     }
 

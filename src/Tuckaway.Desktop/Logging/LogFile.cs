@@ -1,9 +1,10 @@
-using Serilog.Events;
+using System.Globalization;
 using Tuckaway.Engine;
 
 namespace Tuckaway.Desktop.Logging;
 
 /// <summary>Sends the game's log to game.log for as long as it lives, a line an entry.</summary>
+/// <remarks>An error that the file cannot take goes to standard error instead, so that a failed save is never silent.</remarks>
 internal sealed class LogFile : IDisposable
 {
     public const string FileName = "game.log";
@@ -12,7 +13,7 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(string folder)
     {
-        file = new RollingFile(Path.Combine(folder, FileName), "{Timestamp:yyyy-MM-dd HH:mm:ss.fff zzz} [{Level:u3}] {Line:l}");
+        file = new RollingFile(Path.Combine(folder, FileName));
         Log.Sink = Write;
     }
 
@@ -22,10 +23,25 @@ internal sealed class LogFile : IDisposable
         file.Dispose();
     }
 
-    private void Write(LogLevel level, string entry) => file.Write(entry.ReplaceLineEndings(" | "), level switch
+    /// <summary>Writes an entry that is told on standard error anyway, so a disk that does not take it drops it in silence.</summary>
+    /// <returns>False when the entry did not reach the file.</returns>
+    public bool Record(LogLevel level, string entry)
     {
-        LogLevel.Error => LogEventLevel.Error,
-        LogLevel.Warning => LogEventLevel.Warning,
-        _ => LogEventLevel.Information,
-    });
+        var tag = level switch
+        {
+            LogLevel.Error => "ERR",
+            LogLevel.Warning => "WRN",
+            _ => "INF",
+        };
+        var time = TimeProvider.System.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff zzz", CultureInfo.InvariantCulture);
+        return file.Write($"{time} [{tag}] {entry.ReplaceLineEndings(" | ")}");
+    }
+
+    private void Write(LogLevel level, string entry)
+    {
+        if (!Record(level, entry) && level == LogLevel.Error)
+        {
+            Console.Error.WriteLine($"tuckaway: {entry.ReplaceLineEndings(" | ")}");
+        }
+    }
 }

@@ -44,6 +44,7 @@ internal sealed class LocalAnalytics(string folder) : IProductAnalytics, IFireba
 
     public void Dispose() => file.Dispose();
 
+    // An event that the disk does not take is lost; the game goes on without it.
     private void Write(string outlet, string name, JsonNode? parameters) =>
-        file.Write(new JsonObject { ["outlet"] = outlet, ["name"] = name, ["parameters"] = parameters }.ToJsonString(Readable));
+        _ = file.Write(new JsonObject { ["outlet"] = outlet, ["name"] = name, ["parameters"] = parameters }.ToJsonString(Readable));
 }

@@ -27,10 +27,13 @@ public sealed class DurableFile
 
     private string BackupPath => path + ".bak";
 
+    private string TemporaryPath => path + ".tmp";
+
     /// <summary>Gives the content of the file or else of its previous good copy, and null when there is neither.</summary>
     /// <param name="parse">Throws <see cref="JsonException"/> for damaged content.</param>
     public T? Read<T>(Func<byte[], T> parse) where T : class
     {
+        RemoveTemporary();
         if (!Exists)
         {
             return null;
@@ -74,6 +77,7 @@ public sealed class DurableFile
     /// <param name="compose">Makes the new content from the present one, which is null when there is none.</param>
     public bool Write<T>(Func<byte[], T> parse, Func<byte[]?, byte[]> compose) where T : class
     {
+        RemoveTemporary();
         try
         {
             var present = PresentGoodBytes(parse);
@@ -183,9 +187,32 @@ public sealed class DurableFile
 
     private void Replace(string file, byte[] bytes, bool flushToDisk)
     {
-        var temporary = path + ".tmp";
-        disk.Write(temporary, bytes, flushToDisk);
-        Retry(() => disk.Rename(temporary, file));
+        try
+        {
+            disk.Write(TemporaryPath, bytes, flushToDisk);
+            Retry(() => disk.Rename(TemporaryPath, file));
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            RemoveTemporary();
+            throw;
+        }
+    }
+
+    // Only a failed save or a crash before the rename leaves it, and the file it was meant for is whole without it.
+    private void RemoveTemporary()
+    {
+        try
+        {
+            if (disk.Exists(TemporaryPath))
+            {
+                disk.Delete(TemporaryPath);
+            }
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            // The next save or start tries again.
+        }
     }
 
     // Copied where the bytes are at hand, so that a crash during the repair never leaves what looks like a new game.

@@ -63,5 +63,21 @@ public abstract class DesktopTest : IDisposable
         return probe;
     }
 
+    /// <summary>Puts in a file's place of the data folder what a "full" disk or a "refusing" folder gives.</summary>
+    /// <remarks>A full disk is /dev/full; a folder where the file should be refuses it as a folder without write permission does.</remarks>
+    protected void Block(string file, string disk)
+    {
+        var path = Path.Combine(DataDirectory, file);
+        Directory.CreateDirectory(DataDirectory);
+        if (disk == "full")
+        {
+            File.CreateSymbolicLink(path, "/dev/full");
+        }
+        else
+        {
+            Directory.CreateDirectory(path);
+        }
+    }
+
     protected string ReadData(string file) => File.ReadAllText(Path.Combine(DataDirectory, file));
 }

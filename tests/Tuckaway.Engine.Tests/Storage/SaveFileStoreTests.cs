@@ -109,6 +109,35 @@ public sealed class SaveFileStoreTests : StorageTest
         }
     }
 
+    [Theory]
+    [InlineData("the next save")]
+    [InlineData("the next start")]
+    public void A_temporary_file_that_a_failed_save_left_is_gone_after(string next)
+    {
+        for (var step = 0; ; step++)
+        {
+            var store = SaveOneThenTwo();
+            Disk.Fail((number, _) => number >= step);
+            if (Save(store, 3))
+            {
+                return;
+            }
+
+            var failed = Disk.Steps[step];
+            Disk.Mend();
+            if (next == "the next save")
+            {
+                Assert.True(Save(store, 2));
+            }
+            else
+            {
+                Assert.Equal(2, LoadPurse()!.Coins);
+            }
+
+            Assert.False(File.Exists(PathOf(Name + ".tmp")), $"Failed at {failed}");
+        }
+    }
+
     [Fact]
     public void A_file_that_is_locked_for_a_moment_is_still_read_and_saved()
     {

@@ -93,6 +93,40 @@ public sealed class BadFileTests
         Assert.Equal(950, game.Saved<PlayerMetaSaveData>()?.Coins);
     }
 
+    [Fact]
+    public void A_full_disk_keeps_the_files_as_they_were_leaves_no_temporary_file_and_the_next_save_with_room_writes_everything()
+    {
+        var disk = new FullDisk();
+        using var game = new TestGame(GameSetup.Tablet with { Disk = disk });
+        foreach (var (name, bytes) in Played)
+        {
+            File.WriteAllBytes(game.PathOf(name), bytes);
+        }
+
+        game.Boot();
+        disk.IsFull = true;
+        game.Wallet.SetCoins(950);
+        App.Current.Preferences.SetInt("MusicEnable", 0);
+        game.StartMission(3).Win().GoToLobby();
+        game.Host.App.SetFocus(false);
+        game.Run(1);
+
+        var errors = game.Host.TakeErrors();
+        Assert.All(Files, file => Assert.Contains(errors, line => line.StartsWith($"Could not write {file}", StringComparison.Ordinal)));
+        Assert.Empty(Directory.GetFiles(game.PathOf(""), "*.tmp"));
+        Assert.All(Played, file => Assert.Equal(file.Value, File.ReadAllBytes(game.PathOf(file.Key))));
+
+        disk.IsFull = false;
+        game.Host.App.SetFocus(true);
+        game.Host.App.SetFocus(false);
+        game.Run(1).Kill().Boot();
+
+        Assert.Equal(950, game.Wallet.Coins);
+        Assert.Equal(4, game.Locations.CompletedLocationsAmount);
+        Assert.Equal(0, App.Current.Preferences.GetInt("MusicEnable", 1));
+        Assert.Empty(Directory.GetFiles(game.PathOf(""), "*.tmp"));
+    }
+
     private static byte[] Json(string file, string record, string preference) => Encoding.UTF8.GetBytes(
         file == Preferences.FileName ? $"{{ {preference} }}" : $$"""{ "{{file}}": [ {{record}} ] }""");
 
