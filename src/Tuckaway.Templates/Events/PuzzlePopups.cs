@@ -55,11 +55,11 @@ internal static class PuzzlePopups
     public static SceneObject WellDone() =>
         Popup(Layer.WellDone, out var fade,
                 Node("Anywhere").Filling().Clickable(new Button(), out var anywhere),
-                TitledPanel(800, "Well done!", out _,
+                TitledPanel(OverTheHunt, "Well done!", out _,
                     Node("Cup",
-                            Picture(Icon.Rays, 620, Colors.Gold),
+                            Picture(Icon.Rays, 860, Colors.Gold),
                             Picture(Icon.GoldenCup, PresentedCupSize, out var cup).Playing(Motions.PopIn))
-                        .Sized(560),
+                        .Sized(760),
                     Paragraph("", TextStyles.Heading, 660, out var description),
                     TextButton("Collect", ButtonStyle.Primary, out var collect)),
                 Node("Confetti").With(new ParticleSystem { Effect = Effects.Confetti with { Burst = 70 }, PlaysWhenShown = true }))

@@ -34,6 +34,7 @@ internal static class RewardToast
                 ShowTimer = 0.25f,
                 HideTimer = 0.2f,
                 DisplayTimer = 1.1f,
+                QueueTimer = 8,
                 ShowAnimationCurve = Curve.EaseOut,
                 HideAnimationCurve = Curve.EaseIn,
             });

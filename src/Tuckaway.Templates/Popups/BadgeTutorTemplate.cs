@@ -5,7 +5,6 @@ namespace Tuckaway.Templates.Popups;
 /// <summary>Explains the clover hunt in three pictures.</summary>
 public static class BadgeTutorTemplate
 {
-    private const float Width = 960;
     private const float PictureSide = 290;
     private const float TextWidth = 500;
     private const float Frame = 6;
@@ -17,7 +16,7 @@ public static class BadgeTutorTemplate
 
     public static SceneObject Create() =>
         Popup(Layer.BadgeTutor, out var fade,
-                TitledPanel(Width, "Clover Hunt", out _,
+                TitledPanel(OverTheHunt, "Clover Hunt", out _,
                         Step(1, Framed(Garden), "Spot the clover",
                             "Some levels hide a clover badge. Tap it, then win the level to keep it."),
                         Step(2, Framed(Puzzle, Covers()), "Fill the puzzle",

@@ -3,7 +3,6 @@ namespace Tuckaway.Templates.Popups;
 /// <summary>What a player sees when the last life is gone.</summary>
 public static class LoseTemplate
 {
-    private const float Width = 860;
     private const float ButtonWidth = 600;
 
     private static readonly AnimationClip Shudder = new("Shudder", 0.9f, (heart, t) =>
@@ -11,7 +10,7 @@ public static class LoseTemplate
 
     public static SceneObject Create() =>
         Popup(Layer.Lose, out var fade,
-                TitledPanel(Width, "Out of lives!", out _,
+                TitledPanel(OverTheLoss, "Out of lives!", out _,
                         Node("Heart",
                                 Picture(Icon.Glow, 520, Colors.Rose.WithAlpha(0.55f)),
                                 Picture(Icon.BrokenHeart, 320).Playing(Shudder))
@@ -23,7 +22,7 @@ public static class LoseTemplate
                                         Text("", TextStyles.Inked(62), out var offer)),
                                     Text("Watch a video and keep your finds", TextStyles.Plain(38)),
                                     TextButton(Icon.Video, "Continue", ButtonStyle.Primary, out var carryOn, ButtonWidth)))
-                            .Sized(Width - (2 * Padding), 420),
+                            .Sized(OverTheLoss.X - (2 * Padding), 420),
                         TextButton(Icon.Retry, "Retry", ButtonStyle.Secondary, out var retry, width: 440, height: 130))
                     .As(out var panel))
             .With(new LosePopup

@@ -1,14 +1,16 @@
 namespace Tuckaway.Templates.Popups;
 
-/// <summary>The small popups that say one thing and wait for an answer.</summary>
+/// <summary>The popups that say one thing and wait for an answer. Both may open over a lost level.</summary>
 public static class MessageTemplates
 {
     private const float Width = 900;
-    private const float TextWidth = Width - (2 * Padding);
+    private static readonly float TextWidth = OverTheLoss.X - (2 * Padding);
+    private const float SignSide = 300;
 
     public static SceneObject Confirmation() =>
         Popup(Layer.Confirmation, out var fade,
-                TitledPanel(Width, "", out var title,
+                TitledPanel(OverTheLoss, "", out var title,
+                        Sign(Icon.Exclamation, Colors.Orange),
                         Paragraph("", TextStyles.Body, TextWidth, out var description),
                         Row(spacing: 36, height: 160,
                             TextButton("No", ButtonStyle.Secondary, out var decline, width: 340),
@@ -25,10 +27,17 @@ public static class MessageTemplates
 
     public static SceneObject Notification() =>
         Popup(Layer.Notification, out var fade,
-                TitledPanel(width: 820, "", out var title,
+                TitledPanel(OverTheLoss, "", out var title,
+                    Sign(Icon.Info, Colors.Teal),
                     Paragraph("", TextStyles.Body, width: 620, out var description),
                     TextButton("OK", ButtonStyle.Primary, out var ok, width: 400)))
             .With(new NotificationPopup { Fade = fade, Title = title, Description = description, OkButton = ok });
+
+    private static SceneObject Sign(Icon icon, Color color) =>
+        Node("Sign",
+                Picture(Icon.Glow, SignSide * 1.9f, color.WithAlpha(0.45f)),
+                Surface(new Plate(color, SignSide / 2) { Edge = 8, Lip = 14, Gloss = 7 }, Picture(icon, SignSide * 0.6f)).Sized(SignSide))
+            .Sized(SignSide * 1.3f);
 
     /// <summary>The whole screen is its button. It may wait for hours, so the hand beckons a few times and then rests.</summary>
     public static SceneObject TapToContinue() =>

@@ -5,6 +5,12 @@ public static class Panels
 {
     public const float Padding = 64;
 
+    /// <summary>The popups that open over the clover hunt's window hide it whole, the buttons on its edges included.</summary>
+    public static readonly Vector2 OverTheHunt = new(1000, 1610);
+
+    /// <summary>The lose popup, and the question and the notice that open over it, stand exactly over one another.</summary>
+    public static readonly Vector2 OverTheLoss = new(900, 1160);
+
     private const float Dimming = 0.68f;
     private const float BannerHeight = 150;
 
@@ -19,6 +25,11 @@ public static class Panels
     public static SceneObject TitledPanel(float width, string title, out Label label, params IEnumerable<SceneObject> children) =>
         Stack(width, Padding + (BannerHeight / 2), children)
             .Holding(Banner(title, width - 220, Colors.Teal, out label).CenteredOn(Anchor.Top).OutOfLayout());
+
+    /// <summary>A titled panel of a fixed size, its children in the middle of it.</summary>
+    public static SceneObject TitledPanel(Vector2 size, string title, out Label label, params IEnumerable<SceneObject> children) =>
+        Stack(size.X, Padding + (BannerHeight / 2), children, size.Y)
+            .Holding(Banner(title, size.X - 220, Colors.Teal, out label).CenteredOn(Anchor.Top).OutOfLayout());
 
     /// <summary>Adds the round close button to a panel's top right corner.</summary>
     public static SceneObject WithCloseButton(this SceneObject panel, out Button button) =>
@@ -45,10 +56,11 @@ public static class Panels
     public static SceneObject Dimmer(out Image fade, float strength = Dimming) =>
         Node("Fade").Filling().With(new CanvasGroup { Alpha = strength }).With(new Image { Color = Colors.Dusk }, out fade);
 
-    private static SceneObject Stack(float width, float topPadding, IEnumerable<SceneObject> children) =>
+    // Without a height the panel is as tall as its children.
+    private static SceneObject Stack(float width, float topPadding, IEnumerable<SceneObject> children, float? height = null) =>
         Node("Panel", DropShadow(), Surface(Plate.Panel).OutOfLayout())
             .Holding(children)
-            .Sized(width, 0)
+            .Sized(width, height ?? 0)
             .CatchingPointers()
             .Playing(Motions.OpenPanel)
             .With(new StackLayout
@@ -56,6 +68,6 @@ public static class Panels
                 Axis = Axis.Vertical,
                 Spacing = 40,
                 Padding = new Edges(Padding, topPadding, Padding, Padding + Plate.Panel.Lip),
-                FitsContent = true,
+                FitsContent = height is null,
             });
 }

@@ -3,6 +3,9 @@ namespace Tuckaway.Game.Tests.EventScreens;
 // Each day's reward is 50 coins.
 public sealed class DailyRewardTests
 {
+    // A toast stays in full view a few frames into its slide-out.
+    private const float Frames = 5 * HeadlessHost.FrameTime;
+
     [Fact]
     public void Missed_days_are_summed_paid_once_and_announced_one_after_another()
     {
@@ -25,20 +28,22 @@ public sealed class DailyRewardTests
         Assert.False(game.Restart().IsShown<PlayPassDailyRewardUI>());
     }
 
+    // A toast with others behind it does not hold: one queued with it ends its hold before it starts, a later one cuts it.
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(0.5f, true)]
-    public void A_reward_cuts_short_the_toast_that_is_holding_but_not_one_that_is_arriving(float later, bool cutsShort)
+    [InlineData(0, 0)]
+    [InlineData(0.5f, 0.25f)]
+    public void A_reward_cuts_short_the_toast_that_is_holding_but_not_one_that_is_arriving(float later, float held)
     {
         using var game = TestGame.InLobby();
         var toast = game.The<PlayPassRewardGotNotificationUI>();
 
         game.Pass.GetDailyReward(0).GetReward(multiplier: 1);
-        game.Run(later).Pass.GetDailyReward(1).GetReward(multiplier: 3);
-        game.Run(1 - later);
+        var toasts = game.WatchToastTimes(4, (later, () => game.Pass.GetDailyReward(1).GetReward(multiplier: 3)));
 
-        Assert.Equal(cutsShort ? "+150" : "+50", toast.Text.Text);
-        Assert.Equal("+150", game.WatchToasts(4)[^1]);
+        Assert.Equal(["+50", "+150"], toasts.Select(shown => shown.Text));
+        Assert.Equal(toast.ShowTimer, toasts[0].Came, tolerance: Frames);
+        Assert.Equal(held, toasts[0].Left - toasts[0].Came, tolerance: Frames);
+        Assert.Equal(toast.DisplayTimer, toasts[1].Left - toasts[1].Came, tolerance: Frames);
         Assert.Equal(0, toast.CanvasGroup.Alpha);
     }
 

@@ -50,6 +50,37 @@ internal static class EventPlay
                 .FindAll(text => text != "");
         }
 
+        /// <summary>Each toast that comes fully into view over some seconds, with the seconds at which it came and left.</summary>
+        /// <param name="meanwhile">What the player does, and the second at which.</param>
+        public List<(string Text, float Came, float Left)> WatchToastTimes(float seconds, params (float At, Action Act)[] meanwhile)
+        {
+            var toast = game.The<PlayPassRewardGotNotificationUI>();
+            List<(string Text, float Came, float Left)> seen = [];
+            var (inView, frame) = (false, 0);
+            for (var time = 0f; time < seconds; time = ++frame * HeadlessHost.FrameTime)
+            {
+                foreach (var (_, act) in meanwhile.Where(action => action.At >= time && action.At < time + HeadlessHost.FrameTime))
+                {
+                    act();
+                }
+
+                game.Host.Step();
+                var now = toast is { IsActiveAndEnabled: true, CanvasGroup.Alpha: > 0.99f };
+                if (now && !inView)
+                {
+                    seen.Add((toast.Text.Text, time, time));
+                }
+                else if (now)
+                {
+                    seen[^1] = seen[^1] with { Left = time };
+                }
+
+                inView = now;
+            }
+
+            return seen;
+        }
+
         private List<string> Watch(Func<string> read, float seconds)
         {
             List<string> seen = [read()];

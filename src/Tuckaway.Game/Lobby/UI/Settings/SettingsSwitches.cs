@@ -1,6 +1,6 @@
 using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.SettingsChangedMessage;
 
-namespace Tuckaway.Game.Infrastructure.UIBasics.Widgets;
+namespace Tuckaway.Game.Lobby.UI.Settings;
 
 /// <summary>The music, sound and vibration switches of the lobby's settings and of the pause popup.</summary>
 public sealed class SettingsSwitches : Component, IInjectable
