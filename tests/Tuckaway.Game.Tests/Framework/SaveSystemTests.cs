@@ -142,13 +142,20 @@ public sealed class SaveSystemTests : IDisposable
     [InlineData("{}")]
     [InlineData("""{"CommonSaves":null}""")]
     [InlineData("""{"CommonSaves":[{"$ty""")]
+    [InlineData("""{"CommonSaves":[]}""")]
+    [InlineData("""{"CommonSaves":[{"$type":"PlayerMetaSaveData","Coins":77}]}""")]
     public void A_stray_old_format_file_leaves_the_progress_alone(string stray)
     {
+        Save([new PlayerMetaSaveData { Coins = 4 }]);
         Save([new PlayerMetaSaveData { Coins = 5 }]);
+        var backup = File.ReadAllBytes(PathOf($"{Common}.bak"));
         File.WriteAllText(PathOf(SaveFileStore.DefaultFileName), stray);
 
         Assert.Equal(5, Load().OfType<PlayerMetaSaveData>().Single().Coins);
         Assert.False(File.Exists(PathOf(SaveFileStore.DefaultFileName)));
+        Assert.Equal(stray, File.ReadAllText(PathOf($"{SaveFileStore.DefaultFileName}.damaged")));
+        Assert.Equal(backup, File.ReadAllBytes(PathOf($"{Common}.bak")));
+        Assert.Equal(5, Load().OfType<PlayerMetaSaveData>().Single().Coins);
     }
 
     [Fact]

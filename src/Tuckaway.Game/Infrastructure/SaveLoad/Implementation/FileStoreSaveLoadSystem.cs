@@ -94,10 +94,15 @@ public sealed class FileStoreSaveLoadSystem(DataFolder folder) : ISaveLoadSystem
             return;
         }
 
-        // A stray file without the list must not replace real progress, and the old file goes only once its list is safe.
+        // A stray old file must never replace real progress; it is kept aside then, and it goes only once its list is safe.
         Log.Info("Migrate 1.1.0");
         var records = store.Load<ISaveLoadData>(Common, SaveFileStore.DefaultFileName);
-        if (records is null || store.Save(Common, records, Common))
+        if (records is null || store.Load<ISaveLoadData>(Common, Common) is [_, ..])
+        {
+            Log.Warning($"Kept the progress in {Common} and set the old {SaveFileStore.DefaultFileName} aside");
+            store.SetFileAside(SaveFileStore.DefaultFileName);
+        }
+        else if (store.Save(Common, records, Common))
         {
             store.DeleteFile(SaveFileStore.DefaultFileName);
         }
