@@ -55,7 +55,7 @@ public sealed class FileStoreSaveLoadSystem(DataFolder folder) : ISaveLoadSystem
 
     public void Load()
     {
-        loadedData.AddRange(Files.SelectMany(file => store.Load<ISaveLoadData>(file, file) ?? []).Where(SaveDataRepair.TryRepair));
+        loadedData.AddRange(Files.SelectMany(file => store.Load<ISaveLoadData>(file, file) ?? []).Where(record => record.KeepWithinLimits(RecordLimits.Of(record))));
         foreach (var record in loadedData)
         {
             saveLoadItems.GetValueOrDefault(record.Id)?.Load(record);
