@@ -68,8 +68,8 @@ public sealed class SaveFileStore
             }
 
             var stand = previous.Find(entry => entry.Record?.GetType().Name == className)?.Record;
-            Log.Warning($"Could not read {className} in {fileName}, {reason.ReplaceLineEndings(" ")}: "
-                + (stand is null ? "it starts from the defaults" : $"took it from {fileName}.bak"));
+            var outcome = stand is null ? "left it out" : $"took it from {fileName}.bak instead";
+            Log.Warning($"Could not read {className} in {fileName}, {outcome}: {reason.ReplaceLineEndings(" ")}");
             if (stand is not null)
             {
                 records.Add(stand);

@@ -97,9 +97,14 @@ public sealed class FileStoreSaveLoadSystem(DataFolder folder) : ISaveLoadSystem
         // A stray old file must never replace real progress; it is kept aside then, and it goes only once its list is safe.
         Log.Info("Migrate 1.1.0");
         var records = store.Load<ISaveLoadData>(Common, SaveFileStore.DefaultFileName);
-        if (records is null || store.Load<ISaveLoadData>(Common, Common) is [_, ..])
+        if (records is not null && store.Load<ISaveLoadData>(Common, Common) is [_, ..])
         {
-            Log.Warning($"Kept the progress in {Common} and set the old {SaveFileStore.DefaultFileName} aside");
+            Log.Warning($"{Common} already holds progress, which the old {SaveFileStore.DefaultFileName} does not replace");
+            records = null;
+        }
+
+        if (records is null)
+        {
             store.SetFileAside(SaveFileStore.DefaultFileName);
         }
         else if (store.Save(Common, records, Common))
