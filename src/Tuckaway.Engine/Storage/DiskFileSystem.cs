@@ -3,7 +3,9 @@ namespace Tuckaway.Engine.Storage;
 /// <summary>The real disk.</summary>
 public sealed class DiskFileSystem : IFileSystem
 {
-    public bool Exists(string path) => File.Exists(path);
+    public bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
+
+    public bool IsFile(string path) => File.Exists(path);
 
     public byte[] Read(string path) => File.ReadAllBytes(path);
 
@@ -14,7 +16,17 @@ public sealed class DiskFileSystem : IFileSystem
         file.Flush(flushToDisk);
     }
 
-    public void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Rename(string from, string to)
+    {
+        if (Directory.Exists(from))
+        {
+            Directory.Move(from, to);
+        }
+        else
+        {
+            File.Move(from, to, overwrite: true);
+        }
+    }
 
     public void Delete(string path) => File.Delete(path);
 }

@@ -72,6 +72,48 @@ public sealed class DurableFile
         return previous;
     }
 
+    /// <summary>Gives the content of the previous good copy alone, and null when it is missing or damaged.</summary>
+    public T? ReadPrevious<T>(Func<byte[], T> parse) where T : class =>
+        disk.Exists(BackupPath) ? TryParse(BackupPath, parse, out _) : null;
+
+    /// <summary>Sets the file as it was last read aside and puts mended content in its place. The previous copy stays.</summary>
+    /// <param name="compose">Makes the mended content from what was read.</param>
+    public void Mend(Func<byte[], byte[]> compose)
+    {
+        if (knownGood is not { } present)
+        {
+            return;
+        }
+
+        try
+        {
+            SetAside(path, present);
+            var bytes = compose(present);
+            Replace(path, bytes, flushToDisk: true);
+            knownGood = bytes;
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            Log.Warning($"Could not repair {name}: {failure.Message}");
+        }
+    }
+
+    /// <summary>Moves the file aside as a damaged one, when there is one. Its previous copy stays.</summary>
+    public void SetAside()
+    {
+        try
+        {
+            if (Exists)
+            {
+                SetAside(path, bytes: null);
+            }
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            Log.Warning($"Could not set {name} aside: {failure.Message}");
+        }
+    }
+
     /// <summary>Replaces the file and keeps what it held as the previous copy. False when the old file had to stay.</summary>
     /// <param name="parse">Tells, as for <see cref="Read"/>, whether what the file holds now is good.</param>
     /// <param name="compose">Makes the new content from the present one, which is null when there is none.</param>
@@ -87,6 +129,12 @@ public sealed class DurableFile
                 if (bytes.AsSpan().SequenceEqual(present))
                 {
                     return true;
+                }
+
+                if (disk.Exists(BackupPath) && !disk.IsFile(BackupPath))
+                {
+                    Log.Warning($"{name}.bak is not a file");
+                    SetAside(BackupPath, bytes: null);
                 }
 
                 // One wait for the disk is enough for a frame: after a power cut it is the file itself that gets read.
@@ -148,8 +196,9 @@ public sealed class DurableFile
             return null;
         }
 
-        var bytes = ReadBytes(path);
-        if (knownGood is not null && bytes.AsSpan().SequenceEqual(knownGood))
+        // Whatever else has the name is moved aside whole.
+        var bytes = disk.IsFile(path) ? ReadBytes(path) : null;
+        if (bytes is not null && knownGood is not null && bytes.AsSpan().SequenceEqual(knownGood))
         {
             return bytes;
         }
@@ -166,6 +215,12 @@ public sealed class DurableFile
     private T? TryParse<T>(string file, Func<byte[], T> parse, out byte[]? bytes) where T : class
     {
         bytes = null;
+        if (!disk.IsFile(file))
+        {
+            Log.Warning($"{Path.GetFileName(file)} is not a file");
+            return null;
+        }
+
         try
         {
             bytes = ReadBytes(file);

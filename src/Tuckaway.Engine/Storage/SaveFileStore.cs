@@ -40,19 +40,52 @@ public sealed class SaveFileStore
     public void DeleteFile(string fileName) => folder.File(fileName).Delete();
 
     /// <summary>Gives the list under a key, or null when the file or the key is missing or no copy of it is readable.</summary>
-    public List<TRecord>? Load<TRecord>(string key, string fileName) where TRecord : class =>
-        folder.File(fileName).Read(bytes => Parse<TRecord>(bytes, key))?.Records;
+    /// <remarks>
+    /// A record that cannot be read costs that record alone: the previous copy's record of its class takes its place when
+    /// there is one, and the file as it was is set aside.
+    /// </remarks>
+    public List<TRecord>? Load<TRecord>(string key, string fileName) where TRecord : class
+    {
+        var file = folder.File(fileName);
+        if (file.Read(bytes => Parse<TRecord>(bytes, key)) is not { Entries: { } entries })
+        {
+            return null;
+        }
+
+        if (entries.TrueForAll(entry => entry.Record is not null))
+        {
+            return [.. entries.Select(entry => entry.Record!)];
+        }
+
+        var previous = file.ReadPrevious(bytes => Parse<TRecord>(bytes, key))?.Entries ?? [];
+        List<TRecord> records = [];
+        foreach (var (record, className, reason) in entries)
+        {
+            if (record is not null)
+            {
+                records.Add(record);
+                continue;
+            }
+
+            var stand = previous.Find(entry => entry.Record?.GetType().Name == className)?.Record;
+            var outcome = stand is null ? "left it out" : $"took it from {fileName}.bak instead";
+            Log.Warning($"Could not read {className} in {fileName}, {outcome}: {reason.ReplaceLineEndings(" ")}");
+            if (stand is not null)
+            {
+                records.Add(stand);
+            }
+        }
+
+        file.Mend(present => Compose(present, key, records));
+        return records;
+    }
 
     /// <summary>Replaces the list under a key. False when the disk failed, which is logged and keeps the old file.</summary>
     public bool Save<TRecord>(string key, IReadOnlyList<TRecord> records, string fileName) where TRecord : class =>
-        folder.File(fileName).Write(
-            bytes => Parse<TRecord>(bytes, key),
-            present => JsonFile.WriteObject(writer =>
-            {
-                CopyOtherKeys(present, key, writer);
-                writer.WritePropertyName(key);
-                JsonSerializer.Serialize(writer, records, options);
-            }));
+        folder.File(fileName).Write(bytes => Parse<TRecord>(bytes, key), present => Compose(present, key, records));
+
+    /// <summary>Moves the file aside as a damaged one would be, and never deletes it.</summary>
+    public void SetFileAside(string fileName) => folder.File(fileName).SetAside();
 
     private static void CopyOtherKeys(byte[]? present, string key, Utf8JsonWriter writer)
     {
@@ -69,6 +102,23 @@ public sealed class SaveFileStore
         }
     }
 
+    private static string ClassOf(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Object when element.TryGetProperty("$type", out var type) && type.ValueKind == JsonValueKind.String =>
+            type.GetString()!,
+        JsonValueKind.Object => "a record without its class",
+        _ => element.ValueKind.ToString().ToLowerInvariant(),
+    };
+
+    private byte[] Compose<TRecord>(byte[]? present, string key, IReadOnlyList<TRecord> records) where TRecord : class =>
+        JsonFile.WriteObject(writer =>
+        {
+            CopyOtherKeys(present, key, writer);
+            writer.WritePropertyName(key);
+            JsonSerializer.Serialize(writer, records, options);
+        });
+
+    /// <exception cref="JsonException">Not one record of the list can be read.</exception>
     private Content<TRecord> Parse<TRecord>(byte[] bytes, string key) where TRecord : class
     {
         using var document = JsonFile.ParseObject(bytes);
@@ -77,19 +127,35 @@ public sealed class SaveFileStore
             return new Content<TRecord>(null);
         }
 
+        if (list.ValueKind != JsonValueKind.Array)
+        {
+            throw new JsonException($"\"{key}\" is not a list of records.");
+        }
+
+        var entries = list.EnumerateArray().Select(ReadRecord<TRecord>).ToList();
+        if (entries.Count > 0 && entries.TrueForAll(entry => entry.Record is null))
+        {
+            throw new JsonException(entries[0].Reason);
+        }
+
+        return new Content<TRecord>(entries);
+    }
+
+    private Entry<TRecord> ReadRecord<TRecord>(JsonElement element) where TRecord : class
+    {
         try
         {
-            var records = list.Deserialize<List<TRecord>>(options);
-            if (records is null || records.Exists(record => record is null))
-            {
-                throw new JsonException($"\"{key}\" is not a list of records.");
-            }
-
-            return new Content<TRecord>(records);
+            return element.Deserialize<TRecord>(options) is { } record
+                ? new Entry<TRecord>(record, "", "")
+                : new Entry<TRecord>(null, ClassOf(element), "a record is missing");
         }
-        catch (NotSupportedException failure)
+        catch (JsonException failure)
         {
-            throw new JsonException("A record does not name its class.", failure);
+            return new Entry<TRecord>(null, ClassOf(element), failure.Message);
+        }
+        catch (NotSupportedException)
+        {
+            return new Entry<TRecord>(null, ClassOf(element), "a record does not name its class");
         }
     }
 
@@ -108,5 +174,8 @@ public sealed class SaveFileStore
     }
 
     // A readable file without the key is not a damaged file.
-    private sealed record Content<TRecord>(List<TRecord>? Records);
+    private sealed record Content<TRecord>(List<Entry<TRecord>>? Entries);
+
+    // Either a record, or the class that could not be read and why.
+    private sealed record Entry<TRecord>(TRecord? Record, string ClassName, string Reason);
 }

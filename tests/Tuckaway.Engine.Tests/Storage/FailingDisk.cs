@@ -22,6 +22,8 @@ public sealed class FailingDisk : IFileSystem
 
     public bool Exists(string path) => disk.Exists(path);
 
+    public bool IsFile(string path) => disk.IsFile(path);
+
     public byte[] Read(string path)
     {
         Step("read", path);

@@ -178,6 +178,61 @@ public sealed class SaveFileStoreTests : StorageTest
         Assert.Empty(Logged);
     }
 
+    [Theory]
+    [InlineData(
+        """{ "Saves": [ { "$type": "Purse", "Coins": 2147483648 }, { "$type": "Diary", "Order": [ "new" ] } ] }""",
+        """{ "Saves": [ { "$type": "Purse", "Coins": 1 }, { "$type": "Diary", "Order": [ "old" ] } ] }""",
+        1, "Purse")]
+    [InlineData(
+        """{ "Saves": [ { "$type": "Purse", "Coins": 2 }, { "$type": "Newer", "Leaves": 3 }, { "$type": "Diary", "Order": [ "new" ] } ] }""",
+        """{ "Saves": [ { "$type": "Purse", "Coins": 1 }, { "$type": "Newer", "Leaves": 2 } ] }""",
+        2, "Newer")]
+    [InlineData(
+        """{ "Saves": [ { "$type": "Purse", "Coins": "many" }, { "$type": "Diary", "Order": [ "new" ] } ] }""",
+        """{ "Saves": [ { "$type": "Diary", "Order": [ "old" ] } ] }""",
+        null, "Purse")]
+    [InlineData(
+        """{ "Saves": [ { "$type": "Purse", "Coins": 2 }, null, { "$type": "Diary", "Order": [ "new" ] } ] }""",
+        """{ "Saves": [ damaged""",
+        2, "null")]
+    public void One_unreadable_record_costs_that_record_alone(string file, string backup, int? coins, string unreadable)
+    {
+        File.WriteAllText(PathOf(Name), file);
+        File.WriteAllText(PathOf(Name + ".bak"), backup);
+
+        var loaded = Open().Load<IRecord>(Name, Name)!;
+
+        Assert.Equal(coins, loaded.OfType<Purse>().SingleOrDefault()?.Coins);
+        Assert.Equal(["new"], loaded.OfType<Diary>().Single().Order);
+        Assert.Equal(file, File.ReadAllText(PathOf("Saves.damaged")));
+        Assert.Equal(backup, File.ReadAllText(PathOf("Saves.bak")));
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Line.StartsWith($"Could not read {unreadable} in Saves"));
+
+        Logged.Clear();
+        Assert.Equal(coins, LoadPurse()?.Coins);
+        Assert.Empty(Logged);
+        Assert.False(File.Exists(PathOf("Saves.damaged2")));
+    }
+
+    [Theory]
+    [InlineData(Name)]
+    [InlineData(Name + ".bak")]
+    public void A_folder_in_the_place_of_a_file_is_set_aside_whole_and_saving_goes_on(string folder)
+    {
+        var store = SaveOneThenTwo();
+        File.Delete(PathOf(folder));
+        Directory.CreateDirectory(PathOf(folder));
+        File.WriteAllText(Path.Combine(PathOf(folder), "inside"), "kept");
+
+        Assert.Equal(folder == Name ? 1 : 2, LoadPurse()!.Coins);
+        Assert.True(Save(store, 3));
+
+        Assert.Equal(3, LoadPurse()!.Coins);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(PathOf("Saves.damaged"), "inside")));
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Line == $"{folder} is not a file");
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Error);
+    }
+
     [Fact]
     public void No_flipped_bit_makes_loading_throw()
     {

@@ -94,7 +94,8 @@ public sealed class AutosaveTests
     public void A_save_that_cannot_be_written_does_not_stop_a_scene_load()
     {
         using var game = TestGame.InLobby(won: 3);
-        Directory.CreateDirectory(game.PathOf(SaveFileNames.SAVE_LOAD_ANALYTICS_DATA));
+        // A folder where the new copy must be written, since one in the file's own place is set aside.
+        Directory.CreateDirectory(game.PathOf($"{SaveFileNames.SAVE_LOAD_ANALYTICS_DATA}.tmp"));
 
         game.StartMission(2).Find(1);
 

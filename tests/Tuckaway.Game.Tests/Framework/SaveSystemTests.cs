@@ -142,13 +142,74 @@ public sealed class SaveSystemTests : IDisposable
     [InlineData("{}")]
     [InlineData("""{"CommonSaves":null}""")]
     [InlineData("""{"CommonSaves":[{"$ty""")]
+    [InlineData("""{"CommonSaves":[]}""")]
+    [InlineData("""{"CommonSaves":[{"$type":"PlayerMetaSaveData","Coins":77}]}""")]
     public void A_stray_old_format_file_leaves_the_progress_alone(string stray)
     {
+        Save([new PlayerMetaSaveData { Coins = 4 }]);
         Save([new PlayerMetaSaveData { Coins = 5 }]);
+        var backup = File.ReadAllBytes(PathOf($"{Common}.bak"));
         File.WriteAllText(PathOf(SaveFileStore.DefaultFileName), stray);
 
         Assert.Equal(5, Load().OfType<PlayerMetaSaveData>().Single().Coins);
         Assert.False(File.Exists(PathOf(SaveFileStore.DefaultFileName)));
+        Assert.Equal(stray, File.ReadAllText(PathOf($"{SaveFileStore.DefaultFileName}.damaged")));
+        Assert.Equal(backup, File.ReadAllBytes(PathOf($"{Common}.bak")));
+        Assert.Equal(5, Load().OfType<PlayerMetaSaveData>().Single().Coins);
+    }
+
+    [Theory]
+    [InlineData("""{"$type":"PlayerMetaSaveData","Coins":-5}""", "PlayerMetaSaveData.Coins")]
+    [InlineData("""{"$type":"PlayerMetaSaveData","InfiniteLivesDurationTimeSeconds":1e30}""", "PlayerMetaSaveData.InfiniteLivesDurationTimeSeconds")]
+    [InlineData("""{"$type":"PlayerMetaSaveData","InfiniteLivesStartedTime":"9999-12-31T00:00:00Z"}""", "PlayerMetaSaveData.InfiniteLivesStartedTime")]
+    [InlineData("""{"$type":"StarsControllerSaveData","CurrentSequence":-1}""", "StarsControllerSaveData.CurrentSequence")]
+    [InlineData("""{"$type":"PuzzlesCollectionSaveData","SeenDelta":-2}""", "PuzzlesCollectionSaveData.SeenDelta")]
+    [InlineData("""{"$type":"AnalyticsSaveData","levelCount":-3}""", "AnalyticsSaveData.levelCount")]
+    [InlineData("""{"$type":"HiddenObjectsGameplaySaveData","LevelName":"pier","AvailableLives":3,"LastFindTime":-1}""", "HiddenObjectsGameplaySaveData.LastFindTime")]
+    [InlineData(
+        """{"$type":"LocationsSaveData","Locations":{"pier":{"LocationId":"pier","StarsCollectedAmount":-2}}}""",
+        "LocationsSaveData.Locations[pier].StarsCollectedAmount")]
+    [InlineData(
+        """{"$type":"GameEventsSaveData","gameEvents":[{"$type":"GameEventSaveData","EventId":"pass","goals":[{"GoalId":"a","SeenProgressAmount":-3}]}]}""",
+        "GameEventsSaveData.gameEvents[pass].goals[a].SeenProgressAmount")]
+    [InlineData(
+        """{"$type":"GameEventsSaveData","gameEvents":[{"$type":"GameEventSaveData","EventId":"pass","CurrentGoalIndex":-1}]}""",
+        "GameEventsSaveData.gameEvents[pass].CurrentGoalIndex")]
+    public void A_value_that_no_game_writes_is_mended_with_a_warning_naming_the_record_and_field(string record, string field)
+    {
+        File.WriteAllText(PathOf(Common), $$"""{"{{Common}}":[{{record}}]}""");
+        List<string> warnings = [];
+        var outerSink = Log.Sink;
+        Log.Sink = (level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []);
+        try
+        {
+            var loaded = Load();
+            Assert.Contains(warnings, line => line.StartsWith($"{field} is ", StringComparison.Ordinal));
+
+            warnings.Clear();
+            Save([.. loaded]);
+            Assert.Equal(loaded.Count, Load().Count);
+            Assert.Empty(warnings);
+        }
+        finally
+        {
+            Log.Sink = outerSink;
+        }
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(999)]
+    public void A_mission_index_beyond_its_group_is_told_and_the_first_mission_is_chosen(int index)
+    {
+        var gone = new MissionSelectorSaveData { LocationName = "gone", LocationIndex = index, TagName = TestGame.MainTag };
+        using var game = new TestGame(GameSetup.Tablet with { Records = [gone] });
+        game.WriteProgress(won: 2);
+
+        game.Boot();
+
+        Assert.Contains(game.Host.LogLines, line => line.StartsWith("MissionSelectorSaveData.LocationIndex is ", StringComparison.Ordinal));
+        Assert.Equal(0, game.Get<MissionSelector>().CurrentMissionIndex);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Tuckaway.Game.Tests.Proof;
 
@@ -26,7 +28,11 @@ public sealed class BadFileTests
             Json(file, """{ "$type": "System.IO.FileInfo", "OriginalPath": "/" }""", """ "$type": "System.IO.FileInfo" """),
     };
 
+    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    public static TheoryData<string> FileNames => [.. Files];
 
     /// <summary>The data folder of a player who has won a few levels, with a previous good copy of every file.</summary>
     private static Dictionary<string, byte[]> Played => field ??= Play();
@@ -62,6 +68,85 @@ public sealed class BadFileTests
         game.Restart();
         Assert.Equal(900, game.Wallet.Coins);
         Assert.DoesNotContain(game.Host.LogLines.Skip(lines), line => line.Contains("damaged", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("a newer version's record in both copies", 901)]
+    [InlineData("coins beyond their range", 900)]
+    [InlineData("coins beyond their range, with no good copy of the record", 200)]
+    public void One_unreadable_record_costs_that_record_and_no_other(string damage, int coins)
+    {
+        const string Common = SaveFileNames.SAVE_LOAD_COMMON_KEY;
+        using var game = new TestGame();
+        foreach (var (name, bytes) in Played)
+        {
+            File.WriteAllBytes(game.PathOf(name), bytes);
+        }
+
+        var kept = game.Saved<LocationsSaveData>()!.Locations!.Values.Select(Describe).ToList();
+        var file = Records(Played[Common], Common);
+        var backup = Records(Played[$"{Common}.bak"], Common);
+        if (damage.StartsWith("a newer", StringComparison.Ordinal))
+        {
+            file.Insert(1, JsonNode.Parse("""{ "$type": "GardenSaveData", "Plants": 3 }"""));
+            backup.Add(JsonNode.Parse("""{ "$type": "GardenSaveData", "Plants": 2 }"""));
+        }
+        else
+        {
+            PlayerMeta(file)["Coins"] = 2147483648;
+        }
+
+        if (damage.EndsWith("no good copy of the record", StringComparison.Ordinal))
+        {
+            PlayerMeta(backup)["Coins"] = -1e30;
+        }
+
+        var damaged = Write(game.PathOf(Common), file, Common);
+        Write(game.PathOf($"{Common}.bak"), backup, Common);
+
+        game.Boot();
+
+        Assert.Equal(coins, game.Wallet.Coins);
+        Assert.Equal(3, game.Locations.CompletedLocationsAmount);
+        Assert.Equal(1, App.Current.Preferences.GetInt("MusicEnable", 1));
+        Assert.Equal(damaged, File.ReadAllBytes(game.PathOf($"{Common}.damaged")));
+        var record = damage.StartsWith("a newer", StringComparison.Ordinal) ? "GardenSaveData" : "PlayerMetaSaveData";
+        Assert.Contains(game.Host.LogLines, line => line.StartsWith($"Could not read {record} in {Common}", StringComparison.Ordinal));
+
+        var lines = game.Host.LogLines.Count();
+        game.Restart();
+        Assert.Equal(coins, game.Wallet.Coins);
+        Assert.Equal(kept, game.Saved<LocationsSaveData>()!.Locations!.Values.Select(Describe));
+        Assert.DoesNotContain(game.Host.LogLines.Skip(lines), line => line.Contains("Could not read", StringComparison.Ordinal));
+        Assert.False(File.Exists(game.PathOf($"{Common}.damaged2")));
+
+        static JsonNode PlayerMeta(JsonArray records) =>
+            records.Single(record => (string?)record!["$type"] == nameof(PlayerMetaSaveData))!;
+    }
+
+    [Theory]
+    [MemberData(nameof(FileNames))]
+    public void A_folder_in_a_files_place_is_set_aside_and_its_good_copy_loads(string file)
+    {
+        using var game = new TestGame();
+        foreach (var (name, bytes) in Played)
+        {
+            File.WriteAllBytes(game.PathOf(name), bytes);
+        }
+
+        File.Delete(game.PathOf(file));
+        Directory.CreateDirectory(game.PathOf(file));
+
+        game.Boot();
+
+        Assert.Equal(file == SaveFileNames.SAVE_LOAD_COMMON_KEY ? 900 : 901, game.Wallet.Coins);
+        Assert.Equal(3, game.Locations.CompletedLocationsAmount);
+        Assert.Equal(file == Preferences.FileName ? 0 : 1, App.Current.Preferences.GetInt("MusicEnable", 1));
+        Assert.True(Directory.Exists(game.PathOf($"{file}.damaged")));
+        Assert.Contains($"{file} is not a file", game.Host.LogLines);
+
+        game.Quit();
+        Assert.True(File.Exists(game.PathOf(file)));
     }
 
     [Fact]
@@ -126,6 +211,17 @@ public sealed class BadFileTests
         Assert.Equal(0, App.Current.Preferences.GetInt("MusicEnable", 1));
         Assert.Empty(Directory.GetFiles(game.PathOf(""), "*.tmp"));
     }
+
+    private static JsonArray Records(byte[] bytes, string file) => JsonNode.Parse(bytes)![file]!.AsArray();
+
+    private static byte[] Write(string path, JsonArray records, string file)
+    {
+        var bytes = Encoding.UTF8.GetBytes(new JsonObject { [file] = records.DeepClone() }.ToJsonString());
+        File.WriteAllBytes(path, bytes);
+        return bytes;
+    }
+
+    private static string Describe(object record) => JsonSerializer.Serialize(record, record.GetType(), WithFields);
 
     private static byte[] Json(string file, string record, string preference) => Encoding.UTF8.GetBytes(
         file == Preferences.FileName ? $"{{ {preference} }}" : $$"""{ "{{file}}": [ {{record}} ] }""");

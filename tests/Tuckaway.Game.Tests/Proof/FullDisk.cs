@@ -9,6 +9,8 @@ internal sealed class FullDisk : IFileSystem
 
     public bool Exists(string path) => disk.Exists(path);
 
+    public bool IsFile(string path) => disk.IsFile(path);
+
     public byte[] Read(string path) => disk.Read(path);
 
     public void Write(string path, byte[] bytes, bool flushToDisk)

@@ -86,12 +86,12 @@ public sealed class LocationsManager : ISaveLoad<ISaveLoadData>, IAfterLoad, IMi
 
     public void Load(ISaveLoadData data)
     {
-        if (data is not LocationsSaveData { Locations: { } saved })
+        if (data is not LocationsSaveData saved)
         {
             return;
         }
 
-        var entries = saved.ToList();
+        var entries = saved.Locations.ToList();
         progress.Clear();
         foreach (var (id, record) in entries)
         {

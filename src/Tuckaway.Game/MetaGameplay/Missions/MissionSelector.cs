@@ -81,18 +81,14 @@ public sealed class MissionSelector : ISaveLoad<ISaveLoadData>
         var index = IndexOf(saved.LocationName, group);
 
         // An index into a group that is gone says nothing about the default group.
-        if (index < 0 && tag is not null)
-        {
-            index = saved.LocationIndex;
-        }
-
-        if (index < 0 || index >= group.Locations.Count)
+        if (index < 0
+            && (tag is null || !RecordLimits.Of(saved).IsIndex(saved.LocationIndex, group.Locations.Count, "the first mission is chosen")))
         {
             SelectFirstMission();
             return;
         }
 
-        Select(index, (tag ?? group.Tag).TagName);
+        Select(index < 0 ? saved.LocationIndex : index, (tag ?? group.Tag).TagName);
         IsInMission = saved.IsInMission;
     }
 

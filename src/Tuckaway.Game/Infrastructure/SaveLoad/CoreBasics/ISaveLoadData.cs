@@ -6,4 +6,7 @@ public interface ISaveLoadData
     string SaveFileName { get; }
 
     string Id { get; }
+
+    /// <summary>Brings every field of a loaded record within what the game writes. False when nothing of it is usable.</summary>
+    bool KeepWithinLimits(RecordLimits limits);
 }

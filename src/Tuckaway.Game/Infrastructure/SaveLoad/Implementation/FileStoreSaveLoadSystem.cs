@@ -55,7 +55,7 @@ public sealed class FileStoreSaveLoadSystem(DataFolder folder) : ISaveLoadSystem
 
     public void Load()
     {
-        loadedData.AddRange(Files.SelectMany(file => store.Load<ISaveLoadData>(file, file) ?? []).Where(SaveDataRepair.TryRepair));
+        loadedData.AddRange(Files.SelectMany(file => store.Load<ISaveLoadData>(file, file) ?? []).Where(record => record.KeepWithinLimits(RecordLimits.Of(record))));
         foreach (var record in loadedData)
         {
             saveLoadItems.GetValueOrDefault(record.Id)?.Load(record);
@@ -94,10 +94,20 @@ public sealed class FileStoreSaveLoadSystem(DataFolder folder) : ISaveLoadSystem
             return;
         }
 
-        // A stray file without the list must not replace real progress, and the old file goes only once its list is safe.
+        // A stray old file must never replace real progress; it is kept aside then, and it goes only once its list is safe.
         Log.Info("Migrate 1.1.0");
         var records = store.Load<ISaveLoadData>(Common, SaveFileStore.DefaultFileName);
-        if (records is null || store.Save(Common, records, Common))
+        if (records is not null && store.Load<ISaveLoadData>(Common, Common) is [_, ..])
+        {
+            Log.Warning($"{Common} already holds progress, which the old {SaveFileStore.DefaultFileName} does not replace");
+            records = null;
+        }
+
+        if (records is null)
+        {
+            store.SetFileAside(SaveFileStore.DefaultFileName);
+        }
+        else if (store.Save(Common, records, Common))
         {
             store.DeleteFile(SaveFileStore.DefaultFileName);
         }

@@ -9,4 +9,11 @@ public sealed class AnalyticsSaveData : ISaveLoadData
     public string SaveFileName => SaveFileNames.SAVE_LOAD_ANALYTICS_DATA;
 
     public string Id => SaveDataIDs.ANALYTICS_DATA;
+
+    public bool KeepWithinLimits(RecordLimits limits)
+    {
+        limits.Count(ref hintUsedOnLevel);
+        limits.Count(ref levelCount);
+        return true;
+    }
 }

@@ -6,4 +6,10 @@ public sealed class GameEventGoalSaveData
     public string GoalId = "";
     public int CurrentGoalProgressAmount;
     public int SeenProgressAmount;
+
+    public void KeepWithinLimits(RecordLimits limits)
+    {
+        limits.Count(ref CurrentGoalProgressAmount);
+        limits.Count(ref SeenProgressAmount);
+    }
 }

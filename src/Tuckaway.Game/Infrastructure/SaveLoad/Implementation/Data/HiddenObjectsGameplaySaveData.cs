@@ -13,4 +13,19 @@ public sealed class HiddenObjectsGameplaySaveData : ISaveLoadData
     public string SaveFileName => SaveFileNames.SAVE_LOAD_COMMON_KEY;
 
     public string Id => SaveDataIDs.GAMEPLAY_LEVEL_DATA;
+
+    public bool KeepWithinLimits(RecordLimits limits)
+    {
+        states = limits.WithValues(states);
+        foreach (var (id, state) in states)
+        {
+            state.Id = id;
+        }
+
+        limits.Count(ref AvailableLives);
+        limits.Count(ref Missclicks);
+        limits.Count(ref Revives);
+        limits.Seconds(ref LastFindTime);
+        return true;
+    }
 }

@@ -8,4 +8,10 @@ public sealed class LocationProgressSaveData
     public bool Locked;
     public bool BadgeCollected;
     public bool Completed;
+
+    public void KeepWithinLimits(string id, RecordLimits limits)
+    {
+        LocationId = string.IsNullOrEmpty(LocationId) ? id : LocationId;
+        limits.Count(ref StarsCollectedAmount);
+    }
 }

@@ -11,4 +11,7 @@ public sealed class MissionSelectorSaveData : ISaveLoadData
     public string SaveFileName => SaveFileNames.SAVE_LOAD_COMMON_KEY;
 
     public string Id => SaveDataIDs.MISSION_SELECTOR;
+
+    // The index points into the authored missions, which only its module knows.
+    public bool KeepWithinLimits(RecordLimits limits) => true;
 }

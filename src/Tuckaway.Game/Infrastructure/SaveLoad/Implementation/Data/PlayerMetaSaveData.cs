@@ -11,4 +11,13 @@ public sealed class PlayerMetaSaveData : ISaveLoadData
     public string SaveFileName => SaveFileNames.SAVE_LOAD_COMMON_KEY;
 
     public string Id => SaveDataIDs.PLAYER_META;
+
+    public bool KeepWithinLimits(RecordLimits limits)
+    {
+        limits.Count(ref Coins);
+        limits.Count(ref Hints);
+        limits.Time(ref InfiniteLivesStartedTime);
+        limits.Seconds(ref InfiniteLivesDurationTimeSeconds);
+        return true;
+    }
 }

@@ -9,4 +9,11 @@ public sealed class PuzzlesCollectionSaveData : ISaveLoadData
     public string SaveFileName => SaveFileNames.SAVE_LOAD_COMMON_KEY;
 
     public string Id => SaveDataIDs.PUZZLE_COLLECTION_MECHANICS;
+
+    public bool KeepWithinLimits(RecordLimits limits)
+    {
+        limits.Count(ref SeenPuzzlesAmount);
+        limits.Count(ref SeenDelta);
+        return true;
+    }
 }

@@ -9,4 +9,11 @@ public sealed class StarsControllerSaveData : ISaveLoadData
     public string SaveFileName => SaveFileNames.SAVE_LOAD_COMMON_KEY;
 
     public string Id => SaveDataIDs.STARS_CONTROLLER;
+
+    public bool KeepWithinLimits(RecordLimits limits)
+    {
+        limits.Count(ref CollectedStars);
+        limits.Count(ref CurrentSequence);
+        return true;
+    }
 }

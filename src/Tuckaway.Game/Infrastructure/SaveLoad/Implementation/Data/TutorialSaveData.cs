@@ -8,4 +8,10 @@ public sealed class TutorialSaveData : ISaveLoadData
     public string SaveFileName => SaveFileNames.SAVE_LOAD_COMMON_KEY;
 
     public string Id => SaveDataIDs.TUTORIAL;
+
+    public bool KeepWithinLimits(RecordLimits limits)
+    {
+        completedSteps = [.. limits.Present(completedSteps)];
+        return true;
+    }
 }
