@@ -7,6 +7,7 @@ public class GameEvent(GameEventData data, CommandRunner commandRunner)
 {
     private bool previousTimeOver;
     private int lastSeenGoalIndex;
+    private readonly WallClockStart started = new();
 
     public event Action? OnStateChanged;
 
@@ -14,7 +15,11 @@ public class GameEvent(GameEventData data, CommandRunner commandRunner)
 
     public string EventId => Data.EventId;
 
-    public DateTime StartedTime { get; private set; } = DateTime.SpecifyKind(default, DateTimeKind.Utc);
+    public DateTime StartedTime
+    {
+        get => started.Time;
+        private set => started.Time = value;
+    }
 
     public bool EventStarted { get; private set; }
 
@@ -37,7 +42,7 @@ public class GameEvent(GameEventData data, CommandRunner commandRunner)
 
     public bool IsEventTimeOver => EventInProgress && !Data.Infinite && EventTimeLeft <= TimeSpan.Zero;
 
-    public TimeSpan ElapsedEventTime => Clock.UtcNow - StartedTime;
+    public TimeSpan ElapsedEventTime => started.Elapsed;
 
     public TimeSpan EventTimeLeft => Data.EventDurationTime.Value - ElapsedEventTime;
 
