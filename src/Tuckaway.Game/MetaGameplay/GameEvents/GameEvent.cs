@@ -5,9 +5,9 @@ namespace Tuckaway.Game.MetaGameplay.GameEvents;
 /// <summary>A timed event: goals to reach one after another, each with its reward.</summary>
 public class GameEvent(GameEventData data, CommandRunner commandRunner)
 {
+    private readonly WallClockStart started = new();
     private bool previousTimeOver;
     private int lastSeenGoalIndex;
-    private readonly WallClockStart started = new();
 
     public event Action? OnStateChanged;
 
