@@ -131,7 +131,14 @@ public sealed class PlayPassTests
         game.Run(1.1f);
 
         var back = TimeSpan.FromDays(65);
-        _ = whileClosed ? game.Quit().SetClock(-back).Boot() : game.SetClock(-back).Run(1.1f);
+        if (whileClosed)
+        {
+            game.Quit().SetClock(-back).Boot();
+        }
+        else
+        {
+            game.SetClock(-back).Run(1.1f);
+        }
 
         Assert.InRange(game.Pass.EventTimeLeft, TimeSpan.FromDays(24), whileClosed ? Season : Season - TimeSpan.FromDays(3));
         Assert.StartsWith("2", game.OpenPlayPass().The<PlayPassUI>().Timer.TimerText.Text, StringComparison.Ordinal);

@@ -50,7 +50,14 @@ public sealed class PlayerMetaTests
         game.Run(0.1f);
 
         var week = TimeSpan.FromDays(7);
-        _ = whileClosed ? game.Quit().SetClock(-week).Boot() : game.SetClock(-week).Run(0.1f);
+        if (whileClosed)
+        {
+            game.Quit().SetClock(-week).Boot();
+        }
+        else
+        {
+            game.SetClock(-week).Run(0.1f);
+        }
 
         // Running, the game saw the time that was left; closed, it can only know what was granted.
         var lives = game.Wallet.LivesController;
