@@ -38,10 +38,14 @@ public sealed class AutosaveTests
 
         game.FollowTutorial().Win();
         Assert.True(game.Get<TutorialManager>().IsStepCompleted(TutorialKeys.FIRST_MISSION_TUTORIAL));
-        game.Time.Advance(skipped.AddSeconds(118) - game.Time.GetUtcNow());
-        Assert.Null(game.Run(1).Saved<TutorialSaveData>());
+        Assert.NotNull(game.Saved<TutorialSaveData>());
 
-        Assert.NotNull(game.Run(1.1f).Saved<TutorialSaveData>());
+        // The win saved at once; the periodic save still counts from the trigger that wrote nothing.
+        var saves = Saves(game);
+        game.Time.Advance(skipped.AddSeconds(118) - game.Time.GetUtcNow());
+        Assert.Equal(saves, Saves(game.Run(1)));
+
+        Assert.Equal(saves + 1, Saves(game.Run(1.1f)));
     }
 
     [Fact]
@@ -145,4 +149,6 @@ public sealed class AutosaveTests
 
         Assert.True(game.Get<LocationsManager>().IsLocationComplete(5, game.Get<LocationsManager>().DefaultLocationTag));
     }
+
+    private static int Saves(TestGame game) => game.Host.LogLines.Count(line => line == "Save");
 }

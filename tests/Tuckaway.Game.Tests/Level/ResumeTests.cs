@@ -80,6 +80,29 @@ public sealed class ResumeTests
         Assert.Single(finishes);
     }
 
+    [Fact]
+    public void A_kill_on_the_win_screen_keeps_the_win_and_all_that_it_changed()
+    {
+        using var game = TestGame.InMission(TestGame.BadgeMission);
+        var (won, next) = (game.Selector.CurrentLocationData.LocationName, TestGame.Missions()[TestGame.BadgeMission + 1].LocationName);
+        game.Find(game.BadgeId).Find(int.MaxValue).RunUntil(game.IsShown<WinPopupUI>);
+        var atKill = WhatTheWinChanged();
+
+        game.Kill().Boot();
+
+        Assert.Equal(atKill, WhatTheWinChanged());
+        Assert.StartsWith($"{won}: won 3, clover, {next}: open", atKill, StringComparison.Ordinal);
+
+        string WhatTheWinChanged()
+        {
+            var (record, after) = (game.Locations.GetLocationProgressSaveData(won), game.Locations.GetLocationProgressSaveData(next));
+            var pass = string.Join(" ", game.Pass.Goals.Select(goal => goal.CurrentAmount));
+            var hunt = string.Join(" ", game.Hunt.Goals.Select(goal => goal.CurrentAmount));
+            return $"{won}: {(record.Completed ? "won" : "not won")} {record.StarsCollectedAmount}, {(record.BadgeCollected ? "clover" : "no clover")}, "
+                + $"{next}: {(after.Locked ? "locked" : "open")}, pass {pass}, hunt {hunt}, in a mission: {game.Selector.IsInMission}";
+        }
+    }
+
     [Theory]
     [InlineData(DeviceUIType.Tablet)]
     [InlineData(DeviceUIType.Phone)]

@@ -33,6 +33,19 @@ public sealed class BadgeHuntTests
     }
 
     [Fact]
+    public void A_hunt_that_is_complete_is_finished_by_the_start_up_even_into_a_level()
+    {
+        using var game = TestGame.InLobby(won: 3);
+        game.EarnBadges(60).Get<PuzzlesCollectionMechanics>().SeePuzzles();
+        Assert.False(game.Hunt.EventFinished);
+
+        game.StartMission(3).Restart();
+
+        Assert.False(game.IsInLobby);
+        Assert.True(game.Hunt.EventFinished);
+    }
+
+    [Fact]
     public void After_its_time_clovers_count_for_puzzles_but_not_for_cups_and_the_hunt_can_still_end()
     {
         using var game = TestGame.InLobby(won: 3);

@@ -1,3 +1,4 @@
+using Tuckaway.Game.Tests.EventScreens;
 using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.PlayPassUpdateMessage;
 
 namespace Tuckaway.Game.Tests.MetaGameplay;
@@ -118,5 +119,49 @@ public sealed class PlayPassTests
             Assert.True(game.Run(1.1f).Pass.EventFinished);
             Assert.True(game.GoToLobby().Run(1.1f).Pass.EventInProgress);
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_set_back_never_shows_more_of_the_season_than_its_length(bool whileClosed)
+    {
+        using var game = TestGame.InLobby();
+        game.Time.Advance(TimeSpan.FromDays(3));
+        game.Run(1.1f);
+
+        var back = TimeSpan.FromDays(65);
+        if (whileClosed)
+        {
+            game.Quit().SetClock(-back).Boot();
+        }
+        else
+        {
+            game.SetClock(-back).Run(1.1f);
+        }
+
+        Assert.InRange(game.Pass.EventTimeLeft, TimeSpan.FromDays(24), whileClosed ? Season : Season - TimeSpan.FromDays(3));
+        Assert.StartsWith("2", game.OpenPlayPass().The<PlayPassUI>().Timer.TimerText.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_clock_set_back_and_forth_pays_each_reward_once()
+    {
+        using var game = TestGame.InLobby();
+        foreach (var days in new[] { 1, -3, 2, -1, 1 })
+        {
+            game.SetClock(TimeSpan.FromDays(days)).Restart().Pass.GetDailyReward();
+            Assert.Equal(200 + (50 * game.Pass.Rewards.Count(reward => reward.RewardGot)), game.Wallet.Coins);
+        }
+
+        // Past the season's end every daily reward is paid, once; going back and restarting owes nothing more.
+        game.SetClock(Season).Run(1.1f).GoToLobby();
+        Assert.Equal(200 + 700, game.Wallet.Coins);
+        game.SetClock(-Season).Run(1.1f).GoToLobby().Restart().Run(1.1f);
+
+        Assert.Equal(200 + 700, game.Wallet.Coins);
+        Assert.True(game.Pass.EventInProgress);
+        Assert.DoesNotContain(game.Pass.Rewards, reward => reward.RewardGot);
+        Assert.InRange(game.Pass.EventTimeLeft, TimeSpan.Zero, Season);
     }
 }

@@ -38,4 +38,46 @@ public sealed class PlayerMetaTests
         game.Wallet.AddInfiniteLivesDurationTimer(TimeSpan.FromHours(1));
         Assert.Equal(TimeSpan.FromHours(1), game.Wallet.LivesController.TimeLeft);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_set_back_a_week_gives_infinite_lives_no_time_beyond_what_was_granted(bool whileClosed)
+    {
+        using var game = TestGame.InLobby();
+        game.Wallet.AddInfiniteLivesDurationTimer(TimeSpan.FromHours(1));
+        game.Time.Advance(TimeSpan.FromMinutes(45));
+        game.Run(0.1f);
+
+        var week = TimeSpan.FromDays(7);
+        if (whileClosed)
+        {
+            game.Quit().SetClock(-week).Boot();
+        }
+        else
+        {
+            game.SetClock(-week).Run(0.1f);
+        }
+
+        // Running, the game saw the time that was left; closed, it can only know what was granted.
+        var lives = game.Wallet.LivesController;
+        Assert.InRange(lives.TimeLeft, TimeSpan.FromMinutes(14), whileClosed ? TimeSpan.FromHours(1) : TimeSpan.FromMinutes(15));
+        game.Time.Advance(TimeSpan.FromHours(1));
+        Assert.False(game.Run(0.1f).Wallet.LivesController.HasInfiniteLives);
+        Assert.Equal("4", game.StartMission(0).Miss(1).LivesText);
+    }
+
+    [Fact]
+    public void Infinite_lives_that_ran_out_under_a_clock_set_forward_stay_over_when_it_is_set_back()
+    {
+        using var game = TestGame.InLobby();
+        game.Wallet.AddInfiniteLivesDurationTimer(TimeSpan.FromHours(1));
+
+        game.SetClock(TimeSpan.FromDays(1)).Run(0.1f);
+        Assert.False(game.Wallet.LivesController.HasInfiniteLives);
+
+        game.SetClock(-TimeSpan.FromDays(1)).Run(0.1f);
+        Assert.False(game.Wallet.LivesController.HasInfiniteLives);
+        Assert.False(game.Restart().Wallet.LivesController.HasInfiniteLives);
+    }
 }

@@ -65,6 +65,40 @@ public sealed class QuitAtAnyMomentTests
         LongRun.Report($"{name}: closed at {tried} of {length + 1} frames");
     }
 
+    [Theory]
+    [MemberData(nameof(JourneyNames))]
+    public void Killing_at_any_frame_keeps_every_win_booked_by_then(string name)
+    {
+        var journey = Journeys[name];
+        var (length, booked) = MeasureWithBookings(journey);
+        var frames = LongRun.IsOn ? Enumerable.Range(0, length + 1) : Sample(length, new Random(LongRun.Seed)).Concat(booked);
+        var tried = 0;
+
+        foreach (var frame in frames.Distinct())
+        {
+            using var game = journey.Start();
+            var start = game.Host.Frame;
+            game.Host.LastFrame = start + frame;
+            try
+            {
+                journey.Go(game);
+            }
+            catch (LastFrameReached)
+            {
+            }
+
+            game.Host.LastFrame = null;
+            var atKill = Standing.Of(game);
+            game.Kill().Boot();
+
+            // A kill saves nothing: what the game wrote by then is all there is, and a booked win must be among it.
+            Assert.True(atKill.Won == Standing.Of(game).Won, $"{name} killed at frame {frame}:\n{atKill}\n{Standing.Of(game)}");
+            tried++;
+        }
+
+        LongRun.Report($"{name}: killed at {tried} of {length + 1} frames");
+    }
+
     private static void WinAndGoOn(TestGame game) =>
         game.Find(1).RunUntil(game.IsShown<WinPopupUI>).Run(3).Tap(game.The<WinPopupUI>().NextButton).WaitForLoad().Find(1);
 
@@ -76,6 +110,20 @@ public sealed class QuitAtAnyMomentTests
         var start = game.Host.Frame;
         journey.Go(game);
         return game.Host.Frame - start;
+    }
+
+    // The frames, counted from the start, in which the journey books a win.
+    private static (int Length, List<int> Booked) MeasureWithBookings(Journey journey)
+    {
+        using var game = journey.Start();
+        var start = game.Host.Frame;
+        List<int> booked = [];
+        using (game.Get<ISubscriber<StarsCollectedMessage>>().Subscribe(_ => booked.Add(game.Host.Frame - start)))
+        {
+            journey.Go(game);
+        }
+
+        return (game.Host.Frame - start, booked);
     }
 
     // The first and last frames, and one between that the seed picks.

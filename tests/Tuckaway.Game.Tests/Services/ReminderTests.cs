@@ -19,6 +19,21 @@ public sealed class ReminderTests
     }
 
     [Fact]
+    public void An_api_level_that_cannot_be_read_is_logged_and_read_as_0()
+    {
+        var unreadable = new GameSetup { ScriptServices = services => services.Device.ApiLevelFailure = new InvalidOperationException("no bridge") };
+        using var game = TestGame.InLobby(won: 4, unreadable);
+        game.Get<LocalPushNotificationsService>().CheckPermission();
+
+        Assert.Empty(game.Services.Device.PermissionRequests);
+        Assert.Equal([(10000, 120), (10001, 1440), (10002, 7200)], MinutesAhead(game));
+        Assert.Contains("CHECK early local push permissions False 0 ", game.Host.LogLines);
+        var errors = game.Host.TakeErrors();
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.Equal("Error checking Android version: no bridge", error));
+    }
+
+    [Fact]
     public void From_api_level_33_the_fourth_win_asks_and_a_grant_schedules_once()
     {
         using var game = TestGame.InMission(index: 3, Android(33));

@@ -133,6 +133,13 @@ public sealed partial class TestGame : IDisposable
         return Boot();
     }
 
+    /// <summary>Sets the device's clock forward or back, as a player may; nothing waiting on a timer notices.</summary>
+    public TestGame SetClock(TimeSpan by)
+    {
+        Time.AdjustTime(Time.GetUtcNow() + by);
+        return this;
+    }
+
     public TestGame Run(float seconds)
     {
         Host.Run(seconds);

@@ -18,10 +18,9 @@ public sealed class LocationsDataBase
     public int TotalLocationsAmount => AllGroups.Sum(group => group.Locations.Count);
 
     /// <summary>The tag's group, or the default group for a tag that has none.</summary>
-    public LocationDataGroup GetLocationGroup(LocationTagData? tag) =>
-        LocationDataGroups.FirstOrDefault(group => group.Tag == tag) ?? DefaultLocationGroup;
+    public LocationDataGroup GetLocationGroup(LocationTagData? tag) => FindGroup(tag) ?? DefaultLocationGroup;
 
-    /// <summary>The tag's group, or nothing for a tag that has none.</summary>
+    /// <summary>The tag's group, or nothing for a tag that has none. The default tag always names the default group.</summary>
     public LocationDataGroup? FindGroup(LocationTagData? tag) => AllGroups.FirstOrDefault(group => group.Tag == tag);
 
     public LocationTagData? GetTagData(string? tagName) => LocationTags.FirstOrDefault(tag => tag.TagName == tagName);

@@ -36,7 +36,7 @@ public sealed class AndroidLocalPushNotificationsAggregator : LocalPushNotificat
 
     public override void CheckPermission()
     {
-        Log.Info($"CHECK local push permissions {PermissionDenied} {AndroidVersionChecker.GetAndroidVersion()} ");
+        Log.Info($"CHECK local push permissions {PermissionDenied} {AndroidVersionChecker.ReadAndroidVersion()} ");
         if (!PermissionDenied)
         {
             RequestPermissions();
@@ -45,7 +45,7 @@ public sealed class AndroidLocalPushNotificationsAggregator : LocalPushNotificat
 
     public override void CheckEarlyPermission()
     {
-        Log.Info($"CHECK early local push permissions {PermissionDenied} {AndroidVersionChecker.GetAndroidVersion()} ");
+        Log.Info($"CHECK early local push permissions {PermissionDenied} {AndroidVersionChecker.ReadAndroidVersion()} ");
         if (!PermissionDenied && !PostingNeedsPermission)
         {
             RequestPermissions();

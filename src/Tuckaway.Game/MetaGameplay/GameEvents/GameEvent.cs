@@ -5,6 +5,7 @@ namespace Tuckaway.Game.MetaGameplay.GameEvents;
 /// <summary>A timed event: goals to reach one after another, each with its reward.</summary>
 public class GameEvent(GameEventData data, CommandRunner commandRunner)
 {
+    private readonly WallClockStart started = new();
     private bool previousTimeOver;
     private int lastSeenGoalIndex;
 
@@ -14,7 +15,11 @@ public class GameEvent(GameEventData data, CommandRunner commandRunner)
 
     public string EventId => Data.EventId;
 
-    public DateTime StartedTime { get; private set; } = DateTime.SpecifyKind(default, DateTimeKind.Utc);
+    public DateTime StartedTime
+    {
+        get => started.Time;
+        private set => started.Time = value;
+    }
 
     public bool EventStarted { get; private set; }
 
@@ -37,7 +42,7 @@ public class GameEvent(GameEventData data, CommandRunner commandRunner)
 
     public bool IsEventTimeOver => EventInProgress && !Data.Infinite && EventTimeLeft <= TimeSpan.Zero;
 
-    public TimeSpan ElapsedEventTime => Clock.UtcNow - StartedTime;
+    public TimeSpan ElapsedEventTime => started.Elapsed;
 
     public TimeSpan EventTimeLeft => Data.EventDurationTime.Value - ElapsedEventTime;
 

@@ -20,9 +20,11 @@ public sealed class GameEventsManager : ISaveLoad<ISaveLoadData>, IAfterLoad, ID
         this.updater = updater;
         updater.RegisterItem(this);
         saveLoadSystem.RegisterItem(this);
-        saveLoadSystem.RegisterAfterLoad(this);
         CreateNewEvent(globalData.GameEvents.PuzzleEvent);
         CreateNewEvent(globalData.GameEvents.StarsPlayPassEvent);
+
+        // Building the hunt brings in the badge count, whose start-up recount must come before the goal check here.
+        saveLoadSystem.RegisterAfterLoad(this);
 
         void CreateNewEvent(GameEventData definition) => gameEvents.Add(gameEventsFactory.CreateNewGameEvent(definition));
     }

@@ -68,7 +68,7 @@ public sealed class LocationsManager : ISaveLoad<ISaveLoadData>, IAfterLoad, IMi
     {
         var group = string.IsNullOrEmpty(locationTagName)
             ? locationsDataBase.DefaultLocationGroup
-            : locationsDataBase.AllGroups.FirstOrDefault(group => group.Tag.TagName == locationTagName);
+            : locationsDataBase.FindGroup(locationsDataBase.GetTagData(locationTagName));
         return group is null ? "" : GetLastOpenLocationId(group);
     }
 

@@ -3,11 +3,17 @@ namespace Tuckaway.Game.MetaGameplay.PlayerMeta;
 /// <summary>The current period of infinite lives. It runs on the wall clock, also while the game is closed.</summary>
 public sealed class InfiniteLivesController
 {
-    public DateTime StartedTime { get; set; } = DateTime.SpecifyKind(default, DateTimeKind.Utc);
+    private readonly WallClockStart started = new();
+
+    public DateTime StartedTime
+    {
+        get => started.Time;
+        set => started.Time = value;
+    }
 
     public TimeSpan Duration { get; set; }
 
-    public TimeSpan ElapsedTime => Clock.UtcNow - StartedTime;
+    public TimeSpan ElapsedTime => started.Elapsed;
 
     public TimeSpan TimeLeft => Duration - ElapsedTime;
 

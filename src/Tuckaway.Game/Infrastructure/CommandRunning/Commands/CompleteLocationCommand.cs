@@ -17,6 +17,7 @@ public sealed class CompleteLocationCommand : ISimpleCommandAsync
     private TutorialManager tutorialManager = null!;
     private LocalPushNotificationsService localPushNotifications = null!;
     private GooglePlayService googlePlayService = null!;
+    private ISaveLoadSystem saveLoadSystem = null!;
 
     public CommandType Type => CommandType.CompleteLocation;
 
@@ -29,7 +30,8 @@ public sealed class CompleteLocationCommand : ISimpleCommandAsync
         GlobalDataContainer globalData,
         TutorialManager tutorialManager,
         LocalPushNotificationsService localPushNotifications,
-        GooglePlayService googlePlayService)
+        GooglePlayService googlePlayService,
+        ISaveLoadSystem saveLoadSystem)
     {
         this.missionSelector = missionSelector;
         this.locationsManager = locationsManager;
@@ -40,6 +42,7 @@ public sealed class CompleteLocationCommand : ISimpleCommandAsync
         this.tutorialManager = tutorialManager;
         this.localPushNotifications = localPushNotifications;
         this.googlePlayService = googlePlayService;
+        this.saveLoadSystem = saveLoadSystem;
     }
 
     public async Task ExecuteAsync()
@@ -52,6 +55,9 @@ public sealed class CompleteLocationCommand : ISimpleCommandAsync
         locationsManager.SetCompleteLocation(missionSelector.CurrentMissionId, stars.CurrentCollectedStars);
         missionSelector.FinishMission();
         gameEventsManager.UpdateAvailableEvents();
+
+        // Nothing else saves before the player leaves the win screen, and a crash there must not cost the level.
+        saveLoadSystem.Save();
         commandRunner.ShowUi<WinPopupUI>(UiShowReason.unknown, UiGlobalRegion.game);
 
         await Wait.Seconds(SecondsBeforeAsking);
