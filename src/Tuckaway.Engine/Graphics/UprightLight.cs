@@ -4,7 +4,8 @@ namespace Tuckaway.Engine.Graphics;
 
 /// <summary>
 /// A light's copy as paint, lying upright at its place on the canvas, for shapes that turn over it. It is made again only when
-/// the copy or its place changes, which a turn alone does not.
+/// the copy or its place changes, which a turn alone does not. The light fades out before its edge, so it is clamped there:
+/// leaving what lies beyond the edge clear costs three times as much to fill.
 /// </summary>
 internal sealed class UprightLight : IDisposable
 {
@@ -23,7 +24,7 @@ internal sealed class UprightLight : IDisposable
             var exact = light.Width == size.Width && light.Height == size.Height;
             var placing = SKMatrix.CreateScaleTranslation(
                 (float)size.Width / light.Width, (float)size.Height / light.Height, corner.X, corner.Y);
-            shader = light.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, exact ? PixelForPixel : Smooth, placing);
+            shader = light.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, exact ? PixelForPixel : Smooth, placing);
             made = (light, corner, size);
         }
 
