@@ -17,6 +17,9 @@ public sealed class Curve(params CurveKey[] keys)
     public static Curve Through(params (float Time, float Value)[] points) =>
         new([.. points.Select(point => new CurveKey(point.Time, point.Value))]);
 
+    /// <summary>Whether it holds one value throughout.</summary>
+    public bool IsConstant => keys.Length == 1;
+
     public float Evaluate(float time)
     {
         if (time <= keys[0].Time)

@@ -14,11 +14,10 @@ internal sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly SKPaint paint = new();
-    private readonly SKPaint clearing = new() { IsAntialias = true, BlendMode = SKBlendMode.Clear };
-    private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
     private readonly Dictionary<uint, SKColorFilter> tints = [];
     private readonly TurnedCopies turnedCopies = new();
-    private readonly ScratchPixels masking = new();
+    private readonly UprightLight uprightLight = new();
+    private readonly SKPath turnedOutline = new();
     private SKCanvas canvas = null!;
     private float screenHeight;
     private bool covered;
@@ -72,7 +71,6 @@ internal sealed class Painter : IDisposable
 
         canvas.RestoreToCount(outerState);
         turnedCopies.EndDrawing();
-        masking.EndDrawing();
     }
 
     /// <summary>
@@ -129,10 +127,10 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// Draws the copies of a <see cref="RadialSprite"/> upright about the centre of the turned area, and its light only through
-    /// the turned outline, whose inverse <paramref name="outside"/> is in a box of <paramref name="natural"/> size, Y down.
+    /// Draws the copies of a <see cref="RadialSprite"/> upright about the centre of the turned area, and its light only within
+    /// the turned <paramref name="outline"/>, which is in a box of <paramref name="natural"/> size, Y down.
     /// </summary>
-    public void DrawTurned(SKImage ground, SKImage light, SKPath outside, Vector2 natural, Rect local, in Matrix3x2 toScreen, Color color)
+    public void DrawTurned(SKImage ground, SKImage light, SKPath outline, Vector2 natural, Rect local, in Matrix3x2 toScreen, Color color)
     {
         var middle = Vector2.Transform(local.Center, toScreen);
         var pixels = local.Size * new Vector2(toScreen.M11, toScreen.M12).Length();
@@ -144,16 +142,17 @@ internal sealed class Painter : IDisposable
 
         var corner = new SKPoint(Round(middle.X - (size.Width / 2f)), Round(screenHeight - middle.Y - (size.Height / 2f)));
         DrawUpright(canvas, ground, corner, size, paint);
-        var mask = masking.Of(size);
-        DrawUpright(mask, light, default, size, replacing);
-        mask.Save();
-        mask.Translate(-corner.X, -corner.Y);
-        mask.Concat(OnCanvas(toScreen));
-        mask.Translate(local.Min.X, -local.Max.Y);
-        mask.Scale(local.Width / natural.X, local.Height / natural.Y);
-        mask.DrawPath(outside, clearing);
-        mask.Restore();
-        canvas.DrawImage(masking.Image, corner.X, corner.Y, PixelForPixel, paint);
+
+        // The outline is filled with the light where it lies upright, in one pass over its pixels.
+        var toCanvas = SKMatrix.Concat(
+            OnCanvas(toScreen),
+            SKMatrix.CreateScaleTranslation(local.Width / natural.X, local.Height / natural.Y, local.Min.X, -local.Max.Y));
+        outline.Transform(toCanvas, turnedOutline);
+        paint.Shader = uprightLight.Of(light, corner, size);
+        paint.IsAntialias = true;
+        canvas.DrawPath(turnedOutline, paint);
+        paint.IsAntialias = false;
+        paint.Shader = null;
     }
 
     /// <summary>
@@ -218,9 +217,8 @@ internal sealed class Painter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
-        clearing.Dispose();
-        replacing.Dispose();
-        masking.Dispose();
+        uprightLight.Dispose();
+        turnedOutline.Dispose();
         turnedCopies.Dispose();
         DropTints();
     }

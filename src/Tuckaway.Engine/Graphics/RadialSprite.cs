@@ -20,7 +20,7 @@ public sealed class RadialSprite : Sprite
     {
         Size = size;
         Outline = outline;
-        Outside = new SKPath(outline) { FillType = SKPathFillType.InverseWinding };
+        OutlineCopy = new SKPath(outline);
         paintGround = ground;
         paintLight = light;
         Ground = new DrawnSprite(size, ground);
@@ -35,8 +35,8 @@ public sealed class RadialSprite : Sprite
 
     internal SKPath Outline { get; }
 
-    /// <summary>Everything but the outline, which only the drawing thread reads.</summary>
-    internal SKPath Outside { get; }
+    /// <summary>A copy of the outline, which only the drawing thread reads.</summary>
+    internal SKPath OutlineCopy { get; }
 
     public override void Dispose()
     {
@@ -44,7 +44,7 @@ public sealed class RadialSprite : Sprite
         Ground.Dispose();
         Light.Dispose();
         Outline.Dispose();
-        Outside.Dispose();
+        OutlineCopy.Dispose();
     }
 
     /// <summary>Its parts too, for a picture that starts turning as it appears.</summary>

@@ -3,8 +3,10 @@ using SkiaSharp;
 namespace Tuckaway.Engine.Particles;
 
 /// <summary>
-/// Copies of particles' pictures turned in steps, each with its halvings. Turning a picture as it is drawn costs several times
-/// what drawing an upright one does, and shrinking one to less than half its width makes its mipmaps all over again.
+/// Copies of particles' pictures turned in steps, each with its halvings, and with the whole-pixel sizes of particles that keep
+/// their size. Turning a picture as it is drawn costs several times what drawing an upright one does, stretching one as it is
+/// drawn several times what copying its pixels does, and shrinking one to less than half its width makes its mipmaps all over
+/// again.
 /// </summary>
 internal sealed class TurnedParticles
 {
@@ -22,10 +24,11 @@ internal sealed class TurnedParticles
 
     /// <summary>
     /// The copy of <paramref name="source"/> turned nearest to <paramref name="degrees"/> anticlockwise, the smallest that is
-    /// drawn no more than halved when the source would be drawn <paramref name="width"/> pixels wide, and how much larger
-    /// than the source the copy's area is.
+    /// drawn no more than halved when the source would be drawn over <paramref name="pixels"/>, or for a particle that
+    /// <paramref name="keepsItsSize"/> the one of the whole pixels that it covers; and how much larger than the source the
+    /// copy's area is.
     /// </summary>
-    public SKImage Find(SKImage source, float degrees, float symmetry, float width, out Vector2 growth)
+    public SKImage Find(SKImage source, float degrees, float symmetry, Vector2 pixels, bool keepsItsSize, out Vector2 growth)
     {
         Sweep();
         var steps = Math.Max(1, (int)MathF.Round(symmetry / Step));
@@ -39,7 +42,7 @@ internal sealed class TurnedParticles
         entry.LastUsed = Clock.Frame;
         var whole = entry.Halvings.Whole;
         growth = new Vector2((float)whole.Width / source.Width, (float)whole.Height / source.Height);
-        return entry.Halvings.Smallest(width * growth.X);
+        return keepsItsSize ? entry.Sized(pixels * growth) : entry.Halvings.Smallest(pixels.X * growth.X);
     }
 
     private static SKImage Turned(SKImage source, float degrees)
@@ -84,10 +87,33 @@ internal sealed class TurnedParticles
 
     private sealed class Entry(Halvings halvings) : IDisposable
     {
+        private readonly Dictionary<SKSizeI, SKImage> sizes = [];
+
         public Halvings Halvings => halvings;
 
         public long LastUsed { get; set; }
 
-        public void Dispose() => halvings.Dispose();
+        /// <summary>The copy to draw pixel for pixel over the nearest whole size.</summary>
+        public SKImage Sized(Vector2 pixels)
+        {
+            var size = new SKSizeI(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+            if (!sizes.TryGetValue(size, out var copy))
+            {
+                using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+                surface.Canvas.DrawImage(halvings.Smallest(pixels.X), SKRect.Create(size), Smooth);
+                sizes[size] = copy = surface.Snapshot();
+            }
+
+            return copy;
+        }
+
+        public void Dispose()
+        {
+            halvings.Dispose();
+            foreach (var copy in sizes.Values)
+            {
+                copy.Dispose();
+            }
+        }
     }
 }

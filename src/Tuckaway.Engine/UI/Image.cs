@@ -135,7 +135,7 @@ public sealed class Image : Visual
         var groundColor = color;
         var ground = painter.Rasterise(sprite.Ground, key, ref previous, ref groundColor);
         var light = painter.Rasterise(sprite.Light, key, ref lastDrawn, ref color);
-        painter.DrawTurned(ground, light, sprite.Outside, sprite.Size, area, item.ToScreen, color);
+        painter.DrawTurned(ground, light, sprite.OutlineCopy, sprite.Size, area, item.ToScreen, color);
     }
 
     private void DrawSliced(Painter painter, in DisplayItem item, Sprite sprite, Color color)

@@ -13,6 +13,7 @@ public static class Effects
         Lifetime = (0.5f, 0.9f),
         Size = (36, 76),
         Spin = (-120, 120),
+        Symmetry = 90,
         Colors = [Colors.White, Colors.Butter, Colors.Gold],
         SizeOverLife = Curve.Through((0, 0.4f), (0.25f, 1), (1, 0.2f)),
     };
@@ -28,6 +29,7 @@ public static class Effects
         Lifetime = (2, 3.2f),
         Size = (34, 54),
         Spin = (-420, 420),
+        Symmetry = 180,
         Colors = [Colors.Red, Colors.Gold, Colors.Teal, Colors.Blue, Colors.Rose, Colors.Green, Colors.White],
         AlphaOverLife = Curve.Through((0.8f, 1), (1, 0)),
     };
