@@ -254,14 +254,25 @@ public sealed class DurableFile
         }
     }
 
-    // Only a failed save or a crash before the rename leaves it, and the file it was meant for is whole without it.
+    // Only a failed save or a crash before the rename leaves a file there, and the file it was meant for is whole without it.
+    // Anything else in its place would fail every save, and is moved aside whole.
     private void RemoveTemporary()
     {
         try
         {
-            if (disk.Exists(TemporaryPath))
+            if (!disk.Exists(TemporaryPath))
+            {
+                return;
+            }
+
+            if (disk.IsFile(TemporaryPath))
             {
                 disk.Delete(TemporaryPath);
+            }
+            else
+            {
+                Log.Warning($"{Path.GetFileName(TemporaryPath)} is not a file");
+                SetAside(TemporaryPath, bytes: null);
             }
         }
         catch (Exception failure) when (IsDiskFailure(failure))

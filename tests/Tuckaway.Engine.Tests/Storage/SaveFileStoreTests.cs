@@ -217,6 +217,7 @@ public sealed class SaveFileStoreTests : StorageTest
     [Theory]
     [InlineData(Name)]
     [InlineData(Name + ".bak")]
+    [InlineData(Name + ".tmp")]
     public void A_folder_in_the_place_of_a_file_is_set_aside_whole_and_saving_goes_on(string folder)
     {
         var store = SaveOneThenTwo();

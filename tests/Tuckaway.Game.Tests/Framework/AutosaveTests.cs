@@ -1,3 +1,5 @@
+using Tuckaway.Game.Tests.Proof;
+
 namespace Tuckaway.Game.Tests.Framework;
 
 /// <summary>When the running game writes its saves, and what it makes of files that something has happened to.</summary>
@@ -97,9 +99,9 @@ public sealed class AutosaveTests
     [Fact]
     public void A_save_that_cannot_be_written_does_not_stop_a_scene_load()
     {
-        using var game = TestGame.InLobby(won: 3);
-        // A folder where the new copy must be written, since one in the file's own place is set aside.
-        Directory.CreateDirectory(game.PathOf($"{SaveFileNames.SAVE_LOAD_ANALYTICS_DATA}.tmp"));
+        var disk = new RefusingDisk { OnlyOf = SaveFileNames.SAVE_LOAD_ANALYTICS_DATA };
+        using var game = TestGame.InLobby(won: 3, GameSetup.Tablet with { Disk = disk });
+        disk.Refuses = true;
 
         game.StartMission(2).Find(1);
 

@@ -7,6 +7,9 @@ internal sealed class RefusingDisk : IFileSystem
 
     public bool Refuses { get; set; }
 
+    /// <summary>When set, only the changes of this file and of its copies are refused.</summary>
+    public string? OnlyOf { get; init; }
+
     public bool Exists(string path) => disk.Exists(path);
 
     public bool IsFile(string path) => disk.IsFile(path);
@@ -33,9 +36,11 @@ internal sealed class RefusingDisk : IFileSystem
 
     private void Check(string path)
     {
-        if (Refuses)
+        if (Refuses && (OnlyOf is null || IsOf(Path.GetFileName(path))))
         {
             throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
         }
     }
+
+    private bool IsOf(string file) => file == OnlyOf || file.StartsWith(OnlyOf + ".", StringComparison.Ordinal);
 }
