@@ -4,9 +4,10 @@ using SkiaSharp;
 namespace Tuckaway.Engine.Graphics;
 
 /// <summary>
-/// One picture of the bottom of the display list, up to a visual that keeps what is beneath it. It is made once that part
-/// has stood still from one frame to the next, and drawn in its place for as long as it stays so: a veil over a level stays
-/// up for seconds, and the level, its HUD and the veil cost three times what copying their pixels does.
+/// One picture of the bottom of the display list, from a visual that keeps what is beneath it up to the first thing above it
+/// that moves, made once all of that has stood still from one frame to the next and drawn in its place for as long as it
+/// stays so. A veil over a level stays up for seconds, and the level, its HUD, the veil and a popup at rest cost several times
+/// what copying their pixels does.
 /// </summary>
 internal sealed class KeptBeneath : IDisposable
 {
@@ -18,31 +19,37 @@ internal sealed class KeptBeneath : IDisposable
 
     public SKImage? Picture => picture;
 
+    /// <summary>How many items from the bottom the picture holds.</summary>
+    public int Holds { get; private set; }
+
     /// <summary>
-    /// Whether <paramref name="beneath"/> is the same as in the last frame drawn, <paramref name="paints"/> ago being the
-    /// one before this, with nothing in it changed since; a kept picture that it no longer matches is dropped.
+    /// How many <paramref name="items"/>, from the bottom, are as they were in the frame drawn before, this one being the
+    /// <paramref name="paints"/>th, with nothing in them changed since. A picture that they outgrew or that no longer matches
+    /// them is dropped.
     /// </summary>
-    public bool StandsStill(ReadOnlySpan<DisplayItem> beneath, long paints)
+    public int StandingStill(ReadOnlySpan<DisplayItem> items, long paints)
     {
-        var same = drawnAt == paints - 1 && beneath.SequenceEqual(CollectionsMarshal.AsSpan(lastDrawn));
-        var since = picture is null ? paints - 1 : madeAt;
-        for (var i = 0; same && i < beneath.Length; i++)
+        var last = CollectionsMarshal.AsSpan(lastDrawn);
+        var still = 0;
+        while (drawnAt == paints - 1 && still < items.Length && still < last.Length && items[still] == last[still]
+            && items[still].Visual.Object.ChangedAt < paints)
         {
-            same = beneath[i].Visual.Object.ChangedAt <= since;
+            still++;
         }
 
-        if (!same)
+        if (picture is not null && (still != Holds || ChangedSince(items[..Holds], madeAt)))
         {
             Forget();
-            lastDrawn.Clear();
-            foreach (var item in beneath)
-            {
-                lastDrawn.Add(item);
-            }
+        }
+
+        lastDrawn.Clear();
+        foreach (var item in items)
+        {
+            lastDrawn.Add(item);
         }
 
         drawnAt = paints;
-        return same;
+        return still;
     }
 
     /// <summary>A canvas of the screen's size to draw the picture on, then <see cref="Keep"/>.</summary>
@@ -58,10 +65,11 @@ internal sealed class KeptBeneath : IDisposable
         return surface.Canvas;
     }
 
-    public SKImage Keep(long paints)
+    public void Keep(int items, long paints)
     {
+        picture = surface!.Snapshot();
+        Holds = items;
         madeAt = paints;
-        return picture = surface!.Snapshot();
     }
 
     /// <summary>Drops the picture and, when nothing keeps what is beneath it, its pixels too.</summary>
@@ -69,6 +77,7 @@ internal sealed class KeptBeneath : IDisposable
     {
         picture?.Dispose();
         picture = null;
+        Holds = 0;
         if (surfaceToo)
         {
             surface?.Dispose();
@@ -79,4 +88,17 @@ internal sealed class KeptBeneath : IDisposable
     }
 
     public void Dispose() => Forget(surfaceToo: true);
+
+    private static bool ChangedSince(ReadOnlySpan<DisplayItem> items, long paints)
+    {
+        foreach (var item in items)
+        {
+            if (item.Visual.Object.ChangedAt > paints)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

@@ -51,25 +51,25 @@ internal sealed class Painter : IDisposable
         {
             keptBeneath.Forget(surfaceToo: true);
         }
-        else if (keptBeneath.StandsStill(items[..(keeper + 1)], Paints))
+        else if (keptBeneath.StandingStill(items, Paints) is var still && still > keeper)
         {
             if (keptBeneath.Picture is null)
             {
                 canvas = keptBeneath.Begin(new SKSizeI((int)Screen.Width, (int)Screen.Height));
-                DrawItems(items[..(keeper + 1)], 0, firstSeen);
+                DrawItems(items[..still], 0, firstSeen);
                 canvas = target;
 
                 // A stand-in is drawn sharp in the next frame, which the picture would not show.
                 if (!UsedStandIn)
                 {
-                    keptBeneath.Keep(Paints);
+                    keptBeneath.Keep(still, Paints);
                 }
             }
 
             if (keptBeneath.Picture is { } kept)
             {
                 canvas.DrawImage(kept, 0, 0, PixelForPixel, null);
-                from = keeper + 1;
+                from = still;
             }
         }
 

@@ -254,7 +254,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void What_lies_beneath_a_still_veil_is_drawn_as_one_picture_that_every_change_beneath_drops()
+    public void A_still_veil_and_what_lies_beneath_it_are_drawn_as_one_picture_that_every_change_in_them_drops()
     {
         var white = new DrawnSprite(Vector2.One, canvas => canvas.Clear(SKColors.White));
         var tiles = Enumerable.Range(0, 40)
@@ -263,7 +263,7 @@ public sealed class DrawingTests : EngineTest
         var sparks = Box(Ui, 0, 700, 100, 100).Add(new ParticleSystem { Effect = new ParticleEffect { Sprite = white } });
         var veil = Box(Ui, 0, 0, 1000, 1000, new CanvasGroup { Alpha = 0.6f });
         Box(veil, 0, 0, 1000, 1000, new Image { Color = new Color(0.1f, 0.1f, 0.2f), KeepsWhatIsBeneath = true });
-        Box(Ui, 450, 450, 100, 100, new Image { Sprite = white, Color = Red });
+        var above = Box(Ui, 450, 450, 100, 100, new Image { Sprite = white, Color = Red });
         using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
 
         // Drawn afresh, then as the picture is made, then from it: the same pixels in far fewer steps.
@@ -272,25 +272,29 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([fresh, fresh], [Frame().Pixels, Frame().Pixels]);
         Assert.InRange(Frame().Steps, 1, 3);
 
-        // A change beneath, to a tile, to the veil's fading or to particles in the air, shows in its own frame.
+        // A change, to a tile, to the veil's fading or to what lies on the veil, shows in its own frame, and what stands
+        // still is kept again.
         List<Action> changes =
         [
             () => tiles[5].Get<Image>()!.Color = new Color(1, 1, 0),
             () => tiles[6].AnchoredPosition += new Vector2(3, 0),
             () => veil.Get<CanvasGroup>()!.Alpha = 0.7f,
-            () => sparks.SetParticles([new Particle { Size = 60, Lifetime = 10, Color = new Color(0, 0, 1) }]),
+            () => above.AnchoredPosition += new Vector2(0, 3),
         ];
         foreach (var change in changes)
         {
             change();
-            var (changed, steps) = Frame();
+            var changed = Frame().Pixels;
             Assert.NotEqual(fresh, changed);
-            Assert.InRange(steps, 42, int.MaxValue);
-            Assert.Equal(changed, Frame().Pixels);
-            fresh = Frame().Pixels;
+            Assert.Equal([changed, changed], [Frame().Pixels, Frame().Pixels]);
+            Assert.InRange(Frame().Steps, 1, 3);
+            fresh = changed;
         }
 
-        Assert.True(Frame().Steps > 3, "particles in the air change what is beneath in every frame");
+        // Particles in the air beneath the veil change in every frame, and so all of it is drawn afresh.
+        sparks.SetParticles([new Particle { Size = 60, Lifetime = 10, Color = new Color(0, 0, 1) }]);
+        Assert.NotEqual(fresh, Frame().Pixels);
+        Assert.InRange(Frame().Steps, 42, int.MaxValue);
 
         (string Pixels, int Steps) Frame()
         {
