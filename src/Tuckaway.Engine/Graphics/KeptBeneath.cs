@@ -52,17 +52,22 @@ internal sealed class KeptBeneath : IDisposable
         return still;
     }
 
-    /// <summary>A canvas of the screen's size to draw the picture on, then <see cref="Keep"/>.</summary>
-    public SKCanvas Begin(SKSizeI size)
+    /// <summary>
+    /// A canvas of the screen's size to draw the picture on, then <see cref="Keep"/>; on the graphics card when the frame is
+    /// drawn there, so that the picture is drawn as the frame would be. Null when none can be made.
+    /// </summary>
+    public SKCanvas? Begin(SKCanvas frame, SKSizeI size)
     {
         if (surface is null || surface.Canvas.DeviceClipBounds.Size != size)
         {
             surface?.Dispose();
-            surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            surface = frame.Context is { } card
+                ? SKSurface.Create(card, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888))
+                : SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         }
 
-        surface.Canvas.Clear();
-        return surface.Canvas;
+        surface?.Canvas.Clear();
+        return surface?.Canvas;
     }
 
     public void Keep(int items, long paints)

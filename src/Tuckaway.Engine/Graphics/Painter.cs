@@ -53,9 +53,9 @@ internal sealed class Painter : IDisposable
         }
         else if (keptBeneath.StandingStill(items, Paints) is var still && still > keeper)
         {
-            if (keptBeneath.Picture is null)
+            if (keptBeneath.Picture is null && keptBeneath.Begin(target, new SKSizeI((int)Screen.Width, (int)Screen.Height)) is { } picture)
             {
-                canvas = keptBeneath.Begin(new SKSizeI((int)Screen.Width, (int)Screen.Height));
+                canvas = picture;
                 DrawItems(items[..still], 0, firstSeen);
                 canvas = target;
 
