@@ -75,6 +75,8 @@ public sealed class App : IDisposable
 
     internal long Frame { get; private set; }
 
+    internal long Paints => painter.Paints;
+
     public void Start(string firstScene) => Stage.Open(Host.Catalog.BuildScene(firstScene));
 
     /// <summary>Runs a frame up to the point where it can be drawn.</summary>

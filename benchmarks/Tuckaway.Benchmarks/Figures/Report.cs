@@ -16,7 +16,7 @@ internal sealed class Report
         Console.Error.WriteLine($"  {figure.What}: {figure.Measured}");
     }
 
-    public void AddFrames(string what, Samples frames, double floorTimes)
+    public void AddFrames(string what, Samples frames, double floorTimes, double slowest = FrameBudget)
     {
         var median = frames.Median;
         var p99 = frames.Percentile(99);
@@ -25,7 +25,11 @@ internal sealed class Report
             $"{median:F2} ms = {median / Floor:F2} x floor ({frames.Count} frames)",
             $"{floorTimes} x floor or less",
             median <= floorTimes * Floor));
-        Add(new Figure($"99th-percentile frame, {what}", $"{p99:F2} ms (worst {frames.Worst:F2} ms)", "under 16.7 ms", p99 < FrameBudget));
+        Add(new Figure(
+            $"99th-percentile frame, {what}",
+            $"{p99:F2} ms (worst {frames.Worst:F2} ms)",
+            slowest == FrameBudget ? "under 16.7 ms" : $"{slowest} ms or less",
+            slowest == FrameBudget ? p99 < FrameBudget : p99 <= slowest));
     }
 
     public void AddAllocation(string what, Allocation allocation, double limit) => Add(new Figure(

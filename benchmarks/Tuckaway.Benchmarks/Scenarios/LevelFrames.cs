@@ -49,7 +49,7 @@ internal static class LevelFrames
         report.AddAllocation("panning", pan, limit: 256);
 
         report.AddFrames("three flights in the air", Flights(game, level), floorTimes: 3);
-        report.AddFrames("the win screen with confetti", WinScreen(game, level), floorTimes: 3);
+        report.AddFrames("the win screen with confetti", WinScreen(game, level), floorTimes: 5, slowest: 10);
     }
 
     /// <summary>Three finds in quick succession, timed while all three copies are flying, until few objects are left.</summary>

@@ -17,6 +17,7 @@ internal sealed class Painter : IDisposable
     private readonly Dictionary<uint, SKColorFilter> tints = [];
     private readonly TurnedCopies turnedCopies = new();
     private readonly UprightLight uprightLight = new();
+    private readonly KeptBeneath keptBeneath = new();
     private readonly SKPath turnedOutline = new();
     private SKCanvas canvas = null!;
     private float screenHeight;
@@ -34,6 +35,9 @@ internal sealed class Painter : IDisposable
     /// <summary>Whether the last frame showed a sprite from a copy of another size.</summary>
     public bool UsedStandIn { get; private set; }
 
+    /// <summary>The number of frames painted so far.</summary>
+    public long Paints { get; private set; }
+
     public void Paint(SKCanvas target, ReadOnlySpan<DisplayItem> items)
     {
         canvas = target;
@@ -41,11 +45,48 @@ internal sealed class Painter : IDisposable
         UsedStandIn = false;
         var screen = new Rect(Vector2.Zero, Screen.Size);
         var firstSeen = FirstSeen(items, screen);
-        if (firstSeen < 0)
+        var keeper = Keeper(items, firstSeen);
+        var from = 0;
+        if (keeper < 0)
+        {
+            keptBeneath.Forget(surfaceToo: true);
+        }
+        else if (keptBeneath.StandingStill(items, Paints) is var still && still > keeper)
+        {
+            if (keptBeneath.Picture is null && keptBeneath.Begin(target, new SKSizeI((int)Screen.Width, (int)Screen.Height)) is { } picture)
+            {
+                canvas = picture;
+                DrawItems(items[..still], 0, firstSeen);
+                canvas = target;
+
+                // A stand-in is drawn sharp in the next frame, which the picture would not show.
+                if (!UsedStandIn)
+                {
+                    keptBeneath.Keep(still, Paints);
+                }
+            }
+
+            if (keptBeneath.Picture is { } kept)
+            {
+                canvas.DrawImage(kept, 0, 0, PixelForPixel, null);
+                from = still;
+            }
+        }
+
+        DrawItems(items[from..], from, firstSeen);
+        turnedCopies.EndDrawing();
+        Paints++;
+    }
+
+    /// <summary>Draws a run of the display list that starts at <paramref name="first"/> in it.</summary>
+    private void DrawItems(ReadOnlySpan<DisplayItem> items, int first, int firstSeen)
+    {
+        if (first == 0 && firstSeen < 0)
         {
             canvas.DrawColor(Backdrop, SKBlendMode.Src);
         }
 
+        var screen = new Rect(Vector2.Zero, Screen.Size);
         var clip = screen;
         var outerState = canvas.Save();
         for (var i = 0; i < items.Length; i++)
@@ -65,12 +106,25 @@ internal sealed class Painter : IDisposable
             }
 
             // What is covered still makes its pixel copies, so that lifting the curtain does not stutter.
-            covered = i < firstSeen;
+            covered = first + i < firstSeen;
             item.Visual.Draw(this, item);
         }
 
         canvas.RestoreToCount(outerState);
-        turnedCopies.EndDrawing();
+    }
+
+    /// <summary>The topmost visual that keeps what is beneath it and is seen, or -1.</summary>
+    private static int Keeper(ReadOnlySpan<DisplayItem> items, int firstSeen)
+    {
+        for (var i = items.Length - 1; i >= Math.Max(firstSeen, 0); i--)
+        {
+            if (items[i].Visual.KeepsPictureBeneath)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     /// <summary>
@@ -218,6 +272,7 @@ internal sealed class Painter : IDisposable
     {
         paint.Dispose();
         uprightLight.Dispose();
+        keptBeneath.Dispose();
         turnedOutline.Dispose();
         turnedCopies.Dispose();
         DropTints();
@@ -341,3 +396,4 @@ internal sealed class Painter : IDisposable
         tints.Clear();
     }
 }
+

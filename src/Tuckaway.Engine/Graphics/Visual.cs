@@ -15,6 +15,9 @@ public abstract class Visual : Component
     /// <summary>Whether nothing beneath the area shows through.</summary>
     internal virtual bool HidesWhatIsBeneath => false;
 
+    /// <summary>Whether what lies beneath, itself included, may be drawn from one picture of it while none of it changes.</summary>
+    internal virtual bool KeepsPictureBeneath => false;
+
     internal virtual void Draw(Painter painter, in DisplayItem item)
     {
     }

@@ -175,10 +175,14 @@ public sealed partial class SceneObject(string name = "")
         Invalidate();
     }
 
+    /// <summary>The number of frames painted when the object last changed on screen.</summary>
+    internal long ChangedAt { get; private set; }
+
     internal void Invalidate()
     {
         if (IsActiveInScene)
         {
+            ChangedAt = App.Current.Paints;
             App.Current.Invalidate();
         }
     }

@@ -254,6 +254,64 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_still_veil_and_what_lies_beneath_it_are_drawn_as_one_picture_that_every_change_in_them_drops()
+    {
+        var white = new DrawnSprite(Vector2.One, canvas => canvas.Clear(SKColors.White));
+        var tiles = Enumerable.Range(0, 40)
+            .Select(i => Box(Ui, i % 8 * 120, i / 8 * 120, 100, 100, new Image { Sprite = white, Color = new Color(0.2f, 0.6f, 0.9f, 0.7f) }))
+            .ToList();
+        var sparks = Box(Ui, 0, 700, 100, 100).Add(new ParticleSystem { Effect = new ParticleEffect { Sprite = white } });
+        var veil = Box(Ui, 0, 0, 1000, 1000, new CanvasGroup { Alpha = 0.6f });
+        Box(veil, 0, 0, 1000, 1000, new Image { Color = new Color(0.1f, 0.1f, 0.2f), KeepsWhatIsBeneath = true });
+        var above = Box(Ui, 450, 450, 100, 100, new Image { Sprite = white, Color = Red });
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
+
+        // Drawn afresh, then as the picture is made, then from it: the same pixels in far fewer steps.
+        var (fresh, freshSteps) = Frame();
+        Assert.InRange(freshSteps, 42, int.MaxValue);
+        Assert.Equal([fresh, fresh], [Frame().Pixels, Frame().Pixels]);
+        Assert.InRange(Frame().Steps, 1, 3);
+
+        // A change, to a tile, to the veil's fading or to what lies on the veil, shows in its own frame, and what stands
+        // still is kept again.
+        List<Action> changes =
+        [
+            () => tiles[5].Get<Image>()!.Color = new Color(1, 1, 0),
+            () => tiles[6].AnchoredPosition += new Vector2(3, 0),
+            () => veil.Get<CanvasGroup>()!.Alpha = 0.7f,
+            () => above.AnchoredPosition += new Vector2(0, 3),
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            var changed = Frame().Pixels;
+            Assert.NotEqual(fresh, changed);
+            Assert.Equal([changed, changed], [Frame().Pixels, Frame().Pixels]);
+            Assert.InRange(Frame().Steps, 1, 3);
+            fresh = changed;
+        }
+
+        // Particles in the air beneath the veil change in every frame, and so all of it is drawn afresh.
+        sparks.SetParticles([new Particle { Size = 60, Lifetime = 10, Color = new Color(0, 0, 1) }]);
+        Assert.NotEqual(fresh, Frame().Pixels);
+        Assert.InRange(Frame().Steps, 42, int.MaxValue);
+
+        (string Pixels, int Steps) Frame()
+        {
+            Host.Step();
+            using var recorder = new SKPictureRecorder();
+            using var both = new SKNWayCanvas(1000, 1000);
+            both.AddCanvas(surface.Canvas);
+            both.AddCanvas(recorder.BeginRecording(SKRect.Create(1000, 1000)));
+            Host.App.Draw(both);
+            using var picture = recorder.EndRecording();
+            using var image = surface.Snapshot();
+            using var pixels = SKBitmap.FromImage(image);
+            return (Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(pixels.GetPixelSpan())), picture.ApproximateOperationCount);
+        }
+    }
+
+    [Fact]
     public void A_frame_is_drawn_only_after_a_change_and_drawing_allocates_nothing()
     {
         var dot = new DrawnSprite(Vector2.One, canvas => canvas.Clear(SKColors.White));
