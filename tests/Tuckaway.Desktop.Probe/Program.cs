@@ -3,7 +3,8 @@ using Tuckaway.Desktop.Probe;
 
 const string sceneKey = "Probe";
 
-return new Launcher(CreateCatalog, sceneKey).Run(args);
+var refused = Environment.GetEnvironmentVariable(RefusingDisk.Variable);
+return new Launcher(CreateCatalog, sceneKey, refused is null ? null : new RefusingDisk(refused)).Run(args);
 
 static AssetCatalog CreateCatalog(string contentDirectory)
 {

@@ -172,8 +172,7 @@ public sealed class WindowTests : DesktopTest
         Assert.SkipUnless(OperatingSystem.IsLinux(), "A full disk is made of /dev/full.");
         Block("game.log", disk);
         Block("analytics.jsonl", disk);
-        Block("preferences.json.tmp", "refusing");
-        var probe = OpenProbe();
+        var probe = OpenProbe(environment: ("PROBE_REFUSES_WRITING", "preferences.json"));
 
         probe.Signal("TERM");
 

@@ -11,7 +11,8 @@ namespace Tuckaway.Desktop.Launching;
 /// <summary>The program from its arguments to its exit code.</summary>
 /// <param name="createCatalog">Makes the game's catalog from the content folder.</param>
 /// <param name="firstScene">The key of the scene to start with.</param>
-internal sealed class Launcher(Func<string, AssetCatalog> createCatalog, string firstScene)
+/// <param name="disk">What the data folder's files are kept on; the real disk unless a test program says otherwise.</param>
+internal sealed class Launcher(Func<string, AssetCatalog> createCatalog, string firstScene, IFileSystem? disk = null)
 {
     public static string Version { get; } = typeof(Launcher).Assembly.GetName().Version!.ToString(3);
 
@@ -23,7 +24,7 @@ internal sealed class Launcher(Func<string, AssetCatalog> createCatalog, string 
             using var signals = new QuitSignals();
             using var folderLock = DataFolderLock.Take(options.DataDirectory);
             using var log = new LogFile(folderLock.Folder);
-            return PlayLoggingFailure(options, new DataFolder(folderLock.Folder), signals, log);
+            return PlayLoggingFailure(options, new DataFolder(folderLock.Folder, disk), signals, log);
         }
         catch (CannotRunException failure)
         {
