@@ -29,7 +29,7 @@ public sealed class WindowTests : DesktopTest
         ChildProcess.WaitUntil(ShowsThePicture);
 
         probe.Signal("TERM");
-        Assert.Equal(0, probe.Finish().Code);
+        Assert.True(probe.Finish().Code == 0, string.Join('\n', probe.ErrorLines));
         Assert.Contains($"drawn by {drawnBy}", ReadData("game.log"));
 
         bool ShowsThePicture() =>
