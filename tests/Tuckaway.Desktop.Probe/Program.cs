@@ -1,10 +1,13 @@
 using Tuckaway.Desktop.Launching;
 using Tuckaway.Desktop.Probe;
+using Tuckaway.Headless;
 
 const string sceneKey = "Probe";
 
-var refused = Environment.GetEnvironmentVariable(RefusingDisk.Variable);
-return new Launcher(CreateCatalog, sceneKey, refused is null ? null : new RefusingDisk(refused)).Run(args);
+// A test can name a file whose writes the disk refuses, as a folder without write permission would.
+var refused = Environment.GetEnvironmentVariable("PROBE_REFUSES_WRITING");
+return new Launcher(CreateCatalog, sceneKey, refused is null ? null : new RefusingDisk { OnlyOf = refused, Refuses = true })
+    .Run(args);
 
 static AssetCatalog CreateCatalog(string contentDirectory)
 {

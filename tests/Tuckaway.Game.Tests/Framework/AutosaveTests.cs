@@ -1,5 +1,3 @@
-using Tuckaway.Game.Tests.Proof;
-
 namespace Tuckaway.Game.Tests.Framework;
 
 /// <summary>When the running game writes its saves, and what it makes of files that something has happened to.</summary>

@@ -1,12 +1,14 @@
-namespace Tuckaway.Desktop.Probe;
+namespace Tuckaway.Headless;
 
-/// <summary>The real disk, refusing every change of one file and of its copies, as a folder without write permission would.</summary>
-internal sealed class RefusingDisk(string refused) : IFileSystem
+/// <summary>The real disk, which can be made to refuse every change as a folder without write permission does.</summary>
+public sealed class RefusingDisk : IFileSystem
 {
-    /// <summary>Names the file whose changes the probe refuses, when set.</summary>
-    public const string Variable = "PROBE_REFUSES_WRITING";
-
     private readonly DiskFileSystem disk = new();
+
+    public bool Refuses { get; set; }
+
+    /// <summary>When set, only the changes of this file and of its copies are refused.</summary>
+    public string? OnlyOf { get; init; }
 
     public bool Exists(string path) => disk.Exists(path);
 
@@ -34,10 +36,11 @@ internal sealed class RefusingDisk(string refused) : IFileSystem
 
     private void Check(string path)
     {
-        var file = Path.GetFileName(path);
-        if (file == refused || file.StartsWith(refused + ".", StringComparison.Ordinal))
+        if (Refuses && (OnlyOf is null || IsOf(Path.GetFileName(path))))
         {
             throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
         }
     }
+
+    private bool IsOf(string file) => file == OnlyOf || file.StartsWith(OnlyOf + ".", StringComparison.Ordinal);
 }
