@@ -42,10 +42,7 @@ public sealed class BadFileTests
     public void Every_file_falls_back_to_its_good_copy_which_the_next_start_reads_in_silence(string damage)
     {
         using var game = new TestGame();
-        foreach (var (name, bytes) in Played)
-        {
-            File.WriteAllBytes(game.PathOf(name), bytes);
-        }
+        WritePlayed(game);
 
         var damaged = Files.ToDictionary(file => file, file => Damages[damage](file, Played[file]));
         foreach (var (file, bytes) in damaged)
@@ -78,10 +75,7 @@ public sealed class BadFileTests
     {
         const string Common = SaveFileNames.SAVE_LOAD_COMMON_KEY;
         using var game = new TestGame();
-        foreach (var (name, bytes) in Played)
-        {
-            File.WriteAllBytes(game.PathOf(name), bytes);
-        }
+        WritePlayed(game);
 
         var kept = game.Saved<LocationsSaveData>()!.Locations!.Values.Select(Describe).ToList();
         var file = Records(Played[Common], Common);
@@ -129,10 +123,7 @@ public sealed class BadFileTests
     public void A_folder_in_a_files_place_is_set_aside_and_its_good_copy_loads(string file)
     {
         using var game = new TestGame();
-        foreach (var (name, bytes) in Played)
-        {
-            File.WriteAllBytes(game.PathOf(name), bytes);
-        }
+        WritePlayed(game);
 
         File.Delete(game.PathOf(file));
         Directory.CreateDirectory(game.PathOf(file));
@@ -154,10 +145,7 @@ public sealed class BadFileTests
     {
         var disk = new RefusingDisk();
         using var game = new TestGame(GameSetup.Tablet with { Disk = disk });
-        foreach (var (name, bytes) in Played)
-        {
-            File.WriteAllBytes(game.PathOf(name), bytes);
-        }
+        WritePlayed(game);
 
         game.Boot();
         disk.Refuses = true;
@@ -183,10 +171,7 @@ public sealed class BadFileTests
     {
         var disk = new FullDisk();
         using var game = new TestGame(GameSetup.Tablet with { Disk = disk });
-        foreach (var (name, bytes) in Played)
-        {
-            File.WriteAllBytes(game.PathOf(name), bytes);
-        }
+        WritePlayed(game);
 
         game.Boot();
         disk.IsFull = true;
@@ -210,6 +195,14 @@ public sealed class BadFileTests
         Assert.Equal(4, game.Locations.CompletedLocationsAmount);
         Assert.Equal(0, App.Current.Preferences.GetInt("MusicEnable", 1));
         Assert.Empty(Directory.GetFiles(game.PathOf(""), "*.tmp"));
+    }
+
+    private static void WritePlayed(TestGame game)
+    {
+        foreach (var (name, bytes) in Played)
+        {
+            File.WriteAllBytes(game.PathOf(name), bytes);
+        }
     }
 
     private static JsonArray Records(byte[] bytes, string file) => JsonNode.Parse(bytes)![file]!.AsArray();

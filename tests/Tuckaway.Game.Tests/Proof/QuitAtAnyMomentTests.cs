@@ -32,24 +32,14 @@ public sealed class QuitAtAnyMomentTests
     public void Closing_at_any_frame_keeps_the_progress_of_that_frame_and_nothing_more(string name)
     {
         var journey = Journeys[name];
-        var length = Measure(journey);
+        var (length, _) = MeasureWithBookings(journey);
         var frames = LongRun.IsOn ? Enumerable.Range(0, length + 1) : Sample(length, new Random(LongRun.Seed));
         var tried = 0;
 
         foreach (var frame in frames)
         {
-            using var game = journey.Start();
-            var (start, before) = (game.Host.Frame, Standing.Of(game));
-            game.Host.LastFrame = start + frame;
-            try
-            {
-                journey.Go(game);
-            }
-            catch (LastFrameReached)
-            {
-            }
-
-            game.Host.LastFrame = null;
+            var (played, before) = PlayUntil(journey, frame);
+            using var game = played;
             var atQuit = Standing.Of(game);
             Assert.True(atQuit.Coins - before.Coins == Standing.CoinsPaidSince(before, game), $"{name} at frame {frame} paid wrong: {atQuit}");
             game.Quit().Boot();
@@ -76,18 +66,7 @@ public sealed class QuitAtAnyMomentTests
 
         foreach (var frame in frames.Distinct())
         {
-            using var game = journey.Start();
-            var start = game.Host.Frame;
-            game.Host.LastFrame = start + frame;
-            try
-            {
-                journey.Go(game);
-            }
-            catch (LastFrameReached)
-            {
-            }
-
-            game.Host.LastFrame = null;
+            using var game = PlayUntil(journey, frame).Game;
             var atKill = Standing.Of(game);
             game.Kill().Boot();
 
@@ -104,12 +83,27 @@ public sealed class QuitAtAnyMomentTests
 
     private static TestGame AllButOneFound(TestGame game) => game.Find(game.Gameplay.RemainingItemsIds.Count - 1);
 
-    private static int Measure(Journey journey)
+    // Plays the journey up to a frame counted from its start, with how the player stood before it.
+    private static (TestGame Game, Standing Before) PlayUntil(Journey journey, int frame)
     {
-        using var game = journey.Start();
-        var start = game.Host.Frame;
-        journey.Go(game);
-        return game.Host.Frame - start;
+        var game = journey.Start();
+        var before = Standing.Of(game);
+        game.Host.LastFrame = game.Host.Frame + frame;
+        try
+        {
+            journey.Go(game);
+        }
+        catch (LastFrameReached)
+        {
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+
+        game.Host.LastFrame = null;
+        return (game, before);
     }
 
     // The frames, counted from the start, in which the journey books a win.
