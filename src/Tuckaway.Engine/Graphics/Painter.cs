@@ -51,7 +51,7 @@ internal sealed class Painter : IDisposable
         {
             keptBeneath.Forget(surfaceToo: true);
         }
-        else if (keptBeneath.StandingStill(items, Paints) is var still && still > keeper)
+        else if (keptBeneath.StandingStill(items, Paints) is var still && still >= Math.Max(keeper, 1))
         {
             if (keptBeneath.Picture is null && keptBeneath.Begin(target, new SKSizeI((int)Screen.Width, (int)Screen.Height)) is { } picture)
             {
@@ -128,14 +128,16 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// The copy to draw a sprite from: an exact one unless its size differs from the last frame's, and tinted in the colour
-    /// unless that differs from the last frame's. What is left of the colour to apply in drawing is left in it.
+    /// The copy to draw a sprite from: an exact one unless its size differs from the last frame's or it is drawn for the first
+    /// time, and tinted in the colour unless that differs from the last frame's. What is left of the colour to apply in drawing
+    /// is left in it.
     /// </summary>
     public SKImage Rasterise(Sprite sprite, RasterKey key, ref RasterKey previous, ref Color color)
     {
         var wanted = key with { Tint = RasterKey.TintOf(color) };
-        var resting = previous == default || (previous.Width == key.Width && previous.Height == key.Height);
-        var tinted = previous == default || previous.Tint == wanted.Tint;
+        var first = previous == default;
+        var resting = previous.Width == key.Width && previous.Height == key.Height;
+        var tinted = first || previous.Tint == wanted.Tint;
         previous = wanted;
         if (tinted)
         {
@@ -143,8 +145,9 @@ internal sealed class Painter : IDisposable
             color = Color.White.WithAlpha(color.A);
         }
 
-        UsedStandIn |= !resting;
-        return resting ? sprite.Exact(key) : sprite.Near(key);
+        var image = first ? sprite.First(key) : resting ? sprite.Exact(key) : sprite.Near(key);
+        UsedStandIn |= image.Width != key.Width || image.Height != key.Height;
+        return image;
     }
 
     /// <summary>Draws an image over a rectangle, on whole pixels if it is within <paramref name="snap"/> of their size.</summary>

@@ -2,7 +2,11 @@ using SkiaSharp;
 
 namespace Tuckaway.Engine.Graphics;
 
-/// <summary>The pixel copies of one sprite. Past its budget it drops those that have gone unused the longest.</summary>
+/// <summary>
+/// The pixel copies of one sprite. Past its budget it drops those that have gone unused the longest. A copy standing in for a
+/// far smaller one is handed out halved as often as it takes: shrunk to less than half its width as it is drawn, it would have
+/// its mipmaps made all over again in every frame.
+/// </summary>
 internal sealed class RasterCache
 {
     private const int PixelBudget = 400_000;
@@ -34,7 +38,7 @@ internal sealed class RasterCache
             }
         }
 
-        return largest?.Use();
+        return largest?.Use(key.Width);
     }
 
     /// <summary>The smallest copy made ahead that is larger than wanted, with the same effects, to be drawn shrunk.</summary>
@@ -49,7 +53,7 @@ internal sealed class RasterCache
             }
         }
 
-        return smallest?.Use();
+        return smallest?.Use(key.Width);
     }
 
     public SKImage Add(RasterKey key, SKImage image, bool madeAhead = false)
@@ -59,7 +63,7 @@ internal sealed class RasterCache
             && Math.Abs(Clock.Frame - oldest.LastUsed) > 1)
         {
             entries.Remove(oldest);
-            oldest.Image.Dispose();
+            oldest.Dispose();
         }
 
         entries.Add(new Entry(key, image) { MadeAhead = madeAhead });
@@ -68,15 +72,15 @@ internal sealed class RasterCache
 
     public void Clear()
     {
-        entries.ForEach(entry => entry.Image.Dispose());
+        entries.ForEach(entry => entry.Dispose());
         entries.Clear();
     }
 
-    private sealed class Entry(RasterKey key, SKImage image)
+    private sealed class Entry(RasterKey key, SKImage image) : IDisposable
     {
-        public RasterKey Key => key;
+        private Halvings? halvings;
 
-        public SKImage Image => image;
+        public RasterKey Key => key;
 
         public bool MadeAhead { get; init; }
 
@@ -86,6 +90,25 @@ internal sealed class RasterCache
         {
             LastUsed = Clock.Frame;
             return image;
+        }
+
+        /// <summary>The copy, or its smallest halving that is drawn no more than halved at <paramref name="width"/> pixels.</summary>
+        public SKImage Use(int width)
+        {
+            LastUsed = Clock.Frame;
+            return image.Width <= 2 * width ? image : (halvings ??= new Halvings(image)).Smallest(width);
+        }
+
+        public void Dispose()
+        {
+            if (halvings is null)
+            {
+                image.Dispose();
+            }
+            else
+            {
+                halvings.Dispose();
+            }
         }
     }
 }

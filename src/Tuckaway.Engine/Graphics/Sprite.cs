@@ -47,6 +47,16 @@ public abstract class Sprite : IDisposable
     }
 
     /// <summary>
+    /// For a first drawing, which cannot tell whether the picture rests or is growing into view: an exact copy if there is one,
+    /// else one made ahead to stand in, as it would once the picture changed size. Only without either is one painted.
+    /// </summary>
+    internal SKImage First(RasterKey key)
+    {
+        KeepPrepared(key);
+        return rasters.Find(key) ?? rasters.FindLarger(key) ?? Exact(key);
+    }
+
+    /// <summary>
     /// Good enough for something that is changing size, without a new copy in every frame. Growing from nothing towards a copy
     /// made ahead, it shrinks that copy rather than make ever larger ones on the way.
     /// </summary>

@@ -218,9 +218,34 @@ public sealed class DrawingTests : EngineTest
             Host.App.Draw(surface.Canvas);
         }
 
+        // Not even in its first frame, at 8 pixels, is a copy painted for a size that it leaves at once.
         using var drawn = SKBitmap.FromImage(surface.Snapshot());
-        Assert.Equal([8, 400], paintedWidths.Order());
+        Assert.Equal([400], paintedWidths);
         Assert.Equal(SKColors.Red, drawn.GetPixel(200, 800));
+    }
+
+    /// <summary>A copy made ahead at 400 pixels, or one made exactly at 240, standing in for smaller ones.</summary>
+    [Theory]
+    [InlineData(400, true, 8)]
+    [InlineData(400, true, 60)]
+    [InlineData(400, true, 150)]
+    [InlineData(240, false, 100)]
+    public void A_copy_that_stands_in_for_a_far_smaller_one_is_never_drawn_shrunk_to_less_than_half(int made, bool ahead, int wanted)
+    {
+        var sun = new DrawnSprite(new Vector2(10), canvas => canvas.Clear(SKColors.White));
+        if (ahead)
+        {
+            sun.Prepare(new RasterKey(made, made));
+        }
+        else
+        {
+            sun.Exact(new RasterKey(made, made));
+        }
+
+        var standIn = sun.Near(new RasterKey(wanted, wanted));
+
+        Assert.InRange(standIn.Width, wanted, 2 * wanted);
+        Assert.Same(standIn, sun.Near(new RasterKey(wanted, wanted)));
     }
 
     [Fact]
@@ -290,6 +315,22 @@ public sealed class DrawingTests : EngineTest
             Assert.InRange(Frame().Steps, 1, 3);
             fresh = changed;
         }
+
+        // While the veil fades, what lies beneath it is drawn from one picture of it, and the veil over that as over all of it.
+        var fading = veil.Get<CanvasGroup>()!;
+        fading.Alpha = 0.3f;
+        tiles[6].AnchoredPosition -= new Vector2(3, 0);
+        var (faded, fadedSteps) = Frame();
+        Assert.InRange(fadedSteps, 42, int.MaxValue);
+        foreach (var alpha in (float[])[0.4f, 0.5f, 0.3f])
+        {
+            fading.Alpha = alpha;
+            var (pixels, steps) = Frame();
+            Assert.InRange(steps, 1, 6);
+            Assert.Equal(alpha == 0.3f, pixels == faded);
+        }
+
+        fresh = faded;
 
         // Particles in the air beneath the veil change in every frame, and so all of it is drawn afresh.
         sparks.SetParticles([new Particle { Size = 60, Lifetime = 10, Color = new Color(0, 0, 1) }]);
