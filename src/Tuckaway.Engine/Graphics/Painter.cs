@@ -228,7 +228,7 @@ internal sealed class Painter : IDisposable
         if (!exact)
         {
             PushTransform(toScreen);
-            DrawSlices(canvas, image, middle, unitsPerPixel, Flipped(local), Smooth, paint);
+            DrawSlices(canvas, image, middle, unitsPerPixel, Flipped(local), Smooth, paint, copy.FlatMiddle(image, middle));
             canvas.Restore();
             return;
         }
@@ -288,9 +288,19 @@ internal sealed class Painter : IDisposable
         return surface.Snapshot();
     }
 
-    /// <summary>Too small for its border, the image shrinks as a whole and its corners stay round.</summary>
+    /// <summary>
+    /// Too small for its border, the image shrinks as a whole and its corners stay round. A middle of <paramref name="flat"/>
+    /// colour is filled with it.
+    /// </summary>
     private static void DrawSlices(
-        SKCanvas canvas, SKImage image, SKRectI middle, float unitsPerPixel, SKRect target, SKSamplingOptions sampling, SKPaint? paint)
+        SKCanvas canvas,
+        SKImage image,
+        SKRectI middle,
+        float unitsPerPixel,
+        SKRect target,
+        SKSamplingOptions sampling,
+        SKPaint? paint,
+        SKColor? flat = null)
     {
         var border = new SKSize(image.Width - middle.Width, image.Height - middle.Height);
         var shrink = Math.Min(1, Math.Min(target.Width / border.Width, target.Height / border.Height) / unitsPerPixel);
@@ -306,7 +316,17 @@ internal sealed class Painter : IDisposable
             {
                 var from = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
                 var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
-                canvas.DrawImage(image, from, to, sampling, paint);
+                if (row == 1 && column == 1 && flat is { } colour && paint is not null)
+                {
+                    var drawing = paint.Color;
+                    paint.Color = colour.WithAlpha((byte)(((colour.Alpha * drawing.Alpha) + 127) / 255));
+                    canvas.DrawRect(to, paint);
+                    paint.Color = drawing;
+                }
+                else
+                {
+                    canvas.DrawImage(image, from, to, sampling, paint);
+                }
             }
         }
     }

@@ -11,6 +11,7 @@ internal sealed class SlicedCopy : IDisposable
     private SKImage? pixels;
     private Slicing made;
     private Slicing lastAsked;
+    private (SKImage? Source, SKRectI Middle, SKColor? Colour) flat;
 
     /// <summary>Whether the slicing asked for last was also asked for in the frame before, and so is worth a copy.</summary>
     public bool IsSteady { get; private set; }
@@ -32,10 +33,46 @@ internal sealed class SlicedCopy : IDisposable
         return pixels = composed;
     }
 
+    /// <summary>
+    /// The one colour of the middle of <paramref name="source"/>, if it has only one, as a plate's has: stretched through a
+    /// change of size, a flat middle is filled with it rather than filtered pixel by pixel, at a fraction of the cost.
+    /// </summary>
+    public SKColor? FlatMiddle(SKImage source, SKRectI middle)
+    {
+        if (flat.Source != source || flat.Middle != middle)
+        {
+            flat = (source, middle, OneColour(source, middle));
+        }
+
+        return flat.Colour;
+    }
+
     public void Dispose()
     {
         pixels?.Dispose();
         pixels = null;
+    }
+
+    private static SKColor? OneColour(SKImage image, SKRectI area)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap is null || pixmap.BytesPerPixel != 4 || area.IsEmpty || !SKRectI.Create(pixmap.Width, pixmap.Height).Contains(area))
+        {
+            return null;
+        }
+
+        var all = pixmap.GetPixelSpan<uint>();
+        var stride = pixmap.RowBytes / 4;
+        var first = all[(area.Top * stride) + area.Left];
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            if (all.Slice((y * stride) + area.Left, area.Width).ContainsAnyExcept(first))
+            {
+                return null;
+            }
+        }
+
+        return pixmap.GetPixelColor(area.Left, area.Top);
     }
 
     private readonly record struct Slicing(SKImage? Source, SKRectI Middle, SKSizeI Size);

@@ -265,6 +265,44 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue, SKColors.Red], ((int[])[9, 10, 989, 990]).Select(x => screen.GetPixel(x, 500)));
     }
 
+    /// <summary>Growing, it is drawn from its copy at the size before; a middle of one colour is filled with it, any other stretched.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sliced_sprite_that_changes_size_stretches_its_middle_and_keeps_its_border(bool dotted)
+    {
+        using var blue = new SKPaint { Color = SKColors.Blue };
+        using var yellow = new SKPaint { Color = SKColors.Yellow };
+        var framed = new DrawnSprite(new Vector2(30), canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            canvas.DrawRect(10, 10, 10, 10, blue);
+            if (dotted)
+            {
+                canvas.DrawRect(14, 14, 2, 2, yellow);
+            }
+        })
+        { Border = Edges.All(10) };
+        Box(Ui, 0, 0, 1000, 1000, new Image { Color = new Color(0, 0, 0) });
+        var frame = Box(Ui, 0, 0, 400, 400, new Image { Sprite = framed, Color = new Color(1, 1, 1, 0.5f) });
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
+        Host.Step();
+        Host.App.Draw(surface.Canvas);
+
+        frame.Scale = 1.5f;
+        Host.Step();
+        Host.App.Draw(surface.Canvas);
+
+        using var drawn = SKBitmap.FromImage(surface.Snapshot());
+        Assert.True(Host.App.NeedsDrawing);
+        Assert.Equal(
+            [(128, 0, 0), (0, 0, 128), dotted ? (128, 128, 0) : (0, 0, 128)],
+            ((int[])[7, 100, 300]).Select(x => drawn.GetPixel(x, 700)).Select(pixel => (Half(pixel.Red), Half(pixel.Green), Half(pixel.Blue))));
+
+        // Half of full, which a fill and a filtered copy may round either way.
+        static int Half(byte channel) => channel is 127 ? 128 : channel;
+    }
+
     [Fact]
     public void The_camera_follows_the_virtual_one_only_as_far_as_the_bounds()
     {
