@@ -128,24 +128,29 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// The copy to draw a sprite from: an exact one unless its size differs from the last frame's or it is drawn for the first
-    /// time, and tinted in the colour unless that differs from the last frame's. What is left of the colour to apply in drawing
-    /// is left in it.
+    /// The copy to draw a sprite from: an exact one once it is drawn at the same scale as the last time, and tinted in the
+    /// colour unless that differs from the last frame's. Until it rests, a copy of another size stands in unless there is an
+    /// exact one, so that a picture that eases in and out paints none at the sizes it passes through. What is left of the
+    /// colour to apply in drawing is left in it.
     /// </summary>
-    public SKImage Rasterise(Sprite sprite, RasterKey key, ref RasterKey previous, ref Color color)
+    public SKImage Rasterise(Sprite sprite, RasterKey key, float scale, ref LastCopy last, ref Color color)
     {
         var wanted = key with { Tint = RasterKey.TintOf(color) };
-        var first = previous == default;
-        var resting = previous.Width == key.Width && previous.Height == key.Height;
-        var tinted = first || previous.Tint == wanted.Tint;
-        previous = wanted;
+        var first = last.Key == default;
+        var sameSize = !first && last.Key.Width == key.Width && last.Key.Height == key.Height;
+        var resting = sameSize && last.Scale == scale;
+        var tinted = first || last.Key.Tint == wanted.Tint;
+        last = new LastCopy(wanted, scale);
         if (tinted)
         {
             key = wanted;
             color = Color.White.WithAlpha(color.A);
         }
 
-        var image = first ? sprite.First(key) : resting ? sprite.Exact(key) : sprite.Near(key);
+        var image = first ? sprite.First(key)
+            : resting ? sprite.Exact(key)
+            : sameSize ? sprite.Existing(key) ?? sprite.Near(key)
+            : sprite.Near(key);
         UsedStandIn |= image.Width != key.Width || image.Height != key.Height;
         return image;
     }

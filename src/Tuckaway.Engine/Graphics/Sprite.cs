@@ -46,6 +46,13 @@ public abstract class Sprite : IDisposable
         return rasters.Find(key) ?? rasters.Add(key, Rasterise(key));
     }
 
+    /// <summary>The exact copy, if there is one.</summary>
+    internal SKImage? Existing(RasterKey key)
+    {
+        KeepPrepared(key);
+        return rasters.Find(key);
+    }
+
     /// <summary>
     /// For a first drawing, which cannot tell whether the picture rests or is growing into view: an exact copy if there is one,
     /// else one made ahead to stand in, as it would once the picture changed size. Only without either is one painted.

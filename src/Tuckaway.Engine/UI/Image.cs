@@ -6,7 +6,7 @@ namespace Tuckaway.Engine.UI;
 public sealed class Image : Visual
 {
     private readonly SlicedCopy slicedCopy = new();
-    private RasterKey lastDrawn;
+    private LastCopy lastDrawn;
 
     public Sprite? Sprite
     {
@@ -79,7 +79,7 @@ public sealed class Image : Visual
         else if (Sprite.Border == default)
         {
             var key = KeyFor(area.Size, item) with { Crops = Fit == ImageFit.Cover, CornerRadius = (int)(CornerRadius * item.PixelsPerUnit) };
-            var image = painter.Rasterise(Sprite, key, ref lastDrawn, ref color);
+            var image = painter.Rasterise(Sprite, key, item.PixelsPerUnit, ref lastDrawn, ref color);
             painter.DrawImage(image, area, Sprite.IsRound ? Upright(item.ToScreen, area.Center) : item.ToScreen, color);
         }
         else
@@ -141,15 +141,15 @@ public sealed class Image : Visual
         var key = KeyFor(area.Size, item);
         var previous = lastDrawn;
         var groundColor = color;
-        var ground = painter.Rasterise(sprite.Ground, key, ref previous, ref groundColor);
-        var light = painter.Rasterise(sprite.Light, key, ref lastDrawn, ref color);
+        var ground = painter.Rasterise(sprite.Ground, key, item.PixelsPerUnit, ref previous, ref groundColor);
+        var light = painter.Rasterise(sprite.Light, key, item.PixelsPerUnit, ref lastDrawn, ref color);
         painter.DrawTurned(ground, light, sprite.OutlineCopy, sprite.Size, area, item.ToScreen, color);
     }
 
     private void DrawSliced(Painter painter, in DisplayItem item, Sprite sprite, Color color)
     {
         var natural = sprite.Size / PixelsPerUnitMultiplier;
-        var image = painter.Rasterise(sprite, KeyFor(natural, item), ref lastDrawn, ref color);
+        var image = painter.Rasterise(sprite, KeyFor(natural, item), item.PixelsPerUnit, ref lastDrawn, ref color);
         var pixels = new Vector2(image.Width, image.Height) / sprite.Size;
         var border = sprite.Border;
         var middle = new SKRectI(

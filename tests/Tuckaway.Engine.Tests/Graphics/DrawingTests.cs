@@ -224,6 +224,34 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(SKColors.Red, drawn.GetPixel(200, 800));
     }
 
+    [Fact]
+    public void A_picture_that_overshoots_and_eases_to_rest_paints_a_copy_only_for_where_it_rests()
+    {
+        ConcurrentQueue<float> paintedWidths = [];
+        var sun = new DrawnSprite(new Vector2(10), (canvas, pixels) =>
+        {
+            paintedWidths.Enqueue(pixels.Width);
+            canvas.Clear(SKColors.White);
+        });
+        var screen = Box(Ui, 0, 0, 400, 400);
+        var picture = Box(screen, 0, 0, 400, 400, new Image { Sprite = sun });
+        screen.Active = false;
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
+
+        // At the top of its swing it keeps its size in whole pixels for a few frames, as a popup's panel does.
+        Image.PrepareCopies(screen);
+        screen.Active = true;
+        foreach (var scale in (float[])[0.82f, 0.95f, 1.02f, 1.0245f, 1.025f, 1.0248f, 1.015f, 1.005f, 1, 1, 1])
+        {
+            picture.Scale = scale;
+            Host.Step();
+            Host.App.Draw(surface.Canvas);
+        }
+
+        Assert.Equal([400], paintedWidths);
+        Assert.False(Host.App.NeedsDrawing);
+    }
+
     /// <summary>A copy made ahead at 400 pixels, or one made exactly at 240, standing in for smaller ones.</summary>
     [Theory]
     [InlineData(400, true, 8)]

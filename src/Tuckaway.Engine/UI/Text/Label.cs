@@ -6,7 +6,7 @@ public sealed class Label : Visual, ILayout
     private TextBlock? block;
     private float blockWrapWidth;
     private Sprite? picture;
-    private RasterKey lastDrawn;
+    private LastCopy lastDrawn;
     private Color? color;
 
     public required TextStyle Style { get; init; }
@@ -88,7 +88,7 @@ public sealed class Label : Visual, ILayout
         var area = LocalBounds;
         var key = RasterKey.Of(area.Size * item.PixelsPerUnit) with { Greyed = item.Greyed };
         var color = Color.White.WithAlpha(Color.A * item.Alpha);
-        painter.DrawImage(painter.Rasterise(Picture, key, ref lastDrawn, ref color), area, item.ToScreen, color);
+        painter.DrawImage(painter.Rasterise(Picture, key, item.PixelsPerUnit, ref lastDrawn, ref color), area, item.ToScreen, color);
     }
 
     protected override void OnDestroyed() => DropPicture();
