@@ -18,7 +18,27 @@ public abstract class Visual : Component
     /// <summary>Whether what lies beneath, itself included, may be drawn from one picture of it while none of it changes.</summary>
     internal virtual bool KeepsPictureBeneath => false;
 
+    /// <summary>
+    /// Starts making the copies that the pictures under <paramref name="tree"/>, shown or not, will have at rest where they are
+    /// now, so that the frame in which they appear does not pay for them.
+    /// </summary>
+    public static void PrepareCopies(SceneObject tree)
+    {
+        foreach (var visual in tree.GetInTree<Visual>())
+        {
+            visual.PrepareCopy();
+        }
+    }
+
     internal virtual void Draw(Painter painter, in DisplayItem item)
     {
     }
+
+    /// <summary>Starts making the copy that the visual draws from at rest where it is now, if it draws from one.</summary>
+    private protected virtual void PrepareCopy()
+    {
+    }
+
+    /// <summary>How many of the screen's pixels one unit of the object's own space takes now.</summary>
+    private protected float PixelsPerUnitNow() => new Vector2(Object.LocalToWorld.M11, Object.LocalToWorld.M12).Length();
 }

@@ -93,35 +93,25 @@ public sealed class Image : Visual
         }
     }
 
-    /// <summary>
-    /// Starts making the copies that the pictures under <paramref name="tree"/>, shown or not, will have at rest where they are
-    /// now, so that the frame in which they appear does not pay for them.
-    /// </summary>
-    public static void PrepareCopies(SceneObject tree)
-    {
-        foreach (var image in tree.GetInTree<Image>())
-        {
-            image.PrepareCopy();
-        }
-    }
-
     protected override void OnDestroyed() => slicedCopy.Dispose();
 
-    private void PrepareCopy()
+    private protected override void PrepareCopy()
     {
         var area = LocalBounds;
-        if (Sprite is null || Sprite.Border != default || area.Width <= 0 || area.Height <= 0)
+        if (Sprite is null || area.Width <= 0 || area.Height <= 0)
         {
             return;
         }
 
-        var toScreen = Object.LocalToWorld;
-        var pixels = area.Size * new Vector2(toScreen.M11, toScreen.M12).Length();
+        // A sliced sprite is copied at its natural size, whatever it is stretched over.
+        var scale = PixelsPerUnitNow();
+        var sliced = Sprite.Border != default;
+        var pixels = (sliced ? Sprite.Size / PixelsPerUnitMultiplier : area.Size) * scale;
         Sprite.Prepare(RasterKey.Of(pixels) with
         {
             Greyed = Greyed,
-            Crops = Fit == ImageFit.Cover,
-            CornerRadius = (int)(CornerRadius * pixels.X / area.Width),
+            Crops = !sliced && Fit == ImageFit.Cover,
+            CornerRadius = sliced ? 0 : (int)(CornerRadius * scale),
             Tint = RasterKey.TintOf(Color),
         });
     }

@@ -209,7 +209,7 @@ public sealed class DrawingTests : EngineTest
         screen.Active = false;
         using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
 
-        Image.PrepareCopies(screen);
+        Visual.PrepareCopies(screen);
         screen.Active = true;
         foreach (var scale in (float[])[0.02f, 0.1f, 0.3f, 0.6f, 1, 1, 1])
         {
@@ -222,6 +222,30 @@ public sealed class DrawingTests : EngineTest
         using var drawn = SKBitmap.FromImage(surface.Snapshot());
         Assert.Equal([400], paintedWidths);
         Assert.Equal(SKColors.Red, drawn.GetPixel(200, 800));
+    }
+
+    [Fact]
+    public void A_sliced_sprite_prepared_while_hidden_is_painted_before_it_appears()
+    {
+        ConcurrentQueue<int> paintedOn = [];
+        var framed = new DrawnSprite(new Vector2(30), canvas =>
+        {
+            paintedOn.Enqueue(Environment.CurrentManagedThreadId);
+            canvas.Clear(SKColors.Red);
+        })
+        { Border = Edges.All(10) };
+        var screen = Box(Ui, 0, 0, 1000, 1000);
+        Box(screen, 100, 100, 600, 300, new Image { Sprite = framed });
+        screen.Active = false;
+
+        Visual.PrepareCopies(screen);
+        SpinWait.SpinUntil(() => !paintedOn.IsEmpty, TimeSpan.FromSeconds(5));
+        screen.Active = true;
+        using var frame = Host.Screenshot();
+
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, paintedOn);
+        Assert.Single(paintedOn);
+        Assert.Equal(SKColors.Red, frame.GetPixel(400, 750));
     }
 
     [Fact]
@@ -239,7 +263,7 @@ public sealed class DrawingTests : EngineTest
         using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
 
         // At the top of its swing it keeps its size in whole pixels for a few frames, as a popup's panel does.
-        Image.PrepareCopies(screen);
+        Visual.PrepareCopies(screen);
         screen.Active = true;
         foreach (var scale in (float[])[0.82f, 0.95f, 1.02f, 1.0245f, 1.025f, 1.0248f, 1.015f, 1.005f, 1, 1, 1])
         {

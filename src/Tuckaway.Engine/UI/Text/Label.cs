@@ -93,6 +93,15 @@ public sealed class Label : Visual, ILayout
 
     protected override void OnDestroyed() => DropPicture();
 
+    private protected override void PrepareCopy()
+    {
+        var area = LocalBounds;
+        if (area.Width > 0 && area.Height > 0)
+        {
+            Picture.Prepare(RasterKey.Of(area.Size * PixelsPerUnitNow()));
+        }
+    }
+
     private void DropPicture()
     {
         picture?.Dispose();

@@ -58,7 +58,7 @@ public sealed class WinPopupUI : ScreenBase, IResettableUi
         base.Show(showReason, region);
 
         // The pause before the panel is time enough to paint its large pictures, which would otherwise stall its first frames.
-        Image.PrepareCopies(PopupSceneObject);
+        Visual.PrepareCopies(PopupSceneObject);
         ShowPopup(showing.Restart(Lifetime)).Forget();
     }
 
