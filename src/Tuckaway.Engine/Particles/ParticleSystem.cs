@@ -51,8 +51,8 @@ public sealed class ParticleSystem : Visual
         var shape = Effect.Sprite.Size / Effect.Sprite.Size.X;
         var pixelsPerUnit = item.PixelsPerUnit * Effect.Scale;
 
-        // Copied at their size in whole pixels, particles that keep it are drawn pixel for pixel, at several times the pace.
-        var wholePixels = Effect.Symmetry > 0 && Effect.SizeOverLife.IsConstant;
+        // Turned particles are drawn pixel for pixel from copies at their size, at several times the pace of stretching one.
+        var keepsItsSize = Effect.SizeOverLife.IsConstant;
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var life = particle.Age / particle.Lifetime;
@@ -63,8 +63,8 @@ public sealed class ParticleSystem : Visual
             Matrix3x2 placement;
             if (Effect.Symmetry > 0)
             {
-                image = Turned.Find(image, particle.Rotation, Effect.Symmetry, size * pixelsPerUnit, wholePixels, out var growth);
-                size *= growth;
+                image = Turned.Find(image, particle.Rotation, Effect.Symmetry, size * pixelsPerUnit, keepsItsSize);
+                size = new Vector2(image.Width, image.Height) / pixelsPerUnit;
                 placement = Matrix3x2.CreateTranslation(particle.Position);
             }
             else
@@ -74,7 +74,7 @@ public sealed class ParticleSystem : Visual
 
             var area = Rect.Around(Vector2.Zero, size);
             var alpha = particle.Color.A * Effect.AlphaOverLife.Evaluate(life) * item.Alpha;
-            painter.DrawImage(image, area, placement * toScreen, Color.White.WithAlpha(alpha), snap: wholePixels ? 0.51f : 0);
+            painter.DrawImage(image, area, placement * toScreen, Color.White.WithAlpha(alpha), snap: Effect.Symmetry > 0 ? 0.51f : 0);
         }
     }
 

@@ -14,7 +14,12 @@ public sealed class TurnedParticleTests : EngineTest
     [InlineData("pinwheel", -48, 90, 0.5f)]
     [InlineData("spot", 66, 360, 1)]
     [InlineData("spot", 150, 360, 0.45f)]
-    public void A_particle_drawn_from_a_turned_copy_looks_as_one_turned_exactly(string look, float degrees, float symmetry, float shrunk)
+    [InlineData("bar", 222, 360, 0.613f, true)]
+    [InlineData("bar", 30, 360, 0.071f, true)]
+    [InlineData("pinwheel", -48, 90, 0.387f, true)]
+    [InlineData("spot", 150, 360, 0.771f, true)]
+    public void A_particle_drawn_from_a_turned_copy_looks_as_one_turned_exactly(
+        string look, float degrees, float symmetry, float shrunk, bool growing = false)
     {
         using var blue = new SKPaint { Color = SKColors.Blue };
         var sprite = new DrawnSprite(new Vector2(40), canvas =>
@@ -39,7 +44,9 @@ public sealed class TurnedParticleTests : EngineTest
                     break;
             }
         });
-        var effect = new ParticleEffect { Sprite = sprite, SizeOverLife = Curve.Constant(shrunk), AlphaOverLife = Curve.Constant(1) };
+        // One that grows is drawn from the copy of a size near its own, which must neither move it nor cut it short.
+        var size = growing ? Curve.Through((0, shrunk), (1, 2 * shrunk)) : Curve.Constant(shrunk);
+        var effect = new ParticleEffect { Sprite = sprite, SizeOverLife = size, AlphaOverLife = Curve.Constant(1) };
         Speck(0, effect);
         Speck(Side, effect with { Symmetry = symmetry });
         using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
