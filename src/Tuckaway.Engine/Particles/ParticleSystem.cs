@@ -56,14 +56,22 @@ public sealed class ParticleSystem : Visual
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var life = particle.Age / particle.Lifetime;
-            // A particle keeps its colour for life, so its copy is tinted once.
-            var key = RasterKey.Of(shape * particle.Size * pixelsPerUnit) with { Tint = RasterKey.TintOf(particle.Color) };
+            // A particle keeps its colour for life, so its copy is tinted once. Turned ones of a colour share the copy of the
+            // largest, so that the copies turned and sized from it are made once for all of them.
+            var largest = Effect.Symmetry > 0 ? Math.Max(particle.Size, Effect.Size.Max) : particle.Size;
+            var key = RasterKey.Of(shape * largest * pixelsPerUnit) with { Tint = RasterKey.TintOf(particle.Color) };
             var image = Effect.Sprite.Near(key);
             var size = shape * particle.Size * Effect.SizeOverLife.Evaluate(life);
             Matrix3x2 placement;
             if (Effect.Symmetry > 0)
             {
-                image = Turned.Find(image, particle.Rotation, Effect.Symmetry, size * pixelsPerUnit, keepsItsSize);
+                // One that covers less than half a pixel would have missed the middle of every pixel, stretched.
+                if (Turned.Find(image, particle.Rotation, Effect.Symmetry, size * pixelsPerUnit, keepsItsSize) is not { } turned)
+                {
+                    continue;
+                }
+
+                image = turned;
                 size = new Vector2(image.Width, image.Height) / pixelsPerUnit;
                 placement = Matrix3x2.CreateTranslation(particle.Position);
             }

@@ -30,9 +30,9 @@ internal sealed class TurnedParticles
     /// <summary>
     /// The copy of <paramref name="source"/> turned nearest to <paramref name="degrees"/> anticlockwise, to be drawn pixel for
     /// pixel where the source would be drawn over <paramref name="pixels"/>: of the whole pixels that it covers, or for a
-    /// particle that does not keep its size, of the nearest of the sizes that it takes on.
+    /// particle that does not keep its size, of the nearest of the sizes that it takes on; none for less than half a pixel.
     /// </summary>
-    public SKImage Find(SKImage source, float degrees, float symmetry, Vector2 pixels, bool keepsItsSize)
+    public SKImage? Find(SKImage source, float degrees, float symmetry, Vector2 pixels, bool keepsItsSize)
     {
         Sweep();
         var steps = Math.Max(1, (int)MathF.Round(symmetry / Step));
@@ -47,10 +47,9 @@ internal sealed class TurnedParticles
         var whole = entry.Halvings.Whole;
         var covered = pixels * new Vector2((float)whole.Width / source.Width, (float)whole.Height / source.Height);
         var grain = keepsItsSize || Math.Max(covered.X, covered.Y) <= FinestAbove ? 1 : 2;
-        return entry.Sized(new SKSizeI(Whole(covered.X, grain), Whole(covered.Y, grain)));
+        var size = new SKSizeI(grain * (int)MathF.Round(covered.X / grain), grain * (int)MathF.Round(covered.Y / grain));
+        return size.Width > 0 && size.Height > 0 ? entry.Sized(size) : null;
     }
-
-    private static int Whole(float pixels, int grain) => Math.Max(1, grain * (int)MathF.Round(pixels / grain));
 
     private static SKImage Turned(SKImage source, float degrees)
     {

@@ -61,6 +61,40 @@ public sealed class TurnedParticleTests : EngineTest
             .SetParticles([new Particle { Position = new Vector2(Side / 2), Size = 200, Rotation = degrees, Lifetime = 10, Color = Color.White }]);
     }
 
+    [Theory]
+    [InlineData(0.4f, 0)]
+    [InlineData(0.7f, 1)]
+    [InlineData(3, 9)]
+    public void A_turned_particle_is_drawn_only_over_the_pixels_whose_middles_it_covers(float pixels, int covered)
+    {
+        var sprite = new DrawnSprite(new Vector2(40), canvas => canvas.Clear(SKColors.Red));
+        var growing = new ParticleEffect
+        {
+            Sprite = sprite,
+            Symmetry = 90,
+            SizeOverLife = Curve.Through((0, 1), (1, 2)),
+            AlphaOverLife = Curve.Constant(1),
+        };
+        Box(Ui, 0, 0, 10, 10)
+            .Add(new ParticleSystem { Effect = growing })
+            .SetParticles([new Particle { Position = new Vector2(Side / 2), Size = pixels, Lifetime = 10, Color = Color.White }]);
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
+        Host.Step();
+        Host.App.Draw(surface.Canvas);
+        using var drawn = SKBitmap.FromImage(surface.Snapshot());
+
+        var red = 0;
+        for (var y = 1000 - Side; y < 1000; y++)
+        {
+            for (var x = 0; x < Side; x++)
+            {
+                red += drawn.GetPixel(x, y).Red > 150 ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(covered, red);
+    }
+
     // The share of the pixels of the left square that are plainly of another colour than those of the right one; edges may blur.
     private static double Differing(SKBitmap drawn)
     {
