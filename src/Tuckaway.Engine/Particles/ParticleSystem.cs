@@ -56,9 +56,9 @@ public sealed class ParticleSystem : Visual
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var life = particle.Age / particle.Lifetime;
-            // A particle keeps its colour for life, so its copy is tinted once. Turned ones of a colour share the copy of the
-            // largest, so that the copies turned and sized from it are made once for all of them.
-            var largest = Effect.Symmetry > 0 ? Math.Max(particle.Size, Effect.Size.Max) : particle.Size;
+            // A particle keeps its colour for life, so its copy is tinted once. Turned ones of a colour that grow or shrink share
+            // the copy of the largest, so that the copies turned and sized from it are made once for all of them.
+            var largest = Effect.Symmetry > 0 && !keepsItsSize ? Math.Max(particle.Size, Effect.Size.Max) : particle.Size;
             var key = RasterKey.Of(shape * largest * pixelsPerUnit) with { Tint = RasterKey.TintOf(particle.Color) };
             var image = Effect.Sprite.Near(key);
             var size = shape * particle.Size * Effect.SizeOverLife.Evaluate(life);
@@ -66,13 +66,15 @@ public sealed class ParticleSystem : Visual
             if (Effect.Symmetry > 0)
             {
                 // One that covers less than half a pixel would have missed the middle of every pixel, stretched.
-                if (Turned.Find(image, particle.Rotation, Effect.Symmetry, size * pixelsPerUnit, keepsItsSize) is not { } turned)
+                var pixels = size * pixelsPerUnit;
+                if (Turned.Find(image, particle.Rotation, Effect.Symmetry, pixels, keepsItsSize, out var growth) is not { } turned)
                 {
                     continue;
                 }
 
+                // One that grows or shrinks takes on the size of its copy, which may be a pixel off its own.
                 image = turned;
-                size = new Vector2(image.Width, image.Height) / pixelsPerUnit;
+                size = keepsItsSize ? size * growth : new Vector2(image.Width, image.Height) / pixelsPerUnit;
                 placement = Matrix3x2.CreateTranslation(particle.Position);
             }
             else

@@ -31,8 +31,9 @@ internal sealed class TurnedParticles
     /// The copy of <paramref name="source"/> turned nearest to <paramref name="degrees"/> anticlockwise, to be drawn pixel for
     /// pixel where the source would be drawn over <paramref name="pixels"/>: of the whole pixels that it covers, or for a
     /// particle that does not keep its size, of the nearest of the sizes that it takes on; none for less than half a pixel.
+    /// And how much larger than the source the copy's area is.
     /// </summary>
-    public SKImage? Find(SKImage source, float degrees, float symmetry, Vector2 pixels, bool keepsItsSize)
+    public SKImage? Find(SKImage source, float degrees, float symmetry, Vector2 pixels, bool keepsItsSize, out Vector2 growth)
     {
         Sweep();
         var steps = Math.Max(1, (int)MathF.Round(symmetry / Step));
@@ -45,10 +46,11 @@ internal sealed class TurnedParticles
 
         entry.LastUsed = Clock.Frame;
         var whole = entry.Halvings.Whole;
-        var covered = pixels * new Vector2((float)whole.Width / source.Width, (float)whole.Height / source.Height);
+        growth = new Vector2((float)whole.Width / source.Width, (float)whole.Height / source.Height);
+        var covered = pixels * growth;
         var grain = keepsItsSize || Math.Max(covered.X, covered.Y) <= FinestAbove ? 1 : 2;
         var size = new SKSizeI(grain * (int)MathF.Round(covered.X / grain), grain * (int)MathF.Round(covered.Y / grain));
-        return size.Width > 0 && size.Height > 0 ? entry.Sized(size) : null;
+        return size.Width > 0 && size.Height > 0 ? entry.Sized(size, covered.X) : null;
     }
 
     private static SKImage Turned(SKImage source, float degrees)
@@ -99,12 +101,13 @@ internal sealed class TurnedParticles
 
         public long LastUsed { get; set; }
 
-        public SKImage Sized(SKSizeI size)
+        /// <summary>The copy of a size, shrunk from the halving that is no more than halved over <paramref name="width"/>.</summary>
+        public SKImage Sized(SKSizeI size, float width)
         {
             if (!sizes.TryGetValue(size, out var copy))
             {
                 using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-                surface.Canvas.DrawImage(halvings.Smallest(size.Width), SKRect.Create(size), Smooth);
+                surface.Canvas.DrawImage(halvings.Smallest(width), SKRect.Create(size), Smooth);
                 sizes[size] = copy = surface.Snapshot();
             }
 
