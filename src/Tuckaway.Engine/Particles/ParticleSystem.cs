@@ -51,20 +51,30 @@ public sealed class ParticleSystem : Visual
         var shape = Effect.Sprite.Size / Effect.Sprite.Size.X;
         var pixelsPerUnit = item.PixelsPerUnit * Effect.Scale;
 
-        // Copied at their size in whole pixels, particles that keep it are drawn pixel for pixel, at several times the pace.
-        var wholePixels = Effect.Symmetry > 0 && Effect.SizeOverLife.IsConstant;
+        // Turned particles are drawn pixel for pixel from copies at their size, at several times the pace of stretching one.
+        var keepsItsSize = Effect.SizeOverLife.IsConstant;
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var life = particle.Age / particle.Lifetime;
-            // A particle keeps its colour for life, so its copy is tinted once.
-            var key = RasterKey.Of(shape * particle.Size * pixelsPerUnit) with { Tint = RasterKey.TintOf(particle.Color) };
+            // A particle keeps its colour for life, so its copy is tinted once. Turned ones of a colour that grow or shrink share
+            // the copy of the largest, so that the copies turned and sized from it are made once for all of them.
+            var largest = Effect.Symmetry > 0 && !keepsItsSize ? Math.Max(particle.Size, Effect.Size.Max) : particle.Size;
+            var key = RasterKey.Of(shape * largest * pixelsPerUnit) with { Tint = RasterKey.TintOf(particle.Color) };
             var image = Effect.Sprite.Near(key);
             var size = shape * particle.Size * Effect.SizeOverLife.Evaluate(life);
             Matrix3x2 placement;
             if (Effect.Symmetry > 0)
             {
-                image = Turned.Find(image, particle.Rotation, Effect.Symmetry, size * pixelsPerUnit, wholePixels, out var growth);
-                size *= growth;
+                // One that covers less than half a pixel would have missed the middle of every pixel, stretched.
+                var pixels = size * pixelsPerUnit;
+                if (Turned.Find(image, particle.Rotation, Effect.Symmetry, pixels, keepsItsSize, out var growth) is not { } turned)
+                {
+                    continue;
+                }
+
+                // One that grows or shrinks takes on the size of its copy, which may be a pixel off its own.
+                image = turned;
+                size = keepsItsSize ? size * growth : new Vector2(image.Width, image.Height) / pixelsPerUnit;
                 placement = Matrix3x2.CreateTranslation(particle.Position);
             }
             else
@@ -74,7 +84,7 @@ public sealed class ParticleSystem : Visual
 
             var area = Rect.Around(Vector2.Zero, size);
             var alpha = particle.Color.A * Effect.AlphaOverLife.Evaluate(life) * item.Alpha;
-            painter.DrawImage(image, area, placement * toScreen, Color.White.WithAlpha(alpha), snap: wholePixels ? 0.51f : 0);
+            painter.DrawImage(image, area, placement * toScreen, Color.White.WithAlpha(alpha), snap: Effect.Symmetry > 0 ? 0.51f : 0);
         }
     }
 

@@ -3,15 +3,20 @@ using SkiaSharp;
 namespace Tuckaway.Engine.Particles;
 
 /// <summary>
-/// Copies of particles' pictures turned in steps, each with its halvings, and with the whole-pixel sizes of particles that keep
-/// their size. Turning a picture as it is drawn costs several times what drawing an upright one does, stretching one as it is
-/// drawn several times what copying its pixels does, and shrinking one to less than half its width makes its mipmaps all over
-/// again.
+/// Copies of particles' pictures turned in steps, each with its halvings and the sizes in whole pixels that it is drawn at.
+/// Turning a picture as it is drawn costs several times what drawing an upright one does, and stretching one as it is drawn
+/// several times what copying its pixels does.
 /// </summary>
 internal sealed class TurnedParticles
 {
     /// <summary>Degrees: the tips of a speck that turns by less do not move by a pixel.</summary>
     private const float Step = 6;
+
+    /// <summary>
+    /// Pixels: a particle that grows or shrinks passes through a size in every frame, and above this it takes the copy of
+    /// every other one, which halves the copies that it makes without its steps being seen.
+    /// </summary>
+    private const int FinestAbove = 16;
 
     /// <summary>Frames that a copy is kept for without being drawn.</summary>
     private const int KeptFrames = 120;
@@ -23,12 +28,12 @@ internal sealed class TurnedParticles
     private long swept;
 
     /// <summary>
-    /// The copy of <paramref name="source"/> turned nearest to <paramref name="degrees"/> anticlockwise, the smallest that is
-    /// drawn no more than halved when the source would be drawn over <paramref name="pixels"/>, or for a particle that
-    /// <paramref name="keepsItsSize"/> the one of the whole pixels that it covers; and how much larger than the source the
-    /// copy's area is.
+    /// The copy of <paramref name="source"/> turned nearest to <paramref name="degrees"/> anticlockwise, to be drawn pixel for
+    /// pixel where the source would be drawn over <paramref name="pixels"/>: of the whole pixels that it covers, or for a
+    /// particle that does not keep its size, of the nearest of the sizes that it takes on; none for less than half a pixel.
+    /// And how much larger than the source the copy's area is.
     /// </summary>
-    public SKImage Find(SKImage source, float degrees, float symmetry, Vector2 pixels, bool keepsItsSize, out Vector2 growth)
+    public SKImage? Find(SKImage source, float degrees, float symmetry, Vector2 pixels, bool keepsItsSize, out Vector2 growth)
     {
         Sweep();
         var steps = Math.Max(1, (int)MathF.Round(symmetry / Step));
@@ -42,7 +47,10 @@ internal sealed class TurnedParticles
         entry.LastUsed = Clock.Frame;
         var whole = entry.Halvings.Whole;
         growth = new Vector2((float)whole.Width / source.Width, (float)whole.Height / source.Height);
-        return keepsItsSize ? entry.Sized(pixels * growth) : entry.Halvings.Smallest(pixels.X * growth.X);
+        var covered = pixels * growth;
+        var grain = keepsItsSize || Math.Max(covered.X, covered.Y) <= FinestAbove ? 1 : 2;
+        var size = new SKSizeI(grain * (int)MathF.Round(covered.X / grain), grain * (int)MathF.Round(covered.Y / grain));
+        return size.Width > 0 && size.Height > 0 ? entry.Sized(size, covered.X) : null;
     }
 
     private static SKImage Turned(SKImage source, float degrees)
@@ -93,14 +101,13 @@ internal sealed class TurnedParticles
 
         public long LastUsed { get; set; }
 
-        /// <summary>The copy to draw pixel for pixel over the nearest whole size.</summary>
-        public SKImage Sized(Vector2 pixels)
+        /// <summary>The copy of a size, shrunk from the halving that is no more than halved over <paramref name="width"/>.</summary>
+        public SKImage Sized(SKSizeI size, float width)
         {
-            var size = new SKSizeI(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
             if (!sizes.TryGetValue(size, out var copy))
             {
                 using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-                surface.Canvas.DrawImage(halvings.Smallest(pixels.X), SKRect.Create(size), Smooth);
+                surface.Canvas.DrawImage(halvings.Smallest(width), SKRect.Create(size), Smooth);
                 sizes[size] = copy = surface.Snapshot();
             }
 

@@ -14,7 +14,12 @@ public sealed class TurnedParticleTests : EngineTest
     [InlineData("pinwheel", -48, 90, 0.5f)]
     [InlineData("spot", 66, 360, 1)]
     [InlineData("spot", 150, 360, 0.45f)]
-    public void A_particle_drawn_from_a_turned_copy_looks_as_one_turned_exactly(string look, float degrees, float symmetry, float shrunk)
+    [InlineData("bar", 222, 360, 0.613f, true)]
+    [InlineData("bar", 30, 360, 0.071f, true)]
+    [InlineData("pinwheel", -48, 90, 0.387f, true)]
+    [InlineData("spot", 150, 360, 0.771f, true)]
+    public void A_particle_drawn_from_a_turned_copy_looks_as_one_turned_exactly(
+        string look, float degrees, float symmetry, float shrunk, bool growing = false)
     {
         using var blue = new SKPaint { Color = SKColors.Blue };
         var sprite = new DrawnSprite(new Vector2(40), canvas =>
@@ -39,7 +44,9 @@ public sealed class TurnedParticleTests : EngineTest
                     break;
             }
         });
-        var effect = new ParticleEffect { Sprite = sprite, SizeOverLife = Curve.Constant(shrunk), AlphaOverLife = Curve.Constant(1) };
+        // One that grows is drawn from the copy of a size near its own, which must neither move it nor cut it short.
+        var size = growing ? Curve.Through((0, shrunk), (1, 2 * shrunk)) : Curve.Constant(shrunk);
+        var effect = new ParticleEffect { Sprite = sprite, SizeOverLife = size, AlphaOverLife = Curve.Constant(1) };
         Speck(0, effect);
         Speck(Side, effect with { Symmetry = symmetry });
         using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
@@ -52,6 +59,40 @@ public sealed class TurnedParticleTests : EngineTest
         void Speck(float x, ParticleEffect effect) => Box(Ui, x, 0, 10, 10)
             .Add(new ParticleSystem { Effect = effect })
             .SetParticles([new Particle { Position = new Vector2(Side / 2), Size = 200, Rotation = degrees, Lifetime = 10, Color = Color.White }]);
+    }
+
+    [Theory]
+    [InlineData(0.4f, 0)]
+    [InlineData(0.7f, 1)]
+    [InlineData(3, 9)]
+    public void A_turned_particle_is_drawn_only_over_the_pixels_whose_middles_it_covers(float pixels, int covered)
+    {
+        var sprite = new DrawnSprite(new Vector2(40), canvas => canvas.Clear(SKColors.Red));
+        var growing = new ParticleEffect
+        {
+            Sprite = sprite,
+            Symmetry = 90,
+            SizeOverLife = Curve.Through((0, 1), (1, 2)),
+            AlphaOverLife = Curve.Constant(1),
+        };
+        Box(Ui, 0, 0, 10, 10)
+            .Add(new ParticleSystem { Effect = growing })
+            .SetParticles([new Particle { Position = new Vector2(Side / 2), Size = pixels, Lifetime = 10, Color = Color.White }]);
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
+        Host.Step();
+        Host.App.Draw(surface.Canvas);
+        using var drawn = SKBitmap.FromImage(surface.Snapshot());
+
+        var red = 0;
+        for (var y = 1000 - Side; y < 1000; y++)
+        {
+            for (var x = 0; x < Side; x++)
+            {
+                red += drawn.GetPixel(x, y).Red > 150 ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(covered, red);
     }
 
     // The share of the pixels of the left square that are plainly of another colour than those of the right one; edges may blur.
