@@ -5,7 +5,8 @@ namespace Tuckaway.Engine.Graphics;
 
 /// <summary>
 /// Copies of large images that are drawn turned, made once an image keeps its turn from one drawing to the next. Filtering
-/// through a turn costs several times what copying pixels does, and most turned pictures stand still.
+/// through a turn costs several times what copying pixels does, and most turned pictures stand still. One that keeps its
+/// turn while it grows or shrinks is drawn from a copy turned at its own size, stretched upright, at a third of the cost.
 /// </summary>
 internal sealed class TurnedCopies : IDisposable
 {
@@ -16,6 +17,8 @@ internal sealed class TurnedCopies : IDisposable
 
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly List<Key> unused = [];
+    private readonly Dictionary<TurnKey, Growing> growing = [];
+    private readonly List<TurnKey> unusedGrowing = [];
     private long drawing;
 
     /// <summary>Draws the image over <paramref name="area"/> under the canvas's own transform; false to leave it to the caller.</summary>
@@ -32,7 +35,7 @@ internal sealed class TurnedCopies : IDisposable
         entry.LastUsed = drawing;
         if (!seen)
         {
-            return false;
+            return TryDrawGrowing(canvas, image, area, transform, paint);
         }
 
         if (entry.Pixels is null)
@@ -58,6 +61,21 @@ internal sealed class TurnedCopies : IDisposable
     /// <summary>Drops the copies of every image that was not drawn since the last call.</summary>
     public void EndDrawing()
     {
+        foreach (var (key, copy) in growing)
+        {
+            if (copy.LastUsed < drawing)
+            {
+                copy.Pixels?.Dispose();
+                unusedGrowing.Add(key);
+            }
+        }
+
+        foreach (var key in unusedGrowing)
+        {
+            growing.Remove(key);
+        }
+
+        unusedGrowing.Clear();
         foreach (var (key, entry) in entries)
         {
             if (entry.LastUsed < drawing)
@@ -83,10 +101,68 @@ internal sealed class TurnedCopies : IDisposable
             entry.Pixels?.Dispose();
         }
 
+        foreach (var copy in growing.Values)
+        {
+            copy.Pixels?.Dispose();
+        }
+
         entries.Clear();
+        growing.Clear();
+    }
+
+    /// <summary>From the copy of the image at this turn and its own size, if it was drawn at this turn the time before.</summary>
+    private bool TryDrawGrowing(SKCanvas canvas, SKImage image, SKRect area, in SKMatrix transform, SKPaint paint)
+    {
+        var scale = MathF.Sqrt((transform.ScaleX * transform.ScaleX) + (transform.SkewY * transform.SkewY));
+        var tolerance = scale * 1e-3f;
+        if (Math.Abs(transform.ScaleX - transform.ScaleY) > tolerance || Math.Abs(transform.SkewX + transform.SkewY) > tolerance)
+        {
+            return false;
+        }
+
+        // Hundredths of a degree: the same turn reached through another scale is not always the same number.
+        var degrees = float.RadiansToDegrees(MathF.Atan2(transform.SkewY, transform.ScaleX));
+        ref var copy = ref CollectionsMarshal.GetValueRefOrAddDefault(growing, new TurnKey(image, area, (int)MathF.Round(degrees * 100)), out var seen);
+        copy.LastUsed = drawing;
+        if (!seen)
+        {
+            return false;
+        }
+
+        var density = image.Width / area.Width;
+        if (copy.Pixels is null)
+        {
+            var (sin, cos) = float.SinCos(float.DegreesToRadians(degrees));
+            var turn = new SKMatrix(cos * density, -sin * density, 0, sin * density, cos * density, 0, 0, 0, 1);
+            var bounds = turn.MapRect(area);
+            var corner = new SKPointI((int)MathF.Floor(bounds.Left), (int)MathF.Floor(bounds.Top));
+            var info = new SKImageInfo((int)MathF.Ceiling(bounds.Right) - corner.X, (int)MathF.Ceiling(bounds.Bottom) - corner.Y);
+            using var surface = SKSurface.Create(info);
+            surface.Canvas.Translate(-corner.X, -corner.Y);
+            surface.Canvas.Concat(turn);
+            surface.Canvas.DrawImage(image, area, Smooth);
+            copy.Pixels = new Halvings(surface.Snapshot());
+            copy.Corner = corner;
+        }
+
+        var stretch = scale / density;
+        var whole = copy.Pixels.Whole;
+        var target = SKRect.Create(
+            transform.TransX + (stretch * copy.Corner.X), transform.TransY + (stretch * copy.Corner.Y), stretch * whole.Width, stretch * whole.Height);
+        canvas.DrawImage(copy.Pixels.Smallest(target.Width), target, Smooth, paint);
+        return true;
     }
 
     private readonly record struct Key(SKImage Image, SKRect Area, float ScaleX, float SkewX, float SkewY, float ScaleY);
+
+    private readonly record struct TurnKey(SKImage Image, SKRect Area, int Hundredths);
+
+    private struct Growing
+    {
+        public long LastUsed;
+        public Halvings? Pixels;
+        public SKPointI Corner;
+    }
 
     private struct Entry
     {

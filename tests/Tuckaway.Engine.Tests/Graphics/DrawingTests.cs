@@ -71,6 +71,31 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(Differing(direct, fromCopy, shift: 0), 0, 0.01);
         Assert.InRange(Differing(direct, moved, shift: 100), 0, 0.01);
 
+        // Growing at that turn, it is drawn from a copy turned at its own size, as the same picture seen first at each size is.
+        float[] scales = [1.1f, 1.2f, 1.35f];
+        var grown = scales.Select(scale =>
+        {
+            turned.Scale = scale;
+            Host.Step();
+            return Drawn();
+        }).ToList();
+        turned.Active = false;
+        foreach (var (scale, picture) in scales.Zip(grown))
+        {
+            var twin = Box(Ui, 400, 300, 200, 200, new Image { Sprite = Twin() });
+            twin.Rotation = 30;
+            twin.Scale = scale;
+            Host.Step();
+            Assert.InRange(Differing(Drawn(), picture, shift: 0), 0, 0.01);
+            twin.Destroy();
+        }
+
+        DrawnSprite Twin() => new(new Vector2(40), canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            canvas.DrawRect(0, 0, 40, 10, stripes);
+        });
+
         SKBitmap Drawn()
         {
             Host.App.Draw(surface.Canvas);
