@@ -61,9 +61,10 @@ internal sealed class KeptBeneath : IDisposable
         if (surface is null || surface.Canvas.DeviceClipBounds.Size != size)
         {
             surface?.Dispose();
+            // Nothing shows through what fills the screen, so the picture is opaque, and drawn it is copied rather than blended.
             surface = frame.Context is { } card
-                ? SKSurface.Create(card, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888))
-                : SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+                ? SKSurface.Create(card, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque))
+                : SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
         }
 
         surface?.Canvas.Clear();

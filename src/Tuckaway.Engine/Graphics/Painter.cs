@@ -46,12 +46,16 @@ internal sealed class Painter : IDisposable
         var screen = new Rect(Vector2.Zero, Screen.Size);
         var firstSeen = FirstSeen(items, screen);
         var keeper = Keeper(items, firstSeen);
+
+        // Without a veil, what stands still is worth a picture once it takes in the opaque one that fills the screen, such as
+        // a level's: copying one opaque picture costs less than blending that one alone.
+        var keptFrom = keeper >= 0 ? Math.Max(keeper, 1) : firstSeen >= 0 ? firstSeen + 1 : -1;
         var from = 0;
-        if (keeper < 0)
+        if (keptFrom < 0)
         {
             keptBeneath.Forget(surfaceToo: true);
         }
-        else if (keptBeneath.StandingStill(items, Paints) is var still && still >= Math.Max(keeper, 1))
+        else if (keptBeneath.StandingStill(items, Paints) is var still && still >= keptFrom)
         {
             if (keptBeneath.Picture is null && keptBeneath.Begin(target, new SKSizeI((int)Screen.Width, (int)Screen.Height)) is { } picture)
             {

@@ -452,19 +452,61 @@ public sealed class DrawingTests : EngineTest
         Assert.NotEqual(fresh, Frame().Pixels);
         Assert.InRange(Frame().Steps, 42, int.MaxValue);
 
-        (string Pixels, int Steps) Frame()
+        (string Pixels, int Steps) Frame() => this.Frame(surface);
+    }
+
+    [Fact]
+    public void Without_a_veil_an_opaque_picture_filling_the_screen_and_what_stands_still_on_it_are_drawn_as_one_picture()
+    {
+        var white = new DrawnSprite(Vector2.One, canvas => canvas.Clear(SKColors.White));
+        var ground = new DrawnSprite(Vector2.One, canvas => canvas.Clear(SKColors.DarkGreen)) { IsOpaque = true };
+        Box(Ui, 0, 0, 1000, 1000, new Image { Sprite = ground });
+        var tiles = Enumerable.Range(0, 40)
+            .Select(i => Box(Ui, i % 8 * 120, i / 8 * 120, 100, 100, new Image { Sprite = white, Color = new Color(0.2f, 0.6f, 0.9f, 0.7f) }))
+            .ToList();
+        var flying = Box(Ui, 0, 800, 100, 100, new Image { Sprite = white, Color = Red });
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
+
+        // Something on top moves in every frame; beneath it nothing is drawn but one copy, which a tile's change drops.
+        var steps = new List<int>();
+        var frames = new List<string>();
+        for (var frame = 0; frame < 6; frame++)
         {
-            Host.Step();
-            using var recorder = new SKPictureRecorder();
-            using var both = new SKNWayCanvas(1000, 1000);
-            both.AddCanvas(surface.Canvas);
-            both.AddCanvas(recorder.BeginRecording(SKRect.Create(1000, 1000)));
-            Host.App.Draw(both);
-            using var picture = recorder.EndRecording();
-            using var image = surface.Snapshot();
-            using var pixels = SKBitmap.FromImage(image);
-            return (Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(pixels.GetPixelSpan())), picture.ApproximateOperationCount);
+            flying.AnchoredPosition += new Vector2(10, 0);
+            if (frame == 4)
+            {
+                tiles[3].Get<Image>()!.Color = new Color(1, 1, 0);
+            }
+
+            var (pixels, count) = Frame(surface);
+            steps.Add(count);
+            frames.Add(pixels);
         }
+
+        Assert.InRange(steps[0], 42, int.MaxValue);
+        Assert.All(steps.Skip(1).Take(3).Append(steps[5]), count => Assert.InRange(count, 1, 4));
+        Assert.Equal(6, frames.Distinct().Count());
+
+        flying.AnchoredPosition -= new Vector2(60, 0);
+        tiles[3].Get<Image>()!.Color = new Color(0.2f, 0.6f, 0.9f, 0.7f);
+        Frame(surface);
+        flying.AnchoredPosition += new Vector2(10, 0);
+        Assert.Equal(frames[0], Frame(surface).Pixels);
+    }
+
+    /// <summary>The pixels of the next frame, and the number of steps that drawing it took.</summary>
+    private (string Pixels, int Steps) Frame(SKSurface surface)
+    {
+        Host.Step();
+        using var recorder = new SKPictureRecorder();
+        using var both = new SKNWayCanvas(1000, 1000);
+        both.AddCanvas(surface.Canvas);
+        both.AddCanvas(recorder.BeginRecording(SKRect.Create(1000, 1000)));
+        Host.App.Draw(both);
+        using var picture = recorder.EndRecording();
+        using var image = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(image);
+        return (Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(pixels.GetPixelSpan())), picture.ApproximateOperationCount);
     }
 
     [Fact]
