@@ -15,12 +15,19 @@ internal sealed class KeptBeneath : IDisposable
     private SKSurface? surface;
     private SKImage? picture;
     private long drawnAt = -1;
+    private int stillNow;
     private long madeAt;
 
     public SKImage? Picture => picture;
 
     /// <summary>How many items from the bottom the picture holds.</summary>
     public int Holds { get; private set; }
+
+    /// <summary>
+    /// How many items stood still in the frame before this one. A picture is worth making only of what stands still a while:
+    /// a picture that is dragged to and fro stands still for one frame where it turns back.
+    /// </summary>
+    public int StillBefore { get; private set; }
 
     /// <summary>
     /// How many <paramref name="items"/>, from the bottom, are as they were in the frame drawn before, this one being the
@@ -48,6 +55,8 @@ internal sealed class KeptBeneath : IDisposable
             lastDrawn.Add(item);
         }
 
+        StillBefore = drawnAt == paints - 1 ? stillNow : 0;
+        stillNow = still;
         drawnAt = paints;
         return still;
     }

@@ -57,7 +57,8 @@ internal sealed class Painter : IDisposable
         }
         else if (keptBeneath.StandingStill(items, Paints) is var still && still >= keptFrom)
         {
-            if (keptBeneath.Picture is null && keptBeneath.Begin(target, new SKSizeI((int)Screen.Width, (int)Screen.Height)) is { } picture)
+            if (keptBeneath.Picture is null && keptBeneath.StillBefore >= still
+                && keptBeneath.Begin(target, new SKSizeI((int)Screen.Width, (int)Screen.Height)) is { } picture)
             {
                 canvas = picture;
                 DrawItems(items[..still], 0, firstSeen);

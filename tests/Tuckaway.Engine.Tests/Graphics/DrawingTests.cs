@@ -437,6 +437,7 @@ public sealed class DrawingTests : EngineTest
         tiles[6].AnchoredPosition -= new Vector2(3, 0);
         var (faded, fadedSteps) = Frame();
         Assert.InRange(fadedSteps, 42, int.MaxValue);
+        Assert.Equal(faded, Frame().Pixels);
         foreach (var alpha in (float[])[0.4f, 0.5f, 0.3f])
         {
             fading.Alpha = alpha;
@@ -467,10 +468,11 @@ public sealed class DrawingTests : EngineTest
         var flying = Box(Ui, 0, 800, 100, 100, new Image { Sprite = white, Color = Red });
         using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
 
-        // Something on top moves in every frame; beneath it nothing is drawn but one copy, which a tile's change drops.
+        // Something on top moves in every frame; beneath it nothing is drawn but one copy once it has stood still a frame,
+        // and a tile's change drops it.
         var steps = new List<int>();
         var frames = new List<string>();
-        for (var frame = 0; frame < 6; frame++)
+        for (var frame = 0; frame < 8; frame++)
         {
             flying.AnchoredPosition += new Vector2(10, 0);
             if (frame == 4)
@@ -483,15 +485,20 @@ public sealed class DrawingTests : EngineTest
             frames.Add(pixels);
         }
 
-        Assert.InRange(steps[0], 42, int.MaxValue);
-        Assert.All(steps.Skip(1).Take(3).Append(steps[5]), count => Assert.InRange(count, 1, 4));
-        Assert.Equal(6, frames.Distinct().Count());
+        Assert.All(steps.Take(2), count => Assert.InRange(count, 42, int.MaxValue));
+        Assert.All(((int[])[2, 3, 6, 7]).Select(frame => steps[frame]), count => Assert.InRange(count, 1, 4));
+        Assert.Equal(8, frames.Distinct().Count());
 
-        flying.AnchoredPosition -= new Vector2(60, 0);
+        // Drawn from the picture, a frame is the first one, which was drawn afresh.
         tiles[3].Get<Image>()!.Color = new Color(0.2f, 0.6f, 0.9f, 0.7f);
+        flying.AnchoredPosition -= new Vector2(60, 0);
         Frame(surface);
         flying.AnchoredPosition += new Vector2(10, 0);
-        Assert.Equal(frames[0], Frame(surface).Pixels);
+        Frame(surface);
+        flying.AnchoredPosition -= new Vector2(20, 0);
+        var kept = Frame(surface);
+        Assert.InRange(kept.Steps, 1, 4);
+        Assert.Equal(frames[0], kept.Pixels);
     }
 
     /// <summary>The pixels of the next frame, and the number of steps that drawing it took.</summary>
