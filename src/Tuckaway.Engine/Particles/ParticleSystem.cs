@@ -67,14 +67,14 @@ public sealed class ParticleSystem : Visual
             {
                 // One that covers less than half a pixel would have missed the middle of every pixel, stretched.
                 var pixels = size * pixelsPerUnit;
-                if (Turned.Find(image, particle.Rotation, Effect.Symmetry, pixels, keepsItsSize, out var growth) is not { } turned)
+                if (Turned.Find(image, particle.Rotation, Effect.Symmetry, pixels, keepsItsSize, out var growth, out var drawn) is not { } turned)
                 {
                     continue;
                 }
 
                 // One that grows or shrinks takes on the size of its copy, which may be a pixel off its own.
                 image = turned;
-                size = keepsItsSize ? size * growth : new Vector2(image.Width, image.Height) / pixelsPerUnit;
+                size = keepsItsSize ? size * growth : drawn / pixelsPerUnit;
                 placement = Matrix3x2.CreateTranslation(particle.Position);
             }
             else

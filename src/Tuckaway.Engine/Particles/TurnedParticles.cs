@@ -18,6 +18,12 @@ internal sealed class TurnedParticles
     /// </summary>
     private const int FinestAbove = 16;
 
+    /// <summary>
+    /// Copies of a size that are made in one frame at most. A burst of confetti asks for a hundred at once; beyond these, a
+    /// particle is stretched from its halving for the frame, as it would be without copies.
+    /// </summary>
+    private const int NewSizesAFrame = 24;
+
     /// <summary>Frames that a copy is kept for without being drawn.</summary>
     private const int KeptFrames = 120;
 
@@ -26,14 +32,16 @@ internal sealed class TurnedParticles
     private readonly Dictionary<(SKImage Source, int Step), Entry> entries = [];
     private readonly List<(SKImage, int)> unused = [];
     private long swept;
+    private long sizingFrame;
+    private int sizedThisFrame;
 
     /// <summary>
     /// The copy of <paramref name="source"/> turned nearest to <paramref name="degrees"/> anticlockwise, to be drawn pixel for
     /// pixel where the source would be drawn over <paramref name="pixels"/>: of the whole pixels that it covers, or for a
     /// particle that does not keep its size, of the nearest of the sizes that it takes on; none for less than half a pixel.
-    /// And how much larger than the source the copy's area is.
+    /// And how much larger than the source the copy's area is, and the size in pixels to draw the copy at.
     /// </summary>
-    public SKImage? Find(SKImage source, float degrees, float symmetry, Vector2 pixels, bool keepsItsSize, out Vector2 growth)
+    public SKImage? Find(SKImage source, float degrees, float symmetry, Vector2 pixels, bool keepsItsSize, out Vector2 growth, out Vector2 drawn)
     {
         Sweep();
         var steps = Math.Max(1, (int)MathF.Round(symmetry / Step));
@@ -50,7 +58,19 @@ internal sealed class TurnedParticles
         var covered = pixels * growth;
         var grain = keepsItsSize || Math.Max(covered.X, covered.Y) <= FinestAbove ? 1 : 2;
         var size = new SKSizeI(grain * (int)MathF.Round(covered.X / grain), grain * (int)MathF.Round(covered.Y / grain));
-        return size.Width > 0 && size.Height > 0 ? entry.Sized(size, covered.X) : null;
+        drawn = new Vector2(size.Width, size.Height);
+        if (size.Width <= 0 || size.Height <= 0)
+        {
+            return null;
+        }
+
+        if (sizingFrame != Clock.Frame)
+        {
+            sizingFrame = Clock.Frame;
+            sizedThisFrame = 0;
+        }
+
+        return entry.Sized(size, covered.X, mayMake: sizedThisFrame < NewSizesAFrame, ref sizedThisFrame);
     }
 
     private static SKImage Turned(SKImage source, float degrees)
@@ -101,14 +121,23 @@ internal sealed class TurnedParticles
 
         public long LastUsed { get; set; }
 
-        /// <summary>The copy of a size, shrunk from the halving that is no more than halved over <paramref name="width"/>.</summary>
-        public SKImage Sized(SKSizeI size, float width)
+        /// <summary>
+        /// The copy of a size, shrunk from the halving that is no more than halved over <paramref name="width"/>; that halving
+        /// itself when there is no such copy yet and none <paramref name="mayMake"/>.
+        /// </summary>
+        public SKImage Sized(SKSizeI size, float width, bool mayMake, ref int made)
         {
             if (!sizes.TryGetValue(size, out var copy))
             {
+                if (!mayMake)
+                {
+                    return halvings.Smallest(width);
+                }
+
                 using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
                 surface.Canvas.DrawImage(halvings.Smallest(width), SKRect.Create(size), Smooth);
                 sizes[size] = copy = surface.Snapshot();
+                made++;
             }
 
             return copy;

@@ -95,6 +95,31 @@ public sealed class TurnedParticleTests : EngineTest
         Assert.Equal(covered, red);
     }
 
+    [Fact]
+    public void A_burst_of_particles_of_many_sizes_makes_a_few_copies_a_frame_and_stretches_the_rest_meanwhile()
+    {
+        var turned = new TurnedParticles();
+        using var canvas = SKSurface.Create(new SKImageInfo(60, 60));
+        canvas.Canvas.Clear(SKColors.Red);
+        using var source = canvas.Snapshot();
+
+        // A hundred sizes, from 5 to 104 pixels. A copy of a size serves that size alone, where a halving to stretch serves
+        // many, and is never much smaller than asked for.
+        (int Copies, int TooSmall) Burst()
+        {
+            var found = Enumerable.Range(5, 100)
+                .Select(pixels => (Image: turned.Find(source, 30, 180, new Vector2(pixels), keepsItsSize: true, out _, out var drawn)!, Drawn: drawn))
+                .ToList();
+            var copies = found.GroupBy(pair => pair.Image).Count(same => same.Count() == 1 && same.Single().Image.Width == (int)same.Single().Drawn.X);
+            return (copies, found.Count(pair => pair.Image.Width * 2 < pair.Drawn.X));
+        }
+
+        Host.Step();
+        Assert.Equal((24, 0), Burst());
+        Host.Step();
+        Assert.Equal((48, 0), Burst());
+    }
+
     // The share of the pixels of the left square that are plainly of another colour than those of the right one; edges may blur.
     private static double Differing(SKBitmap drawn)
     {
