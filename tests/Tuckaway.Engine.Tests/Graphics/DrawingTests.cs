@@ -180,6 +180,26 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_radial_sprites_ground_stays_upright_where_it_lies_in_the_whole_picture_as_the_picture_turns()
+    {
+        using var red = new SKPaint { Color = SKColors.Red, IsAntialias = true };
+        using var beams = new SKPathBuilder();
+        beams.AddRect(SKRect.Create(19, 0, 2, 20));
+        var radial = new RadialSprite(new Vector2(40), canvas => canvas.DrawCircle(10, 10, 4, red), _ => { }, beams.Detach());
+        Box(Ui, 0, 0, 1000, 1000, new Image { Color = new Color(0, 0, 0) });
+        var turned = Box(Ui, 300, 500, 400, 400, new Image { Sprite = radial });
+        turned.Pivot = new Vector2(0.5f);
+        turned.Rotation = 10;
+
+        using var screen = Host.Screenshot();
+
+        // The dot, 40 pixels across its radius, has its middle at 200, 400 and stays upright; each side is met within 3 pixels.
+        Assert.Equal(
+            [true, true, true, false, false, false],
+            ((int[])[162, 200, 238, 157, 243, 300]).Select(x => screen.GetPixel(x, 400).Red > 200));
+    }
+
+    [Fact]
     public void A_round_sprite_is_drawn_upright_where_it_would_be_turned()
     {
         using var ink = new SKPaint { Color = SKColors.Red, IsAntialias = true };
