@@ -61,53 +61,37 @@ internal sealed class TurnedCopies : IDisposable
     /// <summary>Drops the copies of every image that was not drawn since the last call.</summary>
     public void EndDrawing()
     {
-        foreach (var (key, copy) in growing)
+        DropUnused(entries, unused, drawing);
+        DropUnused(growing, unusedGrowing, drawing);
+        drawing++;
+    }
+
+    public void Dispose()
+    {
+        DropUnused(entries, unused, long.MaxValue);
+        DropUnused(growing, unusedGrowing, long.MaxValue);
+    }
+
+    /// <summary>Disposes and removes the copies last used before <paramref name="drawing"/>.</summary>
+    private static void DropUnused<TKey, TCopy>(Dictionary<TKey, TCopy> copies, List<TKey> unused, long drawing)
+        where TKey : notnull
+        where TCopy : struct, IKeptCopy
+    {
+        foreach (var (key, copy) in copies)
         {
             if (copy.LastUsed < drawing)
             {
                 copy.Pixels?.Dispose();
-                unusedGrowing.Add(key);
-            }
-        }
-
-        foreach (var key in unusedGrowing)
-        {
-            growing.Remove(key);
-        }
-
-        unusedGrowing.Clear();
-        foreach (var (key, entry) in entries)
-        {
-            if (entry.LastUsed < drawing)
-            {
-                entry.Pixels?.Dispose();
                 unused.Add(key);
             }
         }
 
         foreach (var key in unused)
         {
-            entries.Remove(key);
+            copies.Remove(key);
         }
 
         unused.Clear();
-        drawing++;
-    }
-
-    public void Dispose()
-    {
-        foreach (var entry in entries.Values)
-        {
-            entry.Pixels?.Dispose();
-        }
-
-        foreach (var copy in growing.Values)
-        {
-            copy.Pixels?.Dispose();
-        }
-
-        entries.Clear();
-        growing.Clear();
     }
 
     /// <summary>From the copy of the image at this turn and its own size, if it was drawn at this turn the time before.</summary>
@@ -157,18 +141,33 @@ internal sealed class TurnedCopies : IDisposable
 
     private readonly record struct TurnKey(SKImage Image, SKRect Area, int Hundredths);
 
-    private struct Growing
+    private interface IKeptCopy
+    {
+        long LastUsed { get; }
+
+        IDisposable? Pixels { get; }
+    }
+
+    private struct Growing : IKeptCopy
     {
         public long LastUsed;
         public Halvings? Pixels;
         public SKPointI Corner;
+
+        readonly long IKeptCopy.LastUsed => LastUsed;
+
+        readonly IDisposable? IKeptCopy.Pixels => Pixels;
     }
 
-    private struct Entry
+    private struct Entry : IKeptCopy
     {
         public long LastUsed;
         public SKImage? Pixels;
         public SKPointI Corner;
         public SKPoint MadeAt;
+
+        readonly long IKeptCopy.LastUsed => LastUsed;
+
+        readonly IDisposable? IKeptCopy.Pixels => Pixels;
     }
 }
