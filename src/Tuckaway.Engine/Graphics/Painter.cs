@@ -47,9 +47,10 @@ internal sealed class Painter : IDisposable
         var firstSeen = FirstSeen(items, screen);
         var keeper = Keeper(items, firstSeen);
 
-        // Without a veil, what stands still is worth a picture once it takes in the opaque one that fills the screen, such as
-        // a level's: copying one opaque picture costs less than blending that one alone.
-        var keptFrom = keeper >= 0 ? Math.Max(keeper, 1) : firstSeen >= 0 ? firstSeen + 1 : -1;
+        // What stands still is worth a picture once it takes in the opaque one that fills the screen, such as a level's:
+        // copying one opaque picture costs less than blending that one alone, veil or no veil over what moves on it. Without
+        // such a picture, it is worth one only up to a veil.
+        var keptFrom = firstSeen >= 0 && keeper != firstSeen ? firstSeen + 1 : keeper >= 0 ? Math.Max(keeper, 1) : -1;
         var from = 0;
         if (keptFrom < 0)
         {

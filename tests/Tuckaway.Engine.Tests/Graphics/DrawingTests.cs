@@ -521,6 +521,44 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(frames[0], kept.Pixels);
     }
 
+    [Fact]
+    public void Beneath_a_veil_what_stands_still_on_an_opaque_picture_filling_the_screen_is_one_picture_while_something_moves_over_it()
+    {
+        var white = new DrawnSprite(Vector2.One, canvas => canvas.Clear(SKColors.White));
+        var ground = new DrawnSprite(Vector2.One, canvas => canvas.Clear(SKColors.DarkGreen)) { IsOpaque = true };
+        Box(Ui, 0, 0, 1000, 1000, new Image { Sprite = ground });
+        foreach (var i in Enumerable.Range(0, 40))
+        {
+            Box(Ui, i % 8 * 120, i / 8 * 120, 100, 100, new Image { Sprite = white, Color = new Color(0.2f, 0.6f, 0.9f, 0.7f) });
+        }
+
+        var flying = Box(Ui, 0, 800, 100, 100, new Image { Sprite = white, Color = Red });
+        var veil = Box(Ui, 0, 0, 1000, 1000, new CanvasGroup { Alpha = 0.6f });
+        Box(veil, 0, 0, 1000, 1000, new Image { Color = new Color(0.1f, 0.1f, 0.2f), KeepsWhatIsBeneath = true });
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
+
+        // What flies beneath the veil moves in every frame; beneath it, once the rest has stood still a frame, one copy.
+        var steps = new List<int>();
+        var frames = new List<string>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            flying.AnchoredPosition += new Vector2(10, 0);
+            var (pixels, count) = Frame(surface);
+            steps.Add(count);
+            frames.Add(pixels);
+        }
+
+        Assert.All(steps.Take(2), count => Assert.InRange(count, 42, int.MaxValue));
+        Assert.All(steps.Skip(2), count => Assert.InRange(count, 1, 8));
+        Assert.Equal(6, frames.Distinct().Count());
+
+        // Drawn from the picture, a frame is the one drawn afresh where the same things stood.
+        flying.AnchoredPosition -= new Vector2(50, 0);
+        var kept = Frame(surface);
+        Assert.InRange(kept.Steps, 1, 8);
+        Assert.Equal(frames[0], kept.Pixels);
+    }
+
     /// <summary>The pixels of the next frame, and the number of steps that drawing it took.</summary>
     private (string Pixels, int Steps) Frame(SKSurface surface)
     {
