@@ -5,10 +5,10 @@ namespace Tuckaway.Engine.Graphics;
 
 /// <summary>
 /// One picture of the bottom of the display list, up to the first thing that moves, made once all of that has stood still for
-/// a while and drawn in its place for as long as it stays so. It reaches at least to a visual that keeps what is beneath it,
-/// such as a veil, or without one past the opaque picture that fills the screen, such as a level's. A veil over a level stays
-/// up for seconds, objects fly over a level that stands still, and the level, its HUD, a veil and a popup at rest cost several
-/// times what copying their pixels does.
+/// a while and drawn in its place for as long as it stays so. It reaches past the opaque picture that fills the screen, such
+/// as a level's, whether or not a veil lies over what moves on it, and without such a picture at least to a visual that keeps
+/// what is beneath it, such as a veil. A veil over a level stays up for seconds, objects fly over a level that stands still,
+/// and the level, its HUD, a veil and a popup at rest cost several times what copying their pixels does.
 /// </summary>
 internal sealed class KeptBeneath : IDisposable
 {
