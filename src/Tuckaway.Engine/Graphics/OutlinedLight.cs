@@ -20,6 +20,8 @@ internal sealed class OutlinedLight : IDisposable
     private static readonly Vector256<byte> AlphaOfEach = Vector256.Create(
         (byte)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15, 19, 19, 19, 19, 23, 23, 23, 23, 27, 27, 27, 27, 31, 31, 31, 31);
 
+    private static int compiled;
+
     private readonly SKPixmap lightPixels = new();
     private readonly SKPixmap framePixels = new();
     private SKImage? peeked;
@@ -82,6 +84,34 @@ internal sealed class OutlinedLight : IDisposable
     {
         lightPixels.Dispose();
         framePixels.Dispose();
+    }
+
+    /// <summary>
+    /// Has the laying compiled, once in the process and away from the frames: compiled in the first frame that lays a light,
+    /// it would hold that frame up by a frame's time, as a panel opens.
+    /// </summary>
+    public static void CompileAhead()
+    {
+        if (Interlocked.Exchange(ref compiled, 1) == 0)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(_ => LayOnce(), null);
+        }
+    }
+
+    private static void LayOnce()
+    {
+        using var frame = SKSurface.Create(new SKImageInfo(16, 16));
+        using var light = SKSurface.Create(new SKImageInfo(16, 16));
+        light.Canvas.Clear(SKColors.White.WithAlpha(128));
+        using var lit = light.Snapshot();
+        using var triangle = new SKPathBuilder();
+        triangle.MoveTo(1, 1);
+        triangle.LineTo(15, 4);
+        triangle.LineTo(3, 14);
+        triangle.Close();
+        using var outline = triangle.Detach();
+        using var layer = new OutlinedLight();
+        layer.TryLay(frame.Canvas, default, lit, Polygon.Of(outline)!, SKMatrix.Identity, 200);
     }
 
     private bool Peek(SKImage light)

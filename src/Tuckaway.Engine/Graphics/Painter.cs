@@ -24,6 +24,8 @@ internal sealed class Painter : IDisposable
     private float screenHeight;
     private bool covered;
 
+    public Painter() => OutlinedLight.CompileAhead();
+
     /// <summary>Drains most of the colour and lifts what is left, as for something that cannot be used yet.</summary>
     public static SKColorFilter GreyFilter { get; } = SKColorFilter.CreateColorMatrix(
     [
