@@ -26,7 +26,7 @@ public static class TutorialPointer
             .Filling()
             .OnLayer(Layer.TutorialPointer)
             .CatchingPointers()
-            .With(new CanvasGroup())
+            .With(new CanvasGroup { CatchesPointersFadedOut = true })
             .Playing(Motions.FadeIn)
             .As(out var root)
             .With(new GamePlayTutorialUI { TutorTarget = target.Object, ParentRect = root, OnClickHandler = target });

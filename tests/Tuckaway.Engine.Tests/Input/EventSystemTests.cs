@@ -25,6 +25,19 @@ public sealed class EventSystemTests : EngineTest
         Assert.Equal(["popup.click", "hud.click", "object.click", "picture.click"], Calls.Where(call => call.EndsWith("click")));
     }
 
+    [Theory]
+    [InlineData(false, "beneath.click")]
+    [InlineData(true, "faded.click")]
+    public void A_group_faded_out_lets_pointers_through_unless_it_must_catch_them(bool catches, string clicked)
+    {
+        Box(Ui, 0, 0, 1000, 1000, new HitArea(), new Listener("beneath", Calls));
+        Box(Ui, 0, 0, 1000, 1000, new CanvasGroup { Alpha = 0, CatchesPointersFadedOut = catches }, new HitArea(), new Listener("faded", Calls));
+
+        Host.Tap(Middle);
+
+        Assert.Equal([clicked], Calls.Where(call => call.EndsWith("click")));
+    }
+
     [Fact]
     public void A_drag_within_one_frame_still_arrives_whole_and_one_event_a_frame()
     {

@@ -27,6 +27,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_tap_on_the_pointer_counts_for_it_from_the_first_frame_of_its_fade_in()
+    {
+        using var game = new TestGame();
+        game.Launch();
+        game.RunUntil(game.IsShown<GamePlayTutorialUI>);
+        var pointer = game.The<GamePlayTutorialUI>();
+
+        // As it stands when its fade-in begins: a tap then must not reach the picture beneath and find the object unguided.
+        pointer.Object.Get<CanvasGroup>()!.Alpha = 0;
+        game.Tap(pointer.OnClickHandler).Run(0.5f);
+
+        Assert.True(game.Get<TutorialManager>().IsStepCompleted(TutorialKeys.CORE_GAMEPLAY_TUTORIAL));
+        Assert.False(game.IsShown<GamePlayTutorialUI>());
+        Assert.Single(game.Gameplay.HiddenObjectStates, state => state.Value.Found);
+    }
+
+    [Fact]
     public void A_level_without_cells_is_skipped_and_can_be_played()
     {
         using var game = TestGame.InMission(index: 0, PointerNeverFollowed, tag: "Coloring");
