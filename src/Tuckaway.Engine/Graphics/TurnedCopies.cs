@@ -40,14 +40,7 @@ internal sealed class TurnedCopies : IDisposable
 
         if (entry.Pixels is null)
         {
-            var corner = new SKPointI((int)MathF.Floor(bounds.Left), (int)MathF.Floor(bounds.Top));
-            var info = new SKImageInfo((int)MathF.Ceiling(bounds.Right) - corner.X, (int)MathF.Ceiling(bounds.Bottom) - corner.Y);
-            using var surface = SKSurface.Create(info);
-            surface.Canvas.Translate(-corner.X, -corner.Y);
-            surface.Canvas.Concat(transform);
-            surface.Canvas.DrawImage(image, area, Smooth);
-            entry.Pixels = surface.Snapshot();
-            entry.Corner = corner;
+            entry.Pixels = Turned(image, area, transform, out entry.Corner);
             entry.MadeAt = new SKPoint(transform.TransX, transform.TransY);
         }
 
@@ -118,15 +111,7 @@ internal sealed class TurnedCopies : IDisposable
         {
             var (sin, cos) = float.SinCos(float.DegreesToRadians(degrees));
             var turn = new SKMatrix(cos * density, -sin * density, 0, sin * density, cos * density, 0, 0, 0, 1);
-            var bounds = turn.MapRect(area);
-            var corner = new SKPointI((int)MathF.Floor(bounds.Left), (int)MathF.Floor(bounds.Top));
-            var info = new SKImageInfo((int)MathF.Ceiling(bounds.Right) - corner.X, (int)MathF.Ceiling(bounds.Bottom) - corner.Y);
-            using var surface = SKSurface.Create(info);
-            surface.Canvas.Translate(-corner.X, -corner.Y);
-            surface.Canvas.Concat(turn);
-            surface.Canvas.DrawImage(image, area, Smooth);
-            copy.Pixels = new Halvings(surface.Snapshot());
-            copy.Corner = corner;
+            copy.Pixels = new Halvings(Turned(image, area, turn, out copy.Corner));
         }
 
         var stretch = scale / density;
@@ -135,6 +120,19 @@ internal sealed class TurnedCopies : IDisposable
             transform.TransX + (stretch * copy.Corner.X), transform.TransY + (stretch * copy.Corner.Y), stretch * whole.Width, stretch * whole.Height);
         canvas.DrawImage(copy.Pixels.Smallest(target.Width), target, Smooth, paint);
         return true;
+    }
+
+    /// <summary>The image over <paramref name="area"/> through <paramref name="transform"/>, on the whole pixels it covers.</summary>
+    private static SKImage Turned(SKImage image, SKRect area, in SKMatrix transform, out SKPointI corner)
+    {
+        var bounds = transform.MapRect(area);
+        corner = new SKPointI((int)MathF.Floor(bounds.Left), (int)MathF.Floor(bounds.Top));
+        var info = new SKImageInfo((int)MathF.Ceiling(bounds.Right) - corner.X, (int)MathF.Ceiling(bounds.Bottom) - corner.Y);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Translate(-corner.X, -corner.Y);
+        surface.Canvas.Concat(transform);
+        surface.Canvas.DrawImage(image, area, Smooth);
+        return surface.Snapshot();
     }
 
     private readonly record struct Key(SKImage Image, SKRect Area, float ScaleX, float SkewX, float SkewY, float ScaleY);
