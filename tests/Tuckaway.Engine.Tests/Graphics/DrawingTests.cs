@@ -243,25 +243,9 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void A_picture_prepared_while_hidden_grows_into_view_from_that_copy()
     {
-        ConcurrentQueue<float> paintedWidths = [];
-        var sun = new DrawnSprite(new Vector2(10), (canvas, pixels) =>
-        {
-            paintedWidths.Enqueue(pixels.Width);
-            canvas.Clear(SKColors.White);
-        });
-        var screen = Box(Ui, 0, 0, 400, 400);
-        var picture = Box(screen, 0, 0, 400, 400, new Image { Sprite = sun, Color = Red });
-        screen.Active = false;
         using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
 
-        Visual.PrepareCopies(screen);
-        screen.Active = true;
-        foreach (var scale in (float[])[0.02f, 0.1f, 0.3f, 0.6f, 1, 1, 1])
-        {
-            picture.Scale = scale;
-            Host.Step();
-            Host.App.Draw(surface.Canvas);
-        }
+        var paintedWidths = GrowPreparedPicture(surface, Red, [0.02f, 0.1f, 0.3f, 0.6f, 1, 1, 1]);
 
         // Not even in its first frame, at 8 pixels, is a copy painted for a size that it leaves at once.
         using var drawn = SKBitmap.FromImage(surface.Snapshot());
@@ -296,26 +280,10 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void A_picture_that_overshoots_and_eases_to_rest_paints_a_copy_only_for_where_it_rests()
     {
-        ConcurrentQueue<float> paintedWidths = [];
-        var sun = new DrawnSprite(new Vector2(10), (canvas, pixels) =>
-        {
-            paintedWidths.Enqueue(pixels.Width);
-            canvas.Clear(SKColors.White);
-        });
-        var screen = Box(Ui, 0, 0, 400, 400);
-        var picture = Box(screen, 0, 0, 400, 400, new Image { Sprite = sun });
-        screen.Active = false;
         using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
 
         // At the top of its swing it keeps its size in whole pixels for a few frames, as a popup's panel does.
-        Visual.PrepareCopies(screen);
-        screen.Active = true;
-        foreach (var scale in (float[])[0.82f, 0.95f, 1.02f, 1.0245f, 1.025f, 1.0248f, 1.015f, 1.005f, 1, 1, 1])
-        {
-            picture.Scale = scale;
-            Host.Step();
-            Host.App.Draw(surface.Canvas);
-        }
+        var paintedWidths = GrowPreparedPicture(surface, Color.White, [0.82f, 0.95f, 1.02f, 1.0245f, 1.025f, 1.0248f, 1.015f, 1.005f, 1, 1, 1]);
 
         Assert.Equal([400], paintedWidths);
         Assert.False(Host.App.NeedsDrawing);
@@ -557,6 +525,34 @@ public sealed class DrawingTests : EngineTest
         var kept = Frame(surface);
         Assert.InRange(kept.Steps, 1, 8);
         Assert.Equal(frames[0], kept.Pixels);
+    }
+
+    /// <summary>
+    /// A picture of 400 pixels, its copy prepared while it was hidden, shown and drawn at each of <paramref name="scales"/> in
+    /// turn; and the widths that copies of it were painted at.
+    /// </summary>
+    private IReadOnlyCollection<float> GrowPreparedPicture(SKSurface surface, Color color, float[] scales)
+    {
+        ConcurrentQueue<float> paintedWidths = [];
+        var sun = new DrawnSprite(new Vector2(10), (canvas, pixels) =>
+        {
+            paintedWidths.Enqueue(pixels.Width);
+            canvas.Clear(SKColors.White);
+        });
+        var screen = Box(Ui, 0, 0, 400, 400);
+        var picture = Box(screen, 0, 0, 400, 400, new Image { Sprite = sun, Color = color });
+        screen.Active = false;
+
+        Visual.PrepareCopies(screen);
+        screen.Active = true;
+        foreach (var scale in scales)
+        {
+            picture.Scale = scale;
+            Host.Step();
+            Host.App.Draw(surface.Canvas);
+        }
+
+        return paintedWidths;
     }
 
     /// <summary>The pixels of the next frame, and the number of steps that drawing it took.</summary>
