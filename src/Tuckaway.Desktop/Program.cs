@@ -1,4 +1,5 @@
 using Tuckaway.Desktop.Launching;
 using Tuckaway.Templates;
+using Tuckaway.Templates.Theme;
 
-return new Launcher(TuckawayGame.CreateCatalog, TuckawayGame.FirstScene).Run(args);
+return new Launcher(TuckawayGame.CreateCatalog, TuckawayGame.FirstScene, Colors.WindowBars).Run(args);

@@ -4,9 +4,12 @@ using Tuckaway.Headless;
 
 const string sceneKey = "Probe";
 
+// Bars of a colour that the game's theme has not, so that a test sees the ones handed to the window.
+var bars = Color.FromRgb(0x3F2A1E);
+
 // A test can name a file whose writes the disk refuses, as a folder without write permission would.
 var refused = Environment.GetEnvironmentVariable("PROBE_REFUSES_WRITING");
-return new Launcher(CreateCatalog, sceneKey, refused is null ? null : new RefusingDisk { OnlyOf = refused, Refuses = true })
+return new Launcher(CreateCatalog, sceneKey, bars, refused is null ? null : new RefusingDisk { OnlyOf = refused, Refuses = true })
     .Run(args);
 
 static AssetCatalog CreateCatalog(string contentDirectory)

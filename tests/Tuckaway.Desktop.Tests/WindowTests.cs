@@ -6,7 +6,7 @@ public sealed class WindowTests : DesktopTest
 {
     private const int Red = 0xFF0000;
     private const int Blue = 0x0000FF;
-    private const int Bar = 0x2A1E3F;
+    private const int Bar = 0x3F2A1E;
 
     [Theory]
     [InlineData("software", "the CPU")]

@@ -4,6 +4,7 @@ using Tuckaway.Desktop.Sound;
 using Tuckaway.Desktop.Windowing;
 using Tuckaway.Engine;
 using Tuckaway.Engine.Assets;
+using Tuckaway.Engine.Graphics;
 using Tuckaway.Engine.Storage;
 
 namespace Tuckaway.Desktop.Launching;
@@ -11,8 +12,9 @@ namespace Tuckaway.Desktop.Launching;
 /// <summary>The program from its arguments to its exit code.</summary>
 /// <param name="createCatalog">Makes the game's catalog from the content folder.</param>
 /// <param name="firstScene">The key of the scene to start with.</param>
+/// <param name="bars">The colour of the bars beside the game where the window's shape differs from its own.</param>
 /// <param name="disk">What the data folder's files are kept on; the real disk unless a test program says otherwise.</param>
-internal sealed class Launcher(Func<string, AssetCatalog> createCatalog, string firstScene, IFileSystem? disk = null)
+internal sealed class Launcher(Func<string, AssetCatalog> createCatalog, string firstScene, Color bars, IFileSystem? disk = null)
 {
     public static string Version { get; } = typeof(Launcher).Assembly.GetName().Version!.ToString(3);
 
@@ -56,7 +58,7 @@ internal sealed class Launcher(Func<string, AssetCatalog> createCatalog, string 
     private void Play(Options options, DataFolder folder, QuitSignals signals)
     {
         using var sdl = new Sdl();
-        using var window = GameWindow.Create(options);
+        using var window = GameWindow.Create(options, bars);
         var drawnBy = window.Renderer.GraphicsDeviceName is [_, ..] device ? $"OpenGL ({device})" : "the CPU";
         Log.Info($"Tuckaway {Version}, {window.Viewport.Width}x{window.Viewport.Height}, drawn by {drawnBy}");
 

@@ -3,7 +3,7 @@ using SDL;
 using SkiaSharp;
 using Tuckaway.Desktop.Launching;
 using Tuckaway.Desktop.Windowing;
-using Tuckaway.Templates.Theme;
+using Tuckaway.Engine.Graphics;
 using static SDL.SDL3;
 
 namespace Tuckaway.Desktop.Rendering;
@@ -14,11 +14,10 @@ internal sealed unsafe class GlRenderer : IRenderer
     private const uint RendererName = 0x1F01;
     private const uint Rgba8 = 0x8058;
 
-    private static readonly SKColor Bars = Colors.WindowBars.ToSkia();
-
     private static readonly string[] Emulators = ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic", "Basic Render"];
 
     private readonly SDL_Window* window;
+    private readonly SKColor bars;
     private readonly SDL_GLContextState* glContext;
     private readonly GRGlInterface? functions;
     private readonly GRContext context;
@@ -28,9 +27,10 @@ internal sealed unsafe class GlRenderer : IRenderer
     private SKSurface? picture;
     private Viewport viewport;
 
-    public GlRenderer(SDL_Window* window)
+    public GlRenderer(SDL_Window* window, Color bars)
     {
         this.window = window;
+        this.bars = bars.ToSkia();
         glContext = Sdl.Check(SDL_GL_CreateContext(window));
         SDL_GL_SetSwapInterval(1);
 
@@ -76,7 +76,7 @@ internal sealed unsafe class GlRenderer : IRenderer
 
     public void Present()
     {
-        backBuffer!.Canvas.Clear(Bars);
+        backBuffer!.Canvas.Clear(bars);
         backBuffer.Canvas.DrawSurface(picture, viewport.Left, viewport.Top);
         context.Flush();
         SDL_GL_SwapWindow(window);

@@ -2,13 +2,13 @@ using SDL;
 using SkiaSharp;
 using Tuckaway.Desktop.Launching;
 using Tuckaway.Desktop.Windowing;
-using Tuckaway.Templates.Theme;
+using Tuckaway.Engine.Graphics;
 using static SDL.SDL3;
 
 namespace Tuckaway.Desktop.Rendering;
 
 /// <summary>Draws on the CPU, straight into the window's own pixels.</summary>
-internal sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
+internal sealed unsafe class SoftwareRenderer(SDL_Window* window, Color bars) : IRenderer
 {
     private SKSurface? surface;
 
@@ -20,7 +20,6 @@ internal sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
     {
         Dispose();
         var pixels = Sdl.Check(SDL_GetWindowSurface(window));
-        var bars = Colors.WindowBars;
         Sdl.Check(SDL_ClearSurface(pixels, bars.R, bars.G, bars.B, 1));
 
         var info = new SKImageInfo(viewport.Width, viewport.Height, ColorTypeOf(pixels->format), SKAlphaType.Opaque);

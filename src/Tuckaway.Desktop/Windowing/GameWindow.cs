@@ -3,6 +3,7 @@ using SkiaSharp;
 using Tuckaway.Desktop.Launching;
 using Tuckaway.Desktop.Rendering;
 using Tuckaway.Engine;
+using Tuckaway.Engine.Graphics;
 using Tuckaway.Templates;
 using static SDL.SDL3;
 
@@ -22,7 +23,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* handle;
     private readonly double aspect;
 
-    private GameWindow((int Width, int Height) size, double aspect, bool openGl)
+    private GameWindow((int Width, int Height) size, double aspect, Color bars, bool openGl)
     {
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
                                       SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -31,7 +32,7 @@ internal sealed unsafe class GameWindow : IDisposable
         handle = Sdl.Check(SDL_CreateWindow(Title, size.Width, size.Height, flags | drawing));
         try
         {
-            Renderer = openGl ? new GlRenderer(handle) : new SoftwareRenderer(handle);
+            Renderer = openGl ? new GlRenderer(handle, bars) : new SoftwareRenderer(handle, bars);
         }
         catch
         {
@@ -66,8 +67,8 @@ internal sealed unsafe class GameWindow : IDisposable
     public bool CanBeSeen =>
         (SDL_GetWindowFlags(handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
-    /// <summary>Makes the window, still hidden, no larger than the display has room for.</summary>
-    public static GameWindow Create(Options options)
+    /// <summary>Makes the window, still hidden, no larger than the display has room for, with bars of the colour given.</summary>
+    public static GameWindow Create(Options options, Color bars)
     {
         var room = Room();
         var asked = options.Size ?? WindowSize.Default(room);
@@ -81,9 +82,9 @@ internal sealed unsafe class GameWindow : IDisposable
         var aspect = (double)asked.Width / asked.Height;
         return options.Renderer switch
         {
-            RendererChoice.Gl => new GameWindow(size, aspect, openGl: true),
-            RendererChoice.Auto when TryHardware(size, aspect) is { } window => window,
-            _ => new GameWindow(size, aspect, openGl: false),
+            RendererChoice.Gl => new GameWindow(size, aspect, bars, openGl: true),
+            RendererChoice.Auto when TryHardware(size, aspect, bars) is { } window => window,
+            _ => new GameWindow(size, aspect, bars, openGl: false),
         };
     }
 
@@ -117,7 +118,7 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     // Emulated OpenGL costs three times what drawing on the CPU does, in time and in memory.
-    private static GameWindow? TryHardware((int, int) size, double aspect)
+    private static GameWindow? TryHardware((int, int) size, double aspect, Color bars)
     {
         if (!GlRenderer.MayHaveHardware)
         {
@@ -126,7 +127,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         try
         {
-            var window = new GameWindow(size, aspect, openGl: true);
+            var window = new GameWindow(size, aspect, bars, openGl: true);
             if (window.Renderer is GlRenderer { IsEmulated: false })
             {
                 return window;
