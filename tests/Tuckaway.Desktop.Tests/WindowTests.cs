@@ -95,6 +95,35 @@ public sealed class WindowTests : DesktopTest
     }
 
     [Theory]
+    [InlineData("software")]
+    [InlineData("gl")]
+    public void A_window_resized_to_size_after_size_holds_no_more_than_after_the_first_few(string renderer)
+    {
+        var probe = OpenProbe(renderer);
+        var resized = 0;
+        ResizeThrough(10);
+        var before = ResidentMegabytes(probe);
+
+        // Each size has copies of the picture made for it, a few megabytes, which a player who drags the window's edge makes
+        // by the hundred.
+        ResizeThrough(100);
+
+        Assert.InRange(ResidentMegabytes(probe) - before, -100, 30);
+        probe.Signal("TERM");
+        Assert.Equal(0, probe.Finish().Code);
+
+        void ResizeThrough(int sizes)
+        {
+            for (var last = resized + sizes; resized < last; resized++)
+            {
+                var width = 400 + (resized * 37 % 600);
+                Display.Run($"xdotool windowsize --sync {Window} {width} {780 - (resized * 13 % 280)}");
+                Assert.StartsWith("screen", probe.ReadLine());
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(1300, "1080x1440", 933, 1244)]
     [InlineData(800, "720x1280", 419, 744)]
     public void A_size_that_does_not_fit_the_display_is_scaled_down_with_its_aspect(
@@ -202,6 +231,12 @@ public sealed class WindowTests : DesktopTest
 
         Assert.Equal(0, game.Finish().Code);
         Assert.DoesNotContain("[ERR]", ReadData("game.log"));
+    }
+
+    private static double ResidentMegabytes(ChildProcess process)
+    {
+        var line = File.ReadLines($"/proc/{process.Id}/status").Single(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+        return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024;
     }
 
     /// <summary>Where the window's inside lies on the display, and its size.</summary>

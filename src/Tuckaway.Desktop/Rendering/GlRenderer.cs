@@ -14,6 +14,13 @@ internal sealed unsafe class GlRenderer : IRenderer
     private const uint RendererName = 0x1F01;
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>
+    /// Skia keeps what it sent to the graphics card for as long as its budget allows, a quarter of a gigabyte, after the picture
+    /// it came from is gone; with an emulated card all of it is the program's own memory. What no frame has drawn for this many
+    /// milliseconds, such as the copies made while the picture was zoomed, is let go.
+    /// </summary>
+    private const long UnusedFor = 5000;
+
     private static readonly string[] Emulators = ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic", "Basic Render"];
 
     private readonly SDL_Window* window;
@@ -62,6 +69,9 @@ internal sealed unsafe class GlRenderer : IRenderer
     public void Resize(Viewport viewport)
     {
         DisposeSurfaces();
+
+        // What was drawn at the old size is made anew at this one.
+        context.PurgeUnlockedResources(scratchResourcesOnly: false);
         this.viewport = viewport;
         backBufferTarget = new GRBackendRenderTarget(
             viewport.WindowWidth, viewport.WindowHeight, sampleCount: 0, stencilBits: 0, new GRGlFramebufferInfo(0, Rgba8));
@@ -79,6 +89,7 @@ internal sealed unsafe class GlRenderer : IRenderer
         backBuffer!.Canvas.Clear(bars);
         backBuffer.Canvas.DrawSurface(picture, viewport.Left, viewport.Top);
         context.Flush();
+        context.PurgeUnusedResources(UnusedFor);
         SDL_GL_SwapWindow(window);
     }
 
