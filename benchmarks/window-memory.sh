@@ -7,7 +7,7 @@
 #   RESIZES_ONLY=1 COUNT=120 benchmarks/window-memory.sh ...        only COUNT resizes, the memory noted after every tenth
 #   SEED=7 SHOTS=DIR benchmarks/window-memory.sh ...                another run of the dice; screenshots after the last resize
 #
-# Prints one line per sample: seconds played, resizes so far, resident and peak memory in MB.
+# Prints a line for each sample: the seconds played, the resizes so far, and the resident and peak memory.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 scratch=$(mktemp -d)
@@ -27,8 +27,8 @@ export SHOTS=${SHOTS:-}
 play='
   RANDOM=$SEED
   started=$SECONDS resizes=0
-  memory() { awk "/VmRSS/ { r = \$2 } /VmHWM/ { h = \$2 } END { printf \"%.0f %.0f\", r / 1024, h / 1024 }" /proc/$GAME/status; }
-  note() { printf "%5d s %4d resizes %s MB resident, peak\n" $((SECONDS - started)) "$resizes" "$(memory)"; }
+  memory() { awk "/VmRSS/ { r = \$2 } /VmHWM/ { h = \$2 } END { print int(r / 1024), int(h / 1024) }" /proc/$GAME/status; }
+  note() { printf "%5d s %4d resizes %4d MB resident %4d MB peak\n" $((SECONDS - started)) "$resizes" $(memory); }
   geometry() { eval "$(xdotool getwindowgeometry --shell "$WINDOW")"; }
   somewhere() { geometry; x=$((RANDOM % WIDTH)) y=$((RANDOM % HEIGHT)); }
   resize() {
