@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using SDL;
+using SkiaSharp;
 
 namespace Tuckaway.Desktop.Probe;
 
@@ -7,11 +8,19 @@ namespace Tuckaway.Desktop.Probe;
 internal sealed class Orders : Component
 {
     private readonly ConcurrentQueue<string> orders = [];
+    private int picturesToShow;
+
+    public static Sprite BluePicture() => new DrawnSprite(new Vector2(3, 4), canvas => canvas.Clear(SKColors.Blue));
 
     protected override void OnCreated() => new Thread(Listen) { IsBackground = true }.Start();
 
     protected override void OnFrame()
     {
+        if (picturesToShow > 0)
+        {
+            ShowAnotherPicture();
+        }
+
         if (!orders.TryDequeue(out var order))
         {
             return;
@@ -31,6 +40,23 @@ internal sealed class Orders : Component
             case ["echo", var word]:
                 Console.WriteLine(word);
                 break;
+            case ["pictures", var count]:
+                picturesToShow = int.Parse(count);
+                break;
+        }
+    }
+
+    // A new picture in each frame at another size, the old one let go, as a level's copies come and go while it is zoomed.
+    private void ShowAnotherPicture()
+    {
+        var image = Object.Get<Image>()!;
+        var shown = image.Sprite;
+        image.Sprite = BluePicture();
+        shown?.Dispose();
+        Object.SizeDelta = new Vector2(-2 * --picturesToShow);
+        if (picturesToShow == 0)
+        {
+            Console.WriteLine("pictures shown");
         }
     }
 

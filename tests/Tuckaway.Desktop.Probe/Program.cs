@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Tuckaway.Desktop.Launching;
 using Tuckaway.Desktop.Probe;
 using Tuckaway.Headless;
@@ -22,7 +21,7 @@ static AssetCatalog CreateCatalog(string contentDirectory)
 
 // Blue, with a red upper left quarter by which a test can tell how the picture lies in the window. Behind it lies a world that
 // reaches past the screen on every side, as a level's picture does, where the wheel pinches. The blue is a picture, as a level's
-// is, so that each size of the window has copies of its own made.
+// is, so that each size of the window has copies of its own made (see Orders.BluePicture).
 static SceneObject BuildScene()
 {
     var root = new SceneObject();
@@ -35,7 +34,7 @@ static SceneObject BuildScene()
     ui.Add(new Canvas { Matches = Axis.Horizontal, ReferenceLength = 1000 });
     ui.SetParent(root);
     var screen = Patch(ui, Vector2.Zero, Vector2.One, Color.White);
-    screen.Get<Image>()!.Sprite = new DrawnSprite(new Vector2(3, 4), canvas => canvas.Clear(SKColors.Blue));
+    screen.Get<Image>()!.Sprite = Orders.BluePicture();
     Patch(screen, new Vector2(0, 0.5f), new Vector2(0.5f, 1), new Color(1, 0, 0));
     screen.Add(new HitArea());
     screen.Add(new Reporter());

@@ -124,6 +124,31 @@ public sealed class WindowTests : DesktopTest
     }
 
     [Theory]
+    [InlineData("software")]
+    [InlineData("gl")]
+    public void Pictures_that_come_and_go_hold_no_more_than_a_few_screens_of_memory(string renderer)
+    {
+        var probe = OpenProbe(renderer);
+        Display.Run($"xdotool windowsize --sync {Window} 600 800");
+        Assert.StartsWith("screen", probe.ReadLine());
+        ShowPictures(10);
+        var before = ResidentMegabytes(probe);
+
+        // Each a few megabytes, and of another size, as a level's copies are while it is zoomed.
+        ShowPictures(100);
+
+        Assert.InRange(ResidentMegabytes(probe) - before, -100, 50);
+        probe.Signal("TERM");
+        Assert.Equal(0, probe.Finish().Code);
+
+        void ShowPictures(int count)
+        {
+            probe.WriteLine($"pictures {count}");
+            Assert.Equal("pictures shown", probe.ReadLine());
+        }
+    }
+
+    [Theory]
     [InlineData(1300, "1080x1440", 933, 1244)]
     [InlineData(800, "720x1280", 419, 744)]
     public void A_size_that_does_not_fit_the_display_is_scaled_down_with_its_aspect(

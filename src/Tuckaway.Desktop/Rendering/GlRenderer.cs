@@ -15,11 +15,11 @@ internal sealed unsafe class GlRenderer : IRenderer
     private const uint Rgba8 = 0x8058;
 
     /// <summary>
-    /// Skia keeps what it sent to the graphics card for as long as its budget allows, a quarter of a gigabyte, after the picture
-    /// it came from is gone; with an emulated card all of it is the program's own memory. What no frame has drawn for this many
-    /// milliseconds, such as the copies made while the picture was zoomed, is let go.
+    /// Skia keeps what it sent to the graphics card after the picture it came from is gone, by default up to a quarter of a
+    /// gigabyte, and with an emulated card all of that is the program's own memory. A frame draws from about six screens' worth;
+    /// what is beyond this many goes, the longest unused first, such as the copies made while the picture was zoomed.
     /// </summary>
-    private const long UnusedFor = 5000;
+    private const int ScreensKept = 16;
 
     private static readonly string[] Emulators = ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic", "Basic Render"];
 
@@ -72,6 +72,7 @@ internal sealed unsafe class GlRenderer : IRenderer
 
         // What was drawn at the old size is made anew at this one.
         context.PurgeUnlockedResources(scratchResourcesOnly: false);
+        context.SetResourceCacheLimit(ScreensKept * 4L * viewport.Width * viewport.Height);
         this.viewport = viewport;
         backBufferTarget = new GRBackendRenderTarget(
             viewport.WindowWidth, viewport.WindowHeight, sampleCount: 0, stencilBits: 0, new GRGlFramebufferInfo(0, Rgba8));
@@ -89,7 +90,6 @@ internal sealed unsafe class GlRenderer : IRenderer
         backBuffer!.Canvas.Clear(bars);
         backBuffer.Canvas.DrawSurface(picture, viewport.Left, viewport.Top);
         context.Flush();
-        context.PurgeUnusedResources(UnusedFor);
         SDL_GL_SwapWindow(window);
     }
 
