@@ -126,7 +126,7 @@ public sealed class WindowTests : DesktopTest
     [Theory]
     [InlineData("software")]
     [InlineData("gl")]
-    public void Pictures_that_come_and_go_hold_no_more_than_a_few_screens_of_memory(string renderer)
+    public void Pictures_that_come_and_go_hold_no_more_than_what_a_small_window_may_keep_of_them(string renderer)
     {
         var probe = OpenProbe(renderer);
         Display.Run($"xdotool windowsize --sync {Window} 600 800");
@@ -134,10 +134,11 @@ public sealed class WindowTests : DesktopTest
         ShowPictures(10);
         var before = ResidentMegabytes(probe);
 
-        // Each a few megabytes, and of another size, as a level's copies are while it is zoomed.
-        ShowPictures(100);
+        // Each a few megabytes, and of another size, as a level's copies are while it is zoomed: hundreds of megabytes in all,
+        // of which a window this small keeps 64 MB on the graphics card.
+        ShowPictures(200);
 
-        Assert.InRange(ResidentMegabytes(probe) - before, -100, 50);
+        Assert.InRange(ResidentMegabytes(probe) - before, -100, 80);
         probe.Signal("TERM");
         Assert.Equal(0, probe.Finish().Code);
 
@@ -260,8 +261,9 @@ public sealed class WindowTests : DesktopTest
 
     private static double ResidentMegabytes(ChildProcess process)
     {
-        var line = File.ReadLines($"/proc/{process.Id}/status").Single(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
-        return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024;
+        var status = File.ReadLines($"/proc/{process.Id}/status");
+        var resident = status.Single(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+        return double.Parse(resident.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024;
     }
 
     /// <summary>Where the window's inside lies on the display, and its size.</summary>

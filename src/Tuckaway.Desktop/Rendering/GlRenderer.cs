@@ -16,10 +16,14 @@ internal sealed unsafe class GlRenderer : IRenderer
 
     /// <summary>
     /// Skia keeps what it sent to the graphics card after the picture it came from is gone, by default up to a quarter of a
-    /// gigabyte, and with an emulated card all of that is the program's own memory. A frame draws from about six screens' worth;
-    /// what is beyond this many goes, the longest unused first, such as the copies made while the picture was zoomed.
+    /// gigabyte, and with an emulated card all of that is the program's own memory. What is beyond this many screens' worth
+    /// goes, the longest unused first, such as the copies made while the picture was zoomed. A frame draws from a few screens'
+    /// worth and from the lettering's atlases, whose size does not follow the screen's, so a small window keeps
+    /// <see cref="LeastKept"/>.
     /// </summary>
     private const int ScreensKept = 16;
+
+    private const long LeastKept = 64 << 20;
 
     private static readonly string[] Emulators = ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic", "Basic Render"];
 
@@ -72,7 +76,7 @@ internal sealed unsafe class GlRenderer : IRenderer
 
         // What was drawn at the old size is made anew at this one.
         context.PurgeUnlockedResources(scratchResourcesOnly: false);
-        context.SetResourceCacheLimit(ScreensKept * 4L * viewport.Width * viewport.Height);
+        context.SetResourceCacheLimit(Math.Max(LeastKept, ScreensKept * 4L * viewport.Width * viewport.Height));
         this.viewport = viewport;
         backBufferTarget = new GRBackendRenderTarget(
             viewport.WindowWidth, viewport.WindowHeight, sampleCount: 0, stencilBits: 0, new GRGlFramebufferInfo(0, Rgba8));
