@@ -1,11 +1,12 @@
 #!/usr/bin/env bash
 # Plays the real program hard in a real window (see tools/window.sh) and follows its resident memory: taps, drags and wheel
-# turns at random places, and a resize of the window every few seconds. Run by hand; it takes as long as it is asked to.
+# turns at random places, and a resize of the window every few seconds. Run by hand; it takes as long as it is asked to, and
+# needs what tools/window.sh needs.
 #
 #   benchmarks/window-memory.sh DIR/tuckaway [OPTION...]          options go to the game, e.g. --renderer gl --size 540x960
-#   MINUTES=30 EVERY=60 benchmarks/window-memory.sh ...             how long to play and how often to note the memory, in seconds
+#   MINUTES=30 EVERY=60 benchmarks/window-memory.sh ...             minutes to play, and seconds between notes of the memory
 #   RESIZES_ONLY=1 COUNT=120 benchmarks/window-memory.sh ...        only COUNT resizes, the memory noted after every tenth
-#   SEED=7 SHOTS=DIR benchmarks/window-memory.sh ...                another run of the dice; screenshots after the last resize
+#   SEED=7 SHOTS=DIR benchmarks/window-memory.sh ...                other dice; at the end, screenshots at three sizes into DIR
 #
 # Prints a line for each sample: the seconds played, the resizes so far, and the resident and peak memory.
 set -euo pipefail
