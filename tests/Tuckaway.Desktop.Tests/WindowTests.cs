@@ -7,6 +7,7 @@ public sealed class WindowTests : DesktopTest
     private const int Red = 0xFF0000;
     private const int Blue = 0x0000FF;
     private const int Bar = 0x2A1E3F;
+    private const int SigInt = 2;
 
     [Theory]
     [InlineData("software", "the CPU")]
@@ -152,6 +153,10 @@ public sealed class WindowTests : DesktopTest
 
         if (how is "TERM" or "INT")
         {
+            // Such a job starts with SIGINT ignored, the child inherits that, and a quit that never comes is no fault of the game.
+            Assert.SkipWhen(
+                how == "INT" && probe.Ignores(SigInt),
+                "SIGINT is ignored here, as in a background job of a script, and so by the game too.");
             probe.Signal(how);
         }
         else
