@@ -1,3 +1,4 @@
+using Tuckaway.Desktop.Launching;
 using Tuckaway.Desktop.Tests.Support;
 
 namespace Tuckaway.Desktop.Tests;
@@ -78,6 +79,25 @@ public sealed class LaunchTests : DesktopTest
 
         AssertFails(
             Start(Built("tuckaway"), ["--data-dir", asked]), 1, $"{asked} cannot be used: {DataDirectory} is a file, not a folder.");
+    }
+
+    // Where standard error may be seen by no one, as a window program's on Windows: the reason is in the log, and only once.
+    [Theory]
+    [InlineData("--size 1x1", false, 2, "--size takes sides from 100 to 8192")]
+    [InlineData("", true, 1, "is in use by another running copy of the game")]
+    [InlineData("", false, 1, "no display")]
+    public void The_reason_to_end_reaches_the_log_where_standard_error_goes_unseen(
+        string arguments, bool folderHeld, int code, string reason)
+    {
+        Directory.CreateDirectory(DataDirectory);
+        using var held = folderHeld ? DataFolderLock.Take(DataDirectory) : null;
+        var program = Start(
+            Built("Tuckaway.Desktop.Probe"),
+            ["--data-dir", DataDirectory, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)],
+            ("PROBE_LOGS_STANDARD_ERROR", "1"));
+
+        AssertFails(program, code, reason);
+        Assert.Single(ReadData("game.log").Split('\n'), line => line.Contains("[ERR] ") && line.Contains(reason));
     }
 
     [Fact]

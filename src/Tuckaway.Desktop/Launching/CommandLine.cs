@@ -39,6 +39,8 @@ internal static class CommandLine
 
         // A word left over after an option whose value was forgotten says less than that option's own complaint.
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        var named = parsed.GetResult(dataDirectory);
+        ExitCode.DataDirectory = (named is null || named.Errors.Any() ? null : named.GetValueOrDefault<string?>()) ?? DefaultDirectory();
         return parsed.Errors.OrderBy(error => error.SymbolResult is OptionResult ? 0 : 1).FirstOrDefault() is { } error
             ? ExitCode.Report(ExitCode.BadOption, $"{error.Message} See tuckaway --help.")
             : parsed.Invoke();
