@@ -77,8 +77,9 @@ public sealed class LaunchTests : DesktopTest
         File.WriteAllText(DataDirectory, "a file is in the way");
         var asked = Path.Combine(DataDirectory, below);
 
-        AssertFails(
-            Start(Built("tuckaway"), ["--data-dir", asked]), 1, $"{asked} cannot be used: {DataDirectory} is a file, not a folder.");
+        var program = Start(Built("tuckaway"), ["--data-dir", asked]);
+
+        AssertFails(program, 1, $"{asked} cannot be used: {DataDirectory} is a file, not a folder.");
     }
 
     // Where standard error may be seen by no one, as a window program's on Windows: the reason is in the log, and only once.

@@ -153,7 +153,7 @@ public sealed class WindowTests : DesktopTest
 
         if (how is "TERM" or "INT")
         {
-            // Such a job starts with SIGINT ignored, the child inherits that, and a quit that never comes is no fault of the game.
+            // A script's background job starts with SIGINT ignored, and the game inherits that: no quit would come.
             Assert.SkipWhen(
                 how == "INT" && probe.Ignores(SigInt),
                 "SIGINT is ignored here, as in a background job of a script, and so by the game too.");

@@ -40,7 +40,8 @@ internal static class CommandLine
         // A word left over after an option whose value was forgotten says less than that option's own complaint.
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         var named = parsed.GetResult(dataDirectory);
-        ExitCode.DataDirectory = (named is null || named.Errors.Any() ? null : named.GetValueOrDefault<string?>()) ?? DefaultDirectory();
+        ExitCode.DataDirectory =
+            (named is null || named.Errors.Any() ? null : named.GetValueOrDefault<string?>()) ?? DefaultDirectory();
         return parsed.Errors.OrderBy(error => error.SymbolResult is OptionResult ? 0 : 1).FirstOrDefault() is { } error
             ? ExitCode.Report(ExitCode.BadOption, $"{error.Message} See tuckaway --help.")
             : parsed.Invoke();
@@ -95,7 +96,7 @@ internal static class CommandLine
     }
 
     /// <summary>The option's value, or null with a complaint when the next option stands in its place.</summary>
-    /// <remarks>Without this, a forgotten value would take the next option's name, and the word after it would be blamed.</remarks>
+    /// <remarks>Without this, a forgotten value would take the next option's name, and the word after that be blamed.</remarks>
     private static string? ValueOf(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;

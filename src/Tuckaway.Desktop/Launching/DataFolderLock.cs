@@ -44,7 +44,8 @@ internal sealed class DataFolderLock : IDisposable
     /// <summary>The file that stands where the folder or one of the folders above it would be, if one does.</summary>
     private static string? FileInTheWay(string directory)
     {
-        for (var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory)); path is not null; path = Path.GetDirectoryName(path))
+        var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory));
+        for (; path is not null; path = Path.GetDirectoryName(path))
         {
             if (File.Exists(path))
             {

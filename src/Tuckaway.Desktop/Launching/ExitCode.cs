@@ -10,7 +10,7 @@ internal static class ExitCode
     public const int Failure = 1;
     public const int BadOption = 2;
 
-    /// <summary>Whether standard error may be seen by no one, as a window program's on Windows, so that the log takes its lines too.</summary>
+    /// <summary>Whether standard error may be seen by no one, as a window program's on Windows, so the log takes it.</summary>
     public static bool LogsStandardError { get; set; } = OperatingSystem.IsWindows();
 
     /// <summary>The data folder whose log takes the reason to end, once the command line has named it.</summary>
