@@ -16,7 +16,7 @@ internal struct ToastPace(ToastStage stage, PlayPassRewardGotNotificationUI toas
 {
     private float longestHold = toast.DisplayTimer;
     private float largestSlides = 1;
-    private bool holdsAlone = true;
+    private bool slidesFit = true;
 
     /// <summary>Takes in a toast of the queue, the one on screen first, with the seconds until it is due.</summary>
     public void Fit(int place, double due)
@@ -36,13 +36,13 @@ internal struct ToastPace(ToastStage stage, PlayPassRewardGotNotificationUI toas
         }
         else
         {
-            holdsAlone &= room >= 0;
+            slidesFit &= room >= 0;
         }
 
         largestSlides = Math.Min(largestSlides, ((float)due - (holds * toast.ReadTimer)) / slides);
     }
 
-    public readonly (float Hold, float Slides) Settle() => holdsAlone && longestHold >= toast.ReadTimer
+    public readonly (float Hold, float Slides) Settle() => slidesFit && longestHold >= toast.ReadTimer
         ? (longestHold, 1)
         : (toast.ReadTimer, Math.Clamp(largestSlides, toast.ShortestSlides, 1));
 }
