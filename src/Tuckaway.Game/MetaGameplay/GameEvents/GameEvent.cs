@@ -172,6 +172,8 @@ public class GameEvent(GameEventData data, CommandRunner commandRunner, PeriodCl
         EventStarted = saved.Started;
         EventFinished = saved.Started && saved.Finished;
         StartedTime = saved.StartedDateTime;
+
+        // The clock had reached every start that was saved, also where the record that holds the clock is an older copy.
         clock.Reach(StartedTime);
         CurrentGoalIndex = Math.Min(saved.CurrentGoalIndex, Goals.Count);
         lastSeenGoalIndex = saved.LastSeenGoalIndex;

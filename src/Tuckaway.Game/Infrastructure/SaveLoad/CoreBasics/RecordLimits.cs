@@ -6,7 +6,7 @@ namespace Tuckaway.Game.Infrastructure.SaveLoad.CoreBasics;
 /// <summary>Brings a loaded record's fields within what the game writes, and tells each change with the record and field.</summary>
 public sealed class RecordLimits
 {
-    // Beyond this, adding a duration to the latest time would overflow.
+    // Longer than any period that the game grants, and still short enough to add to the latest time.
     private const float LongestSeconds = 1e9f;
 
     private readonly string record;
