@@ -64,6 +64,7 @@ internal sealed class Launcher(Func<string, AssetCatalog> createCatalog, string 
         using var app = new App(new AppHost
         {
             Time = TimeProvider.System,
+            Stopwatch = TimeProvider.System,
             Random = new Random(),
             Version = Version,
             ScreenSize = window.Viewport.Size,
