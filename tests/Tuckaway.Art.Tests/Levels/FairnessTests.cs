@@ -10,6 +10,10 @@ public sealed class FairnessTests
 {
     private const double Scale = 0.42;
 
+    // An object whose outline is cut short reads as something else, however much of its body shows: a top hat without its
+    // brim is a cooking pot.
+    private const double MostOutlineCovered = 0.25;
+
     public static TheoryData<PlaceKind> Places => [.. Enum.GetValues<PlaceKind>()];
 
     [Theory]
@@ -74,6 +78,34 @@ public sealed class FairnessTests
     }
 
     [Theory]
+    [InlineData("a counter across its brim", -40, -14, 80, 0.6, 0.3, 1)]
+    [InlineData("a post before its crown", -4, -60, 8, 0, 0, MostOutlineCovered)]
+    public void An_object_is_covered_by_as_much_of_its_outline_as_is_hidden(
+        string cover, float left, float top, float width, double leastVisible, double fewestCovered, double mostCovered)
+    {
+        var hat = FindableLibrary.All.Single(findable => findable.Id == "top_hat");
+        using var sketch = Sketch.Of(hat.Draw);
+        var area = SKRect.Inflate(sketch.Bounds, 2, 2);
+        using var paint = new SKPaint { Color = SKColors.SaddleBrown };
+        using var hidden = new RenderedObject
+        {
+            Id = hat.Id,
+            Sprite = new Layer(sketch.Rasterise(area, Scale), area),
+            Icon = sketch.Fit(8, 8),
+            Shadow = null,
+            Cover = new Layer(Raster.Of(area, Scale, canvas => canvas.DrawRect(left, top, width, 40, paint)), area),
+            TapArea = area,
+            IsBadge = false,
+            IconSiblingIndex = -1,
+            Tint = null,
+        };
+
+        Assert.True(Visibility(hidden) >= leastVisible, $"{cover}: {Visibility(hidden):P0} visible");
+        Assert.True(OutlineCovered(hidden) >= fewestCovered && OutlineCovered(hidden) <= mostCovered,
+            $"{cover}: {OutlineCovered(hidden):P0} of the outline covered, {Visibility(hidden):P0} visible");
+    }
+
+    [Theory]
     [InlineData(4)]
     [InlineData(9)]
     public void A_recipe_always_gives_the_same_level(int index)
@@ -109,6 +141,10 @@ public sealed class FairnessTests
             Assert.DoesNotContain(objects, other => other.Id != hidden.Id && other.TapArea.IntersectsWith(area));
             Assert.Equal(entry.Recipe.Coloring is not null, hidden.Tint is not null);
         }
+
+        var cut = objects.Select(hidden => (hidden.Id, Covered: OutlineCovered(hidden)))
+            .Where(hidden => hidden.Covered > MostOutlineCovered).ToList();
+        Assert.True(cut.Count == 0, $"the outline is hidden of {string.Join(", ", cut.Select(hidden => $"{hidden.Id} ({hidden.Covered:P0})"))}");
     }
 
     /// <summary>How far the average colour of an object is from that of the picture behind it, from 0 to 1.</summary>
@@ -121,6 +157,22 @@ public sealed class FairnessTests
         Func<SKColor, byte>[] channels = [color => color.Red, color => color.Green, color => color.Blue];
         return channels.Sum(channel => Math.Abs(drawn.Average(pair => channel(pair.First) - channel(pair.Second))))
             / (3.0 * byte.MaxValue);
+    }
+
+    /// <summary>The share of the edge of an object's silhouette that lies under its cover.</summary>
+    private static double OutlineCovered(RenderedObject hidden)
+    {
+        var (sprite, width) = (hidden.Sprite, hidden.Sprite.Image.Width);
+        using var cover = Raster.Of(sprite.Area, width / sprite.Area.Width, canvas => hidden.Cover?.Paint(canvas));
+        var (body, over, height) = (sprite.Image.Pixels(), cover.Pixels(), sprite.Image.Height);
+        var edge = Enumerable.Range(0, body.Length).Select(pixel => (X: pixel % width, Y: pixel / width))
+            .Where(pixel => IsSolid(body, pixel.X, pixel.Y)
+                && !(IsSolid(body, pixel.X - 1, pixel.Y) && IsSolid(body, pixel.X + 1, pixel.Y)
+                    && IsSolid(body, pixel.X, pixel.Y - 1) && IsSolid(body, pixel.X, pixel.Y + 1)))
+            .ToList();
+        return edge.Count == 0 ? 0 : (double)edge.Count(pixel => IsSolid(over, pixel.X, pixel.Y)) / edge.Count;
+
+        bool IsSolid(SKColor[] pixels, int x, int y) => x >= 0 && y >= 0 && x < width && y < height && pixels[y * width + x].Alpha >= 128;
     }
 
     private static double Visibility(RenderedObject hidden)
