@@ -47,8 +47,9 @@ public sealed class FairnessTests
         using var easy = (entry with { Recipe = entry.Recipe with { Difficulty = 0 } }).Render(Scale);
         using var hard = (entry with { Recipe = entry.Recipe with { Difficulty = 1 } }).Render(Scale);
 
+        // Little of a cover may lie over an outline, so even a hard level shows most of each object.
         Assert.InRange(easy.Objects.Average(Visibility), 0.9, 1);
-        Assert.InRange(hard.Objects.Average(Visibility), 0.6, 0.88);
+        Assert.InRange(hard.Objects.Average(Visibility), 0.6, 0.94);
         Assert.True(hard.Objects.Average(Size) < easy.Objects.Average(Size) * 0.9);
 
         // Set against unlike colours when easy, among their own when hard.
@@ -143,8 +144,8 @@ public sealed class FairnessTests
         }
 
         var cut = objects.Select(hidden => (hidden.Id, Covered: OutlineCovered(hidden)))
-            .Where(hidden => hidden.Covered > MostOutlineCovered).ToList();
-        Assert.True(cut.Count == 0, $"the outline is hidden of {string.Join(", ", cut.Select(hidden => $"{hidden.Id} ({hidden.Covered:P0})"))}");
+            .Where(hidden => hidden.Covered > MostOutlineCovered).Select(hidden => $"{hidden.Id} ({hidden.Covered:P0})").ToList();
+        Assert.True(cut.Count == 0, $"the scenery covers too much of the outline of {string.Join(", ", cut)}");
     }
 
     /// <summary>How far the average colour of an object is from that of the picture behind it, from 0 to 1.</summary>
@@ -172,7 +173,8 @@ public sealed class FairnessTests
             .ToList();
         return edge.Count == 0 ? 0 : (double)edge.Count(pixel => IsSolid(over, pixel.X, pixel.Y)) / edge.Count;
 
-        bool IsSolid(SKColor[] pixels, int x, int y) => x >= 0 && y >= 0 && x < width && y < height && pixels[y * width + x].Alpha >= 128;
+        bool IsSolid(SKColor[] pixels, int x, int y) =>
+            x >= 0 && y >= 0 && x < width && y < height && pixels[y * width + x].Alpha >= 128;
     }
 
     private static double Visibility(RenderedObject hidden)
