@@ -81,7 +81,7 @@ public sealed class FairnessTests
     [Theory]
     [InlineData("a counter across its brim", -40, -14, 80, 0.6, 0.3, 1)]
     [InlineData("a post before its crown", -4, -60, 8, 0, 0, MostOutlineCovered)]
-    public void An_object_is_covered_by_as_much_of_its_outline_as_is_hidden(
+    public void A_cover_is_judged_by_the_outline_it_hides_as_well_as_by_the_body(
         string cover, float left, float top, float width, double leastVisible, double fewestCovered, double mostCovered)
     {
         var hat = FindableLibrary.All.Single(findable => findable.Id == "top_hat");
