@@ -32,7 +32,16 @@ public sealed class BadFileTests
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
 
-    public static TheoryData<string> FileNames => [.. Files];
+    public static TheoryData<string, string> NotFilesInPlaces()
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var kind in NotAFile.Kinds.Prepend("a folder"))
+        {
+            Array.ForEach(Files, file => rows.Add(kind, file));
+        }
+
+        return rows;
+    }
 
     /// <summary>The data folder of a player who has won a few levels, with a previous good copy of every file.</summary>
     private static Dictionary<string, byte[]> Played => field ??= Play();
@@ -119,25 +128,35 @@ public sealed class BadFileTests
     }
 
     [Theory]
-    [MemberData(nameof(FileNames))]
-    public void A_folder_in_a_files_place_is_set_aside_and_its_good_copy_loads(string file)
+    [MemberData(nameof(NotFilesInPlaces))]
+    public void What_is_not_a_file_in_a_files_place_is_set_aside_unread_and_its_good_copy_loads(string kind, string file)
     {
         using var game = new TestGame();
         WritePlayed(game);
 
         File.Delete(game.PathOf(file));
-        Directory.CreateDirectory(game.PathOf(file));
+        if (kind == "a folder")
+        {
+            Directory.CreateDirectory(game.PathOf(file));
+        }
+        else
+        {
+            NotAFile.Put(kind, game.PathOf(file));
+        }
 
         game.Boot();
 
         Assert.Equal(file == SaveFileNames.SAVE_LOAD_COMMON_KEY ? 900 : 901, game.Wallet.Coins);
         Assert.Equal(3, game.Locations.CompletedLocationsAmount);
         Assert.Equal(file == Preferences.FileName ? 0 : 1, App.Current.Preferences.GetInt("MusicEnable", 1));
-        Assert.True(Directory.Exists(game.PathOf($"{file}.damaged")));
-        Assert.Contains($"{file} is not a file", game.Host.LogLines);
+        Assert.True(
+            kind == "a folder" ? Directory.Exists(game.PathOf($"{file}.damaged")) : NotAFile.Holds(kind, game.PathOf($"{file}.damaged")),
+            $"{kind} is not kept as {file}.damaged");
+        Assert.Contains(game.Host.LogLines, line => line.StartsWith($"{file} is ", StringComparison.Ordinal));
 
         game.Quit();
-        Assert.True(File.Exists(game.PathOf(file)));
+        Assert.True(new DiskFileSystem().IsFile(game.PathOf(file)));
+        Assert.Equal(file == SaveFileNames.SAVE_LOAD_COMMON_KEY ? 900 : 901, game.Boot().Wallet.Coins);
     }
 
     [Fact]
