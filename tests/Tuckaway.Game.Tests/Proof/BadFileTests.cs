@@ -28,9 +28,21 @@ public sealed class BadFileTests
             Json(file, """{ "$type": "System.IO.FileInfo", "OriginalPath": "/" }""", """ "$type": "System.IO.FileInfo" """),
     };
 
+    // Ways for the player's coins to stand in a file so that no one can tell which record is theirs.
+    private static readonly Dictionary<string, (Action<JsonArray, JsonObject> Edit, string Warning)> Untold = new()
+    {
+        ["without its class"] = ((_, meta) => meta.Remove("$type"), "Took PlayerMetaSaveData from CommonSaves.bak"),
+        ["as null"] = ((file, meta) => file[file.IndexOf(meta)] = null, "Could not read null in CommonSaves"),
+        ["twice"] = (
+            (file, meta) => file.Add(new JsonObject { ["$type"] = nameof(PlayerMetaSaveData), ["Coins"] = 5000 }),
+            "CommonSaves holds PlayerMetaSaveData 2 times, took it from CommonSaves.bak instead"),
+    };
+
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    public static TheoryData<string> UntoldNames => [.. Untold.Keys];
 
     public static TheoryData<string, string> NotFilesInPlaces()
     {
@@ -125,6 +137,32 @@ public sealed class BadFileTests
 
         static JsonNode PlayerMeta(JsonArray records) =>
             records.Single(record => (string?)record!["$type"] == nameof(PlayerMetaSaveData))!;
+    }
+
+    [Theory]
+    [MemberData(nameof(UntoldNames))]
+    public void A_record_that_cannot_be_told_apart_comes_from_the_good_copy_and_the_file_is_kept_aside(string damage)
+    {
+        const string Common = SaveFileNames.SAVE_LOAD_COMMON_KEY;
+        using var game = new TestGame();
+        WritePlayed(game);
+
+        var file = Records(Played[Common], Common);
+        Untold[damage].Edit(file, file.Single(record => (string?)record!["$type"] == nameof(PlayerMetaSaveData))!.AsObject());
+        var damaged = Write(game.PathOf(Common), file, Common);
+
+        game.Boot();
+
+        Assert.Equal(900, game.Wallet.Coins);
+        Assert.Equal(3, game.Locations.CompletedLocationsAmount);
+        Assert.Equal(damaged, File.ReadAllBytes(game.PathOf($"{Common}.damaged")));
+        Assert.Contains(game.Host.LogLines, line => line.StartsWith(Untold[damage].Warning, StringComparison.Ordinal));
+
+        var lines = game.Host.LogLines.Count();
+        game.Restart();
+        Assert.Equal(900, game.Wallet.Coins);
+        Assert.DoesNotContain(game.Host.LogLines.Skip(lines), line => line.Contains(Common, StringComparison.Ordinal));
+        Assert.False(File.Exists(game.PathOf($"{Common}.damaged2")));
     }
 
     [Theory]
