@@ -60,6 +60,23 @@ public sealed class NotAFileTests : StorageTest
 
     [Theory]
     [MemberData(nameof(Kinds))]
+    public async Task One_that_takes_a_saves_place_while_the_game_runs_is_set_aside_unread_by_the_next_save(string kind)
+    {
+        var store = Open();
+        Save(store, 1);
+        Save(store, 2);
+        File.Delete(PathOf(Name));
+        NotAFile.Put(kind, PathOf(Name));
+
+        Assert.True(await Promptly(() => Save(store, 3)));
+
+        Assert.Equal(3, await Promptly(LoadCoins));
+        Assert.True(NotAFile.Holds(kind, PathOf("Saves.damaged")), $"{kind} is not kept as Saves.damaged");
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
     public async Task In_the_preferences_place_it_is_set_aside_unread_and_the_previous_copy_loads(string kind)
     {
         var preferences = new Preferences(OpenFolder());
