@@ -161,11 +161,25 @@ public sealed class WindowTests : DesktopTest
     }
 
     [Theory]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    [InlineData("the close button")]
-    public void Quitting_is_announced_once_saves_and_ends_with_0(string how)
+    [InlineData("TERM", "nothing")]
+    [InlineData("INT", "nothing")]
+    [InlineData("the close button", "nothing")]
+    [InlineData("TERM", "a pipe")]
+    [InlineData("INT", "a link to /dev/zero")]
+    [InlineData("the close button", "a pipe")]
+    public void Quitting_is_announced_once_saves_and_ends_with_0(string how, string inThePreferencesPlace)
     {
+        var preferences = Path.Combine(DataDirectory, "preferences.json");
+        Directory.CreateDirectory(DataDirectory);
+        if (inThePreferencesPlace == "a pipe")
+        {
+            Display.Run($"mkfifo {preferences}");
+        }
+        else if (inThePreferencesPlace != "nothing")
+        {
+            File.CreateSymbolicLink(preferences, "/dev/zero");
+        }
+
         var probe = OpenProbe();
 
         if (how is "TERM" or "INT")
@@ -184,6 +198,7 @@ public sealed class WindowTests : DesktopTest
         Assert.Equal((0, "quit"), probe.Finish());
         Assert.Empty(probe.ErrorLines);
         Assert.Contains("SavedOnQuit", ReadData("preferences.json"));
+        Assert.Equal(inThePreferencesPlace != "nothing", File.Exists(preferences + ".damaged"));
     }
 
     [Theory]
