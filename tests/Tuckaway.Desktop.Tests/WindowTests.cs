@@ -7,6 +7,7 @@ public sealed class WindowTests : DesktopTest
     private const int Red = 0xFF0000;
     private const int Blue = 0x0000FF;
     private const int Bar = 0x3F2A1E;
+    private const int SigInt = 2;
 
     [Theory]
     [InlineData("software", "the CPU")]
@@ -197,16 +198,51 @@ public sealed class WindowTests : DesktopTest
         Assert.Equal(0, probe.Finish().Code);
     }
 
+    // 320 high and the game's shape wide, or the size it opened with where that is smaller.
     [Theory]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    [InlineData("the close button")]
-    public void Quitting_is_announced_once_saves_and_ends_with_0(string how)
+    [InlineData("300x400", 240, 320)]
+    [InlineData("270x480", 180, 320)]
+    [InlineData("150x250", 150, 250)]
+    public void A_window_made_smaller_than_its_floor_is_raised_to_it(string size, int width, int height)
     {
+        var probe = Open("Tuckaway.Desktop.Probe", ["--size", size]);
+        Assert.Equal($"screen {size.Replace('x', ' ')}", probe.ReadLine());
+
+        Display.Run($"xdotool windowsize --sync {Window} 100 100");
+
+        ChildProcess.WaitUntil(() => WindowPlace().Size == (width, height));
+        probe.Signal("TERM");
+        Assert.Equal(0, probe.Finish().Code);
+    }
+
+    [Theory]
+    [InlineData("TERM", "nothing")]
+    [InlineData("INT", "nothing")]
+    [InlineData("the close button", "nothing")]
+    [InlineData("TERM", "a pipe")]
+    [InlineData("INT", "a link to /dev/zero")]
+    [InlineData("the close button", "a pipe")]
+    public void Quitting_is_announced_once_saves_and_ends_with_0(string how, string inThePreferencesPlace)
+    {
+        var preferences = Path.Combine(DataDirectory, "preferences.json");
+        Directory.CreateDirectory(DataDirectory);
+        if (inThePreferencesPlace == "a pipe")
+        {
+            Display.Run($"mkfifo {preferences}");
+        }
+        else if (inThePreferencesPlace != "nothing")
+        {
+            File.CreateSymbolicLink(preferences, "/dev/zero");
+        }
+
         var probe = OpenProbe();
 
         if (how is "TERM" or "INT")
         {
+            // A script's background job starts with SIGINT ignored, and the game inherits that: no quit would come.
+            Assert.SkipWhen(
+                how == "INT" && probe.Ignores(SigInt),
+                "SIGINT is ignored here, as in a background job of a script, and so by the game too.");
             probe.Signal(how);
         }
         else
@@ -217,6 +253,7 @@ public sealed class WindowTests : DesktopTest
         Assert.Equal((0, "quit"), probe.Finish());
         Assert.Empty(probe.ErrorLines);
         Assert.Contains("SavedOnQuit", ReadData("preferences.json"));
+        Assert.Equal(inThePreferencesPlace != "nothing", File.Exists(preferences + ".damaged"));
     }
 
     [Theory]

@@ -12,8 +12,13 @@ internal sealed class Hider(Sketch scenery, PenStyle style, double difficulty, D
     private const double LeastVisibility = 0.66;
     private const double TellRadius = 11;
     private const double LeastTellVisibility = 0.9;
+
+    // Players know an object by its outline, of which a quarter at most may be covered; less here, as above.
+    private const double LeastOutlineVisibility = 0.8;
     private const float Spacing = 210;
     private const int MostTrials = 9;
+    private const int MostRounds = 4;
+    private const double CloseEnough = 0.05;
 
     // The difficulty up to which objects are chosen to stand out from what is around them.
     private const double PlainUpTo = 0.2;
@@ -33,9 +38,18 @@ internal sealed class Hider(Sketch scenery, PenStyle style, double difficulty, D
     {
         var wanted = 1.01 - difficulty * dice.Between(0.24, 0.38);
         var scale = findable.Size * (style.LineArt ? 1.05 - 0.2 * difficulty : 1 - 0.22 * difficulty);
-        var trials = Candidates(findable, _ => true).Take(2 + (int)(difficulty * 9 + Plainness * 4));
-        return Keep(Try(findable, trials, scale, Cost)) ?? Keep(
-            Try(findable, Candidates(findable, _ => true).Take(MostTrials), scale, Cost));
+        var trials = 2 + (int)(difficulty * 9 + Plainness * 4);
+
+        // Few spots cover much of a thing and little of its outline, so a hard level goes on looking for one a while.
+        var best = Try(findable, Candidates(findable, _ => true).Take(trials), scale, Cost);
+        for (var round = 1; round < MostRounds && (best.Hiding is null || best.Hiding.Visibility > wanted + CloseEnough); round++)
+        {
+            var next = Try(findable, Candidates(findable, _ => true).Take(Math.Max(trials, MostTrials)), scale, Cost);
+            (best, var worse) = next.Cost < best.Cost ? (next, best) : (best, next);
+            worse.Hiding?.Dispose();
+        }
+
+        return Keep(best.Hiding);
 
         // Easy levels want objects that stand out from what is behind them, hard ones the opposite. A red telephone on a
         // red barn is no way to open the game, so the first levels care most of all, and look at more spots for it.
@@ -48,7 +62,7 @@ internal sealed class Hider(Sketch scenery, PenStyle style, double difficulty, D
         findable,
         Candidates(findable, spot => area.Contains(spot.Position)).Take(trials),
         scale * findable.Size,
-        (visibility, contrast) => -3 * visibility - contrast));
+        (visibility, contrast) => -3 * visibility - contrast).Hiding);
 
     // The perch is drawn first, or nearly everything would lie on the ground, which has by far the most spots.
     private IEnumerable<Spot> Candidates(Findable findable, Func<Spot, bool> isAllowed)
@@ -71,7 +85,8 @@ internal sealed class Hider(Sketch scenery, PenStyle style, double difficulty, D
         }
     }
 
-    private Hiding? Try(Findable findable, IEnumerable<Spot> candidates, double scale, Func<double, double, double> cost)
+    private (Hiding? Hiding, double Cost) Try(
+        Findable findable, IEnumerable<Spot> candidates, double scale, Func<double, double, double> cost)
     {
         var tilt = style.LineArt ? 4 : 5 + 17 * difficulty;
         var trials = candidates.Select(
@@ -79,11 +94,16 @@ internal sealed class Hider(Sketch scenery, PenStyle style, double difficulty, D
         var costs = new double[trials.Length];
         Parallel.For(0, trials.Length, trial => costs[trial] = Judge(trials[trial], cost));
 
-        var best = trials.Zip(costs)
-            .Where(trial => double.IsFinite(trial.Second)).OrderBy(trial => trial.Second).FirstOrDefault().First;
+        var (best, lowest) = ((Hiding?)null, double.PositiveInfinity);
+        for (var trial = 0; trial < trials.Length; trial++)
+        {
+            if (costs[trial] < lowest)
+                (best, lowest) = (trials[trial], costs[trial]);
+        }
+
         foreach (var trial in trials.Where(trial => trial != best))
             trial.Dispose();
-        return best;
+        return (best, lowest);
     }
 
     private bool IsFlipped() => dice.Chance(style.LineArt ? 0.5 : difficulty / 2);
@@ -97,7 +117,8 @@ internal sealed class Hider(Sketch scenery, PenStyle style, double difficulty, D
         var body = new Swatch(trial.Spot, trial.Sketch.Paint);
         var cover = new Swatch(trial.Spot, canvas => PaintScenery(canvas, trial, trial.Spot.Depth));
         trial.Visibility = body.ShareFreeOf(cover);
-        if (trial.Visibility < LeastVisibility || body.ShareFreeOf(cover, trial.Tell, TellRadius) < LeastTellVisibility)
+        if (trial.Visibility < LeastVisibility || body.ShareFreeOf(cover, trial.Tell, TellRadius) < LeastTellVisibility
+            || body.OutlineFreeOf(cover) < LeastOutlineVisibility)
             return double.PositiveInfinity;
 
         var contrast = style.LineArt ? 0 : body.ContrastWith(new Swatch(trial.Spot, canvas => PaintScenery(canvas, trial, 0)));
@@ -106,7 +127,8 @@ internal sealed class Hider(Sketch scenery, PenStyle style, double difficulty, D
 
     private void PaintScenery(SKCanvas canvas, Hiding trial, int fromDepth)
     {
-        canvas.ClipRect(trial.Sketch.Bounds);
+        // A clip keeps only the pixels whose middles it holds, and the ink at the object's edges reaches into the rest.
+        canvas.ClipRect(SKRect.Inflate(trial.Sketch.Bounds, Swatch.Step, Swatch.Step));
         scenery.Paint(canvas, fromDepth, opaqueOnly: true);
     }
 

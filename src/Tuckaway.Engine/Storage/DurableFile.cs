@@ -180,7 +180,7 @@ public sealed class DurableFile
                 step();
                 return;
             }
-            catch (Exception failure) when (IsDiskFailure(failure) && attempt < Attempts)
+            catch (Exception failure) when (IsDiskFailure(failure) && failure is not NotAFileException && attempt < Attempts)
             {
 #pragma warning disable RS0030 // The save on quitting has no later frame to wait for.
                 Thread.Sleep(FirstPauseMilliseconds << (attempt - 1));
@@ -197,7 +197,7 @@ public sealed class DurableFile
         }
 
         // Whatever else has the name is moved aside whole.
-        var bytes = disk.IsFile(path) ? ReadBytes(path) : null;
+        var bytes = ReadIfFile(path);
         if (bytes is not null && knownGood is not null && bytes.AsSpan().SequenceEqual(knownGood))
         {
             return bytes;
@@ -229,6 +229,18 @@ public sealed class DurableFile
         catch (Exception failure) when (failure is JsonException || IsDiskFailure(failure))
         {
             Log.Warning($"{Path.GetFileName(file)} is damaged: {failure.Message.ReplaceLineEndings(" ")}");
+            return null;
+        }
+    }
+
+    private byte[]? ReadIfFile(string file)
+    {
+        try
+        {
+            return disk.IsFile(file) ? ReadBytes(file) : null;
+        }
+        catch (NotAFileException)
+        {
             return null;
         }
     }

@@ -6,9 +6,11 @@ public interface IFileSystem
     /// <summary>Whether anything has the name: a file, a folder or whatever else.</summary>
     bool Exists(string path);
 
-    /// <summary>Whether a file, or a link to one, has the name.</summary>
+    /// <summary>Whether a regular file, or a link to one, has the name: not a folder, a pipe, a socket or a device.</summary>
     bool IsFile(string path);
 
+    /// <summary>Reads a file whole, and never waits on what has its name.</summary>
+    /// <exception cref="NotAFileException">The name holds something other than a file, or one larger than the game writes.</exception>
     byte[] Read(string path);
 
     /// <summary>Creates or overwrites a file. With <paramref name="flushToDisk"/> it then survives a power cut.</summary>

@@ -42,7 +42,9 @@ public sealed class SaveFileStore
     /// <summary>Gives the list under a key, or null when the file or the key is missing or no copy of it is readable.</summary>
     /// <remarks>
     /// A record that cannot be read costs that record alone: the previous copy's record of its class takes its place when
-    /// there is one, and the file as it was is set aside.
+    /// there is one, and the file as it was is set aside. So do two records of one class, of which neither can be told to be
+    /// the one. A record whose class cannot be told could be any of them: each class that the file does not hold readably
+    /// once then comes from the previous copy.
     /// </remarks>
     public List<TRecord>? Load<TRecord>(string key, string fileName) where TRecord : class
     {
@@ -52,27 +54,44 @@ public sealed class SaveFileStore
             return null;
         }
 
-        if (entries.TrueForAll(entry => entry.Record is not null))
+        var held = HeldOnce(entries);
+        if (held.Count == entries.Count)
         {
             return [.. entries.Select(entry => entry.Record!)];
         }
 
-        var previous = file.ReadPrevious(bytes => Parse<TRecord>(bytes, key))?.Entries ?? [];
+        var previous = HeldOnce(file.ReadPrevious(bytes => Parse<TRecord>(bytes, key))?.Entries ?? []);
+        var named = entries.Select(entry => entry.ClassName).OfType<string>().ToHashSet();
+        var copyNamed = fileName + ".bak";
         List<TRecord> records = [];
-        foreach (var (record, className, reason) in entries)
+        HashSet<string> settled = [];
+        foreach (var (_, className, shown, reason) in entries)
         {
-            if (record is not null)
+            if (className is null)
             {
-                records.Add(record);
-                continue;
+                Log.Warning($"Could not read {shown} in {fileName}: {reason.ReplaceLineEndings(" ")}");
+                foreach (var (lacking, stand) in previous.Where(entry => !named.Contains(entry.Key) && settled.Add(entry.Key)))
+                {
+                    Log.Warning($"Took {lacking} from {copyNamed}, which {fileName} does not hold");
+                    records.Add(stand);
+                }
             }
-
-            var stand = previous.Find(entry => entry.Record?.GetType().Name == className)?.Record;
-            var outcome = stand is null ? "left it out" : $"took it from {fileName}.bak instead";
-            Log.Warning($"Could not read {className} in {fileName}, {outcome}: {reason.ReplaceLineEndings(" ")}");
-            if (stand is not null)
+            else if (held.TryGetValue(className, out var sound))
             {
-                records.Add(stand);
+                records.Add(sound);
+            }
+            else if (settled.Add(className))
+            {
+                var stand = previous.GetValueOrDefault(className);
+                var outcome = stand is null ? "left it out" : $"took it from {copyNamed} instead";
+                var times = entries.Count(entry => entry.ClassName == className);
+                Log.Warning(times > 1
+                    ? $"{fileName} holds {className} {times} times, {outcome}"
+                    : $"Could not read {className} in {fileName}, {outcome}: {reason.ReplaceLineEndings(" ")}");
+                if (stand is not null)
+                {
+                    records.Add(stand);
+                }
             }
         }
 
@@ -102,13 +121,19 @@ public sealed class SaveFileStore
         }
     }
 
-    private static string ClassOf(JsonElement element) => element.ValueKind switch
-    {
-        JsonValueKind.Object when element.TryGetProperty("$type", out var type) && type.ValueKind == JsonValueKind.String =>
-            type.GetString()!,
-        JsonValueKind.Object => "a record without its class",
-        _ => element.ValueKind.ToString().ToLowerInvariant(),
-    };
+    // Null when the record names no class.
+    private static string? ClassOf(JsonElement element) =>
+        element.ValueKind == JsonValueKind.Object && element.TryGetProperty("$type", out var type)
+            && type.ValueKind == JsonValueKind.String ? type.GetString() : null;
+
+    private static string Describe(JsonElement element) =>
+        element.ValueKind == JsonValueKind.Object ? "a record without its class" : element.ValueKind.ToString().ToLowerInvariant();
+
+    // The records of the classes that are named once, and read.
+    private static Dictionary<string, TRecord> HeldOnce<TRecord>(List<Entry<TRecord>> entries) where TRecord : class =>
+        entries.Where(entry => entry.ClassName is not null).GroupBy(entry => entry.ClassName!)
+            .Where(named => named.Count() == 1 && named.Single().Record is not null)
+            .ToDictionary(named => named.Key, named => named.Single().Record!);
 
     private byte[] Compose<TRecord>(byte[]? present, string key, IReadOnlyList<TRecord> records) where TRecord : class =>
         JsonFile.WriteObject(writer =>
@@ -143,19 +168,21 @@ public sealed class SaveFileStore
 
     private Entry<TRecord> ReadRecord<TRecord>(JsonElement element) where TRecord : class
     {
+        var className = ClassOf(element);
+        var shown = className ?? Describe(element);
         try
         {
             return element.Deserialize<TRecord>(options) is { } record
-                ? new Entry<TRecord>(record, "", "")
-                : new Entry<TRecord>(null, ClassOf(element), "a record is missing");
+                ? new Entry<TRecord>(record, record.GetType().Name, shown, "")
+                : new Entry<TRecord>(null, className, shown, "a record is missing");
         }
         catch (JsonException failure)
         {
-            return new Entry<TRecord>(null, ClassOf(element), failure.Message);
+            return new Entry<TRecord>(null, className, shown, failure.Message);
         }
         catch (NotSupportedException)
         {
-            return new Entry<TRecord>(null, ClassOf(element), "a record does not name its class");
+            return new Entry<TRecord>(null, className, shown, "a record does not name its class");
         }
     }
 
@@ -176,6 +203,6 @@ public sealed class SaveFileStore
     // A readable file without the key is not a damaged file.
     private sealed record Content<TRecord>(List<Entry<TRecord>>? Entries);
 
-    // Either a record, or the class that could not be read and why.
-    private sealed record Entry<TRecord>(TRecord? Record, string ClassName, string Reason);
+    // A record, or why it could not be read; with the class it names, if any, and how a warning calls it.
+    private sealed record Entry<TRecord>(TRecord? Record, string? ClassName, string Shown, string Reason);
 }

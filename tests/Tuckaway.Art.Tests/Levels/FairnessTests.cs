@@ -10,6 +10,10 @@ public sealed class FairnessTests
 {
     private const double Scale = 0.42;
 
+    // An object whose outline is cut short reads as something else, however much of its body shows: a top hat without its
+    // brim is a cooking pot.
+    private const double MostOutlineCovered = 0.25;
+
     public static TheoryData<PlaceKind> Places => [.. Enum.GetValues<PlaceKind>()];
 
     [Theory]
@@ -43,8 +47,9 @@ public sealed class FairnessTests
         using var easy = (entry with { Recipe = entry.Recipe with { Difficulty = 0 } }).Render(Scale);
         using var hard = (entry with { Recipe = entry.Recipe with { Difficulty = 1 } }).Render(Scale);
 
+        // Little of a cover may lie over an outline, so even a hard level shows most of each object.
         Assert.InRange(easy.Objects.Average(Visibility), 0.9, 1);
-        Assert.InRange(hard.Objects.Average(Visibility), 0.6, 0.88);
+        Assert.InRange(hard.Objects.Average(Visibility), 0.6, 0.94);
         Assert.True(hard.Objects.Average(Size) < easy.Objects.Average(Size) * 0.9);
 
         // Set against unlike colours when easy, among their own when hard.
@@ -71,6 +76,34 @@ public sealed class FairnessTests
         Assert.Contains(level.Objects, hidden => hidden.Cover is not null);
         Assert.True(pixels.Min(pair => pair.First.Alpha) >= 254);
         Assert.InRange(pixels.Max(pair => Math.Abs(pair.First.Green - pair.Second.Green)), 0, 3);
+    }
+
+    [Theory]
+    [InlineData("a counter across its brim", -40, -14, 80, 0.6, 0.3, 1)]
+    [InlineData("a post before its crown", -4, -60, 8, 0, 0, MostOutlineCovered)]
+    public void A_cover_is_judged_by_the_outline_it_hides_as_well_as_by_the_body(
+        string cover, float left, float top, float width, double leastVisible, double fewestCovered, double mostCovered)
+    {
+        var hat = FindableLibrary.All.Single(findable => findable.Id == "top_hat");
+        using var sketch = Sketch.Of(hat.Draw);
+        var area = SKRect.Inflate(sketch.Bounds, 2, 2);
+        using var paint = new SKPaint { Color = SKColors.SaddleBrown };
+        using var hidden = new RenderedObject
+        {
+            Id = hat.Id,
+            Sprite = new Layer(sketch.Rasterise(area, Scale), area),
+            Icon = sketch.Fit(8, 8),
+            Shadow = null,
+            Cover = new Layer(Raster.Of(area, Scale, canvas => canvas.DrawRect(left, top, width, 40, paint)), area),
+            TapArea = area,
+            IsBadge = false,
+            IconSiblingIndex = -1,
+            Tint = null,
+        };
+
+        Assert.True(Visibility(hidden) >= leastVisible, $"{cover}: {Visibility(hidden):P0} visible");
+        Assert.True(OutlineCovered(hidden) >= fewestCovered && OutlineCovered(hidden) <= mostCovered,
+            $"{cover}: {OutlineCovered(hidden):P0} of the outline covered, {Visibility(hidden):P0} visible");
     }
 
     [Theory]
@@ -109,6 +142,10 @@ public sealed class FairnessTests
             Assert.DoesNotContain(objects, other => other.Id != hidden.Id && other.TapArea.IntersectsWith(area));
             Assert.Equal(entry.Recipe.Coloring is not null, hidden.Tint is not null);
         }
+
+        var cut = objects.Select(hidden => (hidden.Id, Covered: OutlineCovered(hidden)))
+            .Where(hidden => hidden.Covered > MostOutlineCovered).Select(hidden => $"{hidden.Id} ({hidden.Covered:P0})").ToList();
+        Assert.True(cut.Count == 0, $"the scenery covers too much of the outline of {string.Join(", ", cut)}");
     }
 
     /// <summary>How far the average colour of an object is from that of the picture behind it, from 0 to 1.</summary>
@@ -121,6 +158,23 @@ public sealed class FairnessTests
         Func<SKColor, byte>[] channels = [color => color.Red, color => color.Green, color => color.Blue];
         return channels.Sum(channel => Math.Abs(drawn.Average(pair => channel(pair.First) - channel(pair.Second))))
             / (3.0 * byte.MaxValue);
+    }
+
+    /// <summary>The share of the edge of an object's silhouette that lies under its cover.</summary>
+    private static double OutlineCovered(RenderedObject hidden)
+    {
+        var (sprite, width) = (hidden.Sprite, hidden.Sprite.Image.Width);
+        using var cover = Raster.Of(sprite.Area, width / sprite.Area.Width, canvas => hidden.Cover?.Paint(canvas));
+        var (body, over, height) = (sprite.Image.Pixels(), cover.Pixels(), sprite.Image.Height);
+        var edge = Enumerable.Range(0, body.Length).Select(pixel => (X: pixel % width, Y: pixel / width))
+            .Where(pixel => IsSolid(body, pixel.X, pixel.Y)
+                && !(IsSolid(body, pixel.X - 1, pixel.Y) && IsSolid(body, pixel.X + 1, pixel.Y)
+                    && IsSolid(body, pixel.X, pixel.Y - 1) && IsSolid(body, pixel.X, pixel.Y + 1)))
+            .ToList();
+        return edge.Count == 0 ? 0 : (double)edge.Count(pixel => IsSolid(over, pixel.X, pixel.Y)) / edge.Count;
+
+        bool IsSolid(SKColor[] pixels, int x, int y) =>
+            x >= 0 && y >= 0 && x < width && y < height && pixels[y * width + x].Alpha >= 128;
     }
 
     private static double Visibility(RenderedObject hidden)

@@ -215,6 +215,50 @@ public sealed class SaveFileStoreTests : StorageTest
     }
 
     [Theory]
+    [InlineData(
+        """{ "Saves": [ { "Coins": 2 }, { "$type": "Diary", "Order": [ "new" ] } ] }""",
+        """{ "Saves": [ { "$type": "Purse", "Coins": 1 }, { "$type": "Diary", "Order": [ "old" ] } ] }""",
+        1, "new", "Could not read a record without its class in Saves")]
+    [InlineData(
+        """{ "Saves": [ { "$type": "Diary", "Order": [ "new" ] }, null ] }""",
+        """{ "Saves": [ { "$type": "Purse", "Coins": 1 }, { "$type": "Diary", "Order": [ "old" ] } ] }""",
+        1, "new", "Took Purse from Saves.bak")]
+    [InlineData(
+        """{ "Saves": [ { "$type": 7, "Coins": 2 }, { "$type": "Diary", "Order": [ "new" ] } ] }""",
+        """{ "Saves": [ { "$type": "Purse", "Coins": 1 }, { "$type": "Purse", "Coins": 5 }, { "$type": "Diary" } ] }""",
+        null, "new", "Could not read a record without its class in Saves")]
+    [InlineData(
+        """{ "Saves": [ { "$type": "Purse", "Coins": 2 }, { "$type": "Purse", "Coins": 3 }, { "$type": "Diary", "Order": [ "new" ] } ] }""",
+        """{ "Saves": [ { "$type": "Purse", "Coins": 1 }, { "$type": "Diary", "Order": [ "old" ] } ] }""",
+        1, "new", "Saves holds Purse 2 times, took it from Saves.bak instead")]
+    [InlineData(
+        """{ "Saves": [ { "$type": "Purse", "Coins": 2 }, { "$type": "Diary", "Order": [ "new" ] }, { "$type": "Diary", "Order": "x" } ] }""",
+        """{ "Saves": [ { "$type": "Purse", "Coins": 1 }, { "$type": "Diary", "Order": [ "old" ] } ] }""",
+        2, "old", "Saves holds Diary 2 times, took it from Saves.bak instead")]
+    [InlineData(
+        """{ "Saves": [ { "$type": "Purse", "Coins": 2 }, { "$type": "Purse", "Coins": 3 }, { "$type": "Diary", "Order": [ "new" ] } ] }""",
+        """{ "Saves": [ { "$type": "Diary", "Order": [ "old" ] } ] }""",
+        null, "new", "Saves holds Purse 2 times, left it out")]
+    public void A_record_that_cannot_be_told_apart_damages_the_file_and_each_class_not_held_once_comes_from_the_previous_copy(
+        string file, string backup, int? coins, string order, string warning)
+    {
+        File.WriteAllText(PathOf(Name), file);
+        File.WriteAllText(PathOf(Name + ".bak"), backup);
+
+        var loaded = Open().Load<IRecord>(Name, Name)!;
+
+        Assert.Equal((coins, order), (loaded.OfType<Purse>().SingleOrDefault()?.Coins, loaded.OfType<Diary>().Single().Order.Single()));
+        Assert.Equal(file, File.ReadAllText(PathOf("Saves.damaged")));
+        Assert.Equal(backup, File.ReadAllText(PathOf("Saves.bak")));
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Line.StartsWith(warning));
+
+        Logged.Clear();
+        var again = Open().Load<IRecord>(Name, Name)!;
+        Assert.Equal((coins, order), (again.OfType<Purse>().SingleOrDefault()?.Coins, again.OfType<Diary>().Single().Order.Single()));
+        Assert.Empty(Logged);
+    }
+
+    [Theory]
     [InlineData(Name)]
     [InlineData(Name + ".bak")]
     [InlineData(Name + ".tmp")]

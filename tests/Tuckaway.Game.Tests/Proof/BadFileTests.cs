@@ -28,11 +28,32 @@ public sealed class BadFileTests
             Json(file, """{ "$type": "System.IO.FileInfo", "OriginalPath": "/" }""", """ "$type": "System.IO.FileInfo" """),
     };
 
+    // Ways for the player's coins to stand in a file so that no one can tell which record is theirs.
+    private static readonly Dictionary<string, (Action<JsonArray, JsonObject> Edit, string Warning)> Untold = new()
+    {
+        ["without its class"] = ((_, meta) => meta.Remove("$type"), "Took PlayerMetaSaveData from CommonSaves.bak"),
+        ["as null"] = ((file, meta) => file[file.IndexOf(meta)] = null, "Could not read null in CommonSaves"),
+        ["twice"] = (
+            (file, meta) => file.Add(new JsonObject { ["$type"] = nameof(PlayerMetaSaveData), ["Coins"] = 5000 }),
+            "CommonSaves holds PlayerMetaSaveData 2 times, took it from CommonSaves.bak instead"),
+    };
+
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
 
-    public static TheoryData<string> FileNames => [.. Files];
+    public static TheoryData<string> UntoldNames => [.. Untold.Keys];
+
+    public static TheoryData<string, string> NotFilesInPlaces()
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var kind in NotAFile.Kinds.Prepend("a folder"))
+        {
+            Array.ForEach(Files, file => rows.Add(kind, file));
+        }
+
+        return rows;
+    }
 
     /// <summary>The data folder of a player who has won a few levels, with a previous good copy of every file.</summary>
     private static Dictionary<string, byte[]> Played => field ??= Play();
@@ -119,25 +140,61 @@ public sealed class BadFileTests
     }
 
     [Theory]
-    [MemberData(nameof(FileNames))]
-    public void A_folder_in_a_files_place_is_set_aside_and_its_good_copy_loads(string file)
+    [MemberData(nameof(UntoldNames))]
+    public void A_record_that_cannot_be_told_apart_comes_from_the_good_copy_and_the_file_is_kept_aside(string damage)
+    {
+        const string Common = SaveFileNames.SAVE_LOAD_COMMON_KEY;
+        using var game = new TestGame();
+        WritePlayed(game);
+
+        var file = Records(Played[Common], Common);
+        Untold[damage].Edit(file, file.Single(record => (string?)record!["$type"] == nameof(PlayerMetaSaveData))!.AsObject());
+        var damaged = Write(game.PathOf(Common), file, Common);
+
+        game.Boot();
+
+        Assert.Equal(900, game.Wallet.Coins);
+        Assert.Equal(3, game.Locations.CompletedLocationsAmount);
+        Assert.Equal(damaged, File.ReadAllBytes(game.PathOf($"{Common}.damaged")));
+        Assert.Contains(game.Host.LogLines, line => line.StartsWith(Untold[damage].Warning, StringComparison.Ordinal));
+
+        var lines = game.Host.LogLines.Count();
+        game.Restart();
+        Assert.Equal(900, game.Wallet.Coins);
+        Assert.DoesNotContain(game.Host.LogLines.Skip(lines), line => line.Contains(Common, StringComparison.Ordinal));
+        Assert.False(File.Exists(game.PathOf($"{Common}.damaged2")));
+    }
+
+    [Theory]
+    [MemberData(nameof(NotFilesInPlaces))]
+    public void What_is_not_a_file_in_a_files_place_is_set_aside_unread_and_its_good_copy_loads(string kind, string file)
     {
         using var game = new TestGame();
         WritePlayed(game);
 
         File.Delete(game.PathOf(file));
-        Directory.CreateDirectory(game.PathOf(file));
+        if (kind == "a folder")
+        {
+            Directory.CreateDirectory(game.PathOf(file));
+        }
+        else
+        {
+            NotAFile.Put(kind, game.PathOf(file));
+        }
 
         game.Boot();
 
         Assert.Equal(file == SaveFileNames.SAVE_LOAD_COMMON_KEY ? 900 : 901, game.Wallet.Coins);
         Assert.Equal(3, game.Locations.CompletedLocationsAmount);
         Assert.Equal(file == Preferences.FileName ? 0 : 1, App.Current.Preferences.GetInt("MusicEnable", 1));
-        Assert.True(Directory.Exists(game.PathOf($"{file}.damaged")));
-        Assert.Contains($"{file} is not a file", game.Host.LogLines);
+        Assert.True(
+            kind == "a folder" ? Directory.Exists(game.PathOf($"{file}.damaged")) : NotAFile.Holds(kind, game.PathOf($"{file}.damaged")),
+            $"{kind} is not kept as {file}.damaged");
+        Assert.Contains(game.Host.LogLines, line => line.StartsWith($"{file} is ", StringComparison.Ordinal));
 
         game.Quit();
-        Assert.True(File.Exists(game.PathOf(file)));
+        Assert.True(new DiskFileSystem().IsFile(game.PathOf(file)));
+        Assert.Equal(file == SaveFileNames.SAVE_LOAD_COMMON_KEY ? 900 : 901, game.Boot().Wallet.Coins);
     }
 
     [Fact]
