@@ -7,7 +7,7 @@ namespace Tuckaway.Engine.Particles;
 /// Turning a picture as it is drawn costs several times what drawing an upright one does, and stretching one as it is drawn
 /// several times what copying its pixels does.
 /// </summary>
-internal sealed class TurnedParticles
+internal sealed class TurnedParticles : IDisposable
 {
     /// <summary>Degrees: the tips of a speck that turns by less do not move by a pixel.</summary>
     private const float Step = 6;
@@ -71,6 +71,16 @@ internal sealed class TurnedParticles
         }
 
         return entry.Sized(size, covered.X, mayMake: sizedThisFrame < NewSizesAFrame, ref sizedThisFrame);
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+        {
+            entry.Dispose();
+        }
+
+        entries.Clear();
     }
 
     private static SKImage Turned(SKImage source, float degrees)

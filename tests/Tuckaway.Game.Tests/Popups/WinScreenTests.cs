@@ -157,6 +157,31 @@ public sealed class WinScreenTests
         Assert.All(clicks, click => Assert.Equal(FirstBadgeMission, click.LevelIndex));
     }
 
+    [Fact]
+    public void The_confetti_looks_the_same_whichever_game_ran_before_it_in_the_process()
+    {
+        var first = ConfettiFrames(GameSetup.Tablet);
+        ConfettiFrames(GameSetup.Phone);
+        var again = ConfettiFrames(GameSetup.Tablet);
+
+        var differing = first.Zip(again, (one, other) => one.Zip(other).Count(pair => pair.First != pair.Second)).ToList();
+        Assert.True(differing.All(bytes => bytes == 0), $"bytes that differ, frame by frame: {string.Join(", ", differing)}");
+    }
+
+    /// <summary>The screen as the stars land and as the confetti flies, rises and falls.</summary>
+    private static List<byte[]> ConfettiFrames(GameSetup setup)
+    {
+        using var game = FindAll(TestGame.InMission(1, setup));
+        List<byte[]> frames = [];
+        foreach (var seconds in (float[])[1.9f, 1.2f, 0.3f, 0.5f, 1.2f])
+        {
+            using var frame = game.Run(seconds).Host.Screenshot();
+            frames.Add(frame.Bytes);
+        }
+
+        return frames;
+    }
+
     private static TestGame FindAll(TestGame game) => game.Find(int.MaxValue).RunUntil(game.IsShown<WinPopupUI>);
 
     private static TestGame FindBadge(TestGame game) =>
