@@ -13,7 +13,6 @@ internal sealed class ScratchCanvas : IDisposable
 
     private SKSurface? surface;
     private SKCanvas? canvas;
-    private SKPixmap? pixels;
     private SKSizeI size;
 
     /// <summary>The canvas cleared and clipped to <paramref name="width"/> by <paramref name="height"/> at its top left.</summary>
@@ -25,7 +24,6 @@ internal sealed class ScratchCanvas : IDisposable
             size = new SKSizeI(Math.Max(size.Width, Grown(width)), Math.Max(size.Height, Grown(height)));
             surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
             canvas = surface.Canvas;
-            pixels = surface.PeekPixels();
         }
 
         canvas.Save();
@@ -34,17 +32,15 @@ internal sealed class ScratchCanvas : IDisposable
         return canvas;
     }
 
-    /// <summary>What was painted since <see cref="Begin"/>, as an image of its size.</summary>
+    /// <summary>What was painted since <see cref="Begin"/>, as an image of its size with rows of its own width.</summary>
     public SKImage Take(int width, int height)
     {
         canvas!.RestoreToCount(1);
-        var info = new SKImageInfo(width, height, pixels!.ColorType, pixels.AlphaType);
-        return SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
+        return surface!.Snapshot(SKRectI.Create(width, height));
     }
 
     public void Dispose()
     {
-        pixels?.Dispose();
         surface?.Dispose();
         canvas = null;
     }

@@ -148,6 +148,9 @@ public sealed class TurnedParticleTests : EngineTest
 
         Assert.Equal(made.Length, made.Distinct().Count());
         Assert.InRange(bytes / made.Length, 0, 512);
+
+        // Nor more pixels than its own, each of which is copied in every frame that it is drawn.
+        Assert.All(made, image => Assert.Equal(image.Info.BytesPerPixel * image.Width, image.PeekPixels().RowBytes));
     }
 
     // The share of the pixels of the left square that are plainly of another colour than those of the right one; edges may blur.
