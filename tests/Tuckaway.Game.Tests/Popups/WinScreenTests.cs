@@ -158,6 +158,44 @@ public sealed class WinScreenTests
     }
 
     [Fact]
+    public void The_pass_counts_up_without_making_a_text_in_every_frame()
+    {
+        using var game = TestGame.InMission(PlainMission);
+        CountUp(game);
+        game.Press<WinPopupUI>("Next").WaitForLoad();
+
+        // The second time round, what is made only once has been made. Other things on the screen make something now and
+        // then, but a text made in every frame would show in every one.
+        var (bytes, changes) = CountUp(game);
+        var steady = bytes.Where((_, frame) => !changes[frame]).ToList();
+        Assert.Equal(3, changes.Count(change => change));
+        Assert.True(
+            steady.Count(made => made == 0) > steady.Count / 2,
+            $"bytes a frame: {string.Join(", ", bytes.Select((made, frame) => changes[frame] ? $"[{made}]" : $"{made}"))}");
+
+        static (long[] Bytes, bool[] Changes) CountUp(TestGame game)
+        {
+            var block = FindAll(game).The<WinPopupStarsUI>();
+            var panel = game.The<WinPopupUI>().PopupSceneObject;
+            game.RunUntil(() => panel.Active);
+
+            var counting = block.ProgressText.Text;
+            var bytes = new long[20];
+            var changes = new bool[bytes.Length];
+            for (var frame = 0; frame < bytes.Length; frame++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                game.Host.Step();
+                bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+                changes[frame] = block.ProgressText.Text != counting;
+                counting = block.ProgressText.Text;
+            }
+
+            return (bytes, changes);
+        }
+    }
+
+    [Fact]
     public void The_confetti_looks_the_same_whichever_game_ran_before_it_in_the_process()
     {
         var first = ConfettiFrames(GameSetup.Tablet);
