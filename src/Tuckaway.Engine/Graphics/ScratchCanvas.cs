@@ -4,7 +4,7 @@ namespace Tuckaway.Engine.Graphics;
 
 /// <summary>
 /// One canvas that many small copies are painted on in turn, each taken out as an image of its own. A surface for each copy
-/// leaves two kilobytes of handles behind it, and a burst of confetti makes thousands of copies.
+/// leaves about two kilobytes of handles behind it, and a burst of confetti makes thousands of copies.
 /// </summary>
 internal sealed class ScratchCanvas : IDisposable
 {

@@ -131,7 +131,7 @@ public sealed class TurnedParticleTests : EngineTest
         turned.Find(source, 30, 180, new Vector2(104), keepsItsSize: true, out _, out _);
 
         // Confetti makes thousands of these in a win screen. Each image has its handle and its place in the tables of handles,
-        // which grow as they fill; a surface made for each copy would leave over two kilobytes more.
+        // which grow as they fill; a surface made for each copy would leave about two kilobytes more.
         long bytes = 0;
         var made = new SKImage[96];
         for (var frame = 0; frame < 4; frame++)
