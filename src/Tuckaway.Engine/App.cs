@@ -24,6 +24,7 @@ public sealed class App : IDisposable
 
         Preferences = new Preferences(host.DataFolder);
         current = this;
+        Games++;
         Host = host;
         ScreenSize = host.ScreenSize;
         Stage = new Stage();
@@ -42,6 +43,9 @@ public sealed class App : IDisposable
     /// <summary>The outermost scope, for the few static facilities that nothing can inject.</summary>
     public static Resolver Services =>
         Current.Stage.OutermostScope?.Container ?? throw new InvalidOperationException("No scope has been built yet.");
+
+    /// <summary>The games started in this process so far, which tells the running one from those before it.</summary>
+    internal static long Games { get; private set; }
 
     public AppHost Host { get; }
 

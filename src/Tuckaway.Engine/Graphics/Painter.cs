@@ -32,6 +32,9 @@ internal sealed class Painter : IDisposable
         0, 0, 0, 1, 0,
     ]);
 
+    /// <summary>The turned copies of particles' pictures, shared by every particle system of the game.</summary>
+    internal TurnedParticles TurnedParticles { get; } = new();
+
     /// <summary>Whether the last frame showed a sprite from a copy of another size.</summary>
     public bool UsedStandIn { get; private set; }
 
@@ -289,6 +292,7 @@ internal sealed class Painter : IDisposable
         keptBeneath.Dispose();
         turnedOutline.Dispose();
         turnedCopies.Dispose();
+        TurnedParticles.Dispose();
         DropTints();
     }
 

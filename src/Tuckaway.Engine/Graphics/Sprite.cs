@@ -7,6 +7,7 @@ public abstract class Sprite : IDisposable
 {
     private readonly RasterCache rasters = new();
     private readonly Dictionary<RasterKey, Lazy<SKImage>> preparing = [];
+    private long madeInGame;
 
     /// <summary>The natural size, in the sprite's own pixels.</summary>
     public abstract Vector2 Size { get; }
@@ -31,13 +32,7 @@ public abstract class Sprite : IDisposable
     public virtual void Dispose()
     {
         IsDisposed = true;
-        rasters.Clear();
-        foreach (var copy in preparing.Values)
-        {
-            copy.Value.Dispose();
-        }
-
-        preparing.Clear();
+        DropCopies();
     }
 
     internal SKImage Exact(RasterKey key)
@@ -79,6 +74,7 @@ public abstract class Sprite : IDisposable
     /// </summary>
     internal virtual void Prepare(RasterKey key)
     {
+        KeepToThisGame();
         if (!IsDisposed && rasters.Find(key) is null && !preparing.ContainsKey(key))
         {
             var copy = new Lazy<SKImage>(() => Rasterise(key), LazyThreadSafetyMode.ExecutionAndPublication);
@@ -93,6 +89,7 @@ public abstract class Sprite : IDisposable
     /// <summary>Takes in the copies made ahead that are done, and waits for one that <paramref name="wanted"/> could be drawn from.</summary>
     private void KeepPrepared(RasterKey wanted)
     {
+        KeepToThisGame();
         if (preparing.Count == 0)
         {
             return;
@@ -106,6 +103,30 @@ public abstract class Sprite : IDisposable
                 rasters.Add(key, copy.Value, madeAhead: true);
             }
         }
+    }
+
+    /// <summary>
+    /// A sprite may outlive the game that drew it, and which copies another game left would choose the ones this game is drawn
+    /// from: each starts without any.
+    /// </summary>
+    private void KeepToThisGame()
+    {
+        if (madeInGame != App.Games)
+        {
+            madeInGame = App.Games;
+            DropCopies();
+        }
+    }
+
+    private void DropCopies()
+    {
+        rasters.Clear();
+        foreach (var copy in preparing.Values)
+        {
+            copy.Value.Dispose();
+        }
+
+        preparing.Clear();
     }
 
     private SKImage Rasterise(RasterKey key)
