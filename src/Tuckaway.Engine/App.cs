@@ -10,6 +10,7 @@ public sealed class App : IDisposable
     private static App? current;
 
     private readonly Painter painter = new();
+    private Painter? freshPainter;
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private bool layoutStale;
     private bool focused = true;
@@ -107,6 +108,15 @@ public sealed class App : IDisposable
         NeedsDrawing |= painter.UsedStandIn;
     }
 
+    /// <summary>
+    /// Draws the frame as it stands without anything kept from earlier frames, nor copies of other sizes: what a frame drawn
+    /// by <see cref="Draw"/> must agree with.
+    /// </summary>
+    public void DrawAfresh(SKCanvas canvas) => (freshPainter ??= new Painter { KeepsCopies = false }).Paint(canvas, Display.Items);
+
+    /// <summary>Whether the last frame drawn showed a picture from a copy of another size, as things do while they grow.</summary>
+    public bool DrewStandIn => painter.UsedStandIn;
+
     public void EndFrame()
     {
         Scheduler.ResumeEndOfFrameWaits();
@@ -165,6 +175,7 @@ public sealed class App : IDisposable
         Stage.Clear();
         Host.Catalog.Dispose();
         painter.Dispose();
+        freshPainter?.Dispose();
         SynchronizationContext.SetSynchronizationContext(outerContext);
         current = null;
     }

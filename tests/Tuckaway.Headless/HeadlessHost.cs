@@ -11,6 +11,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly List<(LogLevel Level, string Line)> log = [];
     private readonly DirectoryInfo? ownFolder;
     private SKSurface? surface;
+    private SKSurface? freshSurface;
 
     public HeadlessHost(HeadlessOptions? options = null)
     {
@@ -38,6 +39,12 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>Draws every frame that needs it, as a window would. Otherwise only screenshots draw.</summary>
     public bool DrawsFrames { get; set; }
+
+    /// <summary>
+    /// Handed, after every frame, the screen as the window would show it and the same frame drawn afresh, without the caches.
+    /// Setting it draws every frame that needs it.
+    /// </summary>
+    public Action<SKPixmap, SKPixmap>? ComparesAfresh { get; set; }
 
     public IEnumerable<string> LogLines => log.Select(entry => entry.Line);
 
@@ -74,9 +81,14 @@ public sealed class HeadlessHost : IDisposable
             Frame++;
             Time.Advance(TimeSpan.FromSeconds(frameTime));
             App.Update(frameTime);
-            if (DrawsFrames && App.NeedsDrawing)
+            if ((DrawsFrames || ComparesAfresh is not null) && App.NeedsDrawing)
             {
                 Draw();
+            }
+
+            if (ComparesAfresh is { } compare && surface is not null)
+            {
+                DrawAfresh(compare);
             }
 
             App.EndFrame();
@@ -174,6 +186,7 @@ public sealed class HeadlessHost : IDisposable
     {
         App.Dispose();
         surface?.Dispose();
+        freshSurface?.Dispose();
         ownFolder?.Delete(recursive: true);
         Log.Sink = null;
         if (TakeErrors() is [_, ..] errors)
@@ -192,5 +205,20 @@ public sealed class HeadlessHost : IDisposable
         }
 
         App.Draw(surface!.Canvas);
+    }
+
+    private void DrawAfresh(Action<SKPixmap, SKPixmap> compare)
+    {
+        var info = surface!.PeekPixels().Info;
+        if (freshSurface?.Canvas.DeviceClipBounds.Size != info.Size)
+        {
+            freshSurface?.Dispose();
+            freshSurface = SKSurface.Create(info);
+        }
+
+        App.DrawAfresh(freshSurface!.Canvas);
+        using var shown = surface.PeekPixels();
+        using var fresh = freshSurface.PeekPixels();
+        compare(shown, fresh);
     }
 }

@@ -35,6 +35,12 @@ internal sealed class Painter : IDisposable
         0, 0, 0, 1, 0,
     ]);
 
+    /// <summary>
+    /// False for a painter that draws every frame afresh: no picture kept from an earlier frame, no turned or sliced copy, and
+    /// every sprite from its copy at the exact size. What the caches show is held against it.
+    /// </summary>
+    public bool KeepsCopies { get; init; } = true;
+
     /// <summary>Whether the last frame showed a sprite from a copy of another size.</summary>
     public bool UsedStandIn { get; private set; }
 
@@ -55,7 +61,7 @@ internal sealed class Painter : IDisposable
         // such a picture, it is worth one only up to a veil.
         var keptFrom = firstSeen >= 0 && keeper != firstSeen ? firstSeen + 1 : keeper >= 0 ? Math.Max(keeper, 1) : -1;
         var from = 0;
-        if (keptFrom < 0)
+        if (keptFrom < 0 || !KeepsCopies)
         {
             keptBeneath.Forget(surfaceToo: true);
         }
@@ -145,6 +151,12 @@ internal sealed class Painter : IDisposable
     public SKImage Rasterise(Sprite sprite, RasterKey key, float scale, ref LastCopy last, ref Color color)
     {
         var wanted = key with { Tint = RasterKey.TintOf(color) };
+        if (!KeepsCopies)
+        {
+            color = Color.White.WithAlpha(color.A);
+            return sprite.Exact(wanted);
+        }
+
         var first = last.Key == default;
         var sameSize = !first && last.Key.Width == key.Width && last.Key.Height == key.Height;
         var resting = sameSize && last.Scale == scale;
@@ -188,7 +200,7 @@ internal sealed class Painter : IDisposable
         }
 
         var turned = OnCanvas(toScreen);
-        if (!turnedCopies.TryDraw(canvas, image, Flipped(local), turned, paint))
+        if (!KeepsCopies || !turnedCopies.TryDraw(canvas, image, Flipped(local), turned, paint))
         {
             canvas.Save();
             canvas.Concat(turned);
@@ -268,7 +280,7 @@ internal sealed class Painter : IDisposable
             return;
         }
 
-        var whole = copy.Find(image, middle, size) ?? (copy.IsSteady ? copy.Keep(Compose(image, middle, size)) : null);
+        var whole = !KeepsCopies ? null : copy.Find(image, middle, size) ?? (copy.IsSteady ? copy.Keep(Compose(image, middle, size)) : null);
         if (whole is not null)
         {
             canvas.DrawImage(whole, target.Left, target.Top, PixelForPixel, paint);
