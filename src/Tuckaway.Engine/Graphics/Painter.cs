@@ -20,6 +20,7 @@ internal sealed class Painter : IDisposable
     private readonly KeptBeneath keptBeneath = new();
     private readonly OutlinedLight outlinedLight = new();
     private readonly SKPath turnedOutline = new();
+    private readonly ExactCopies exactCopies = new();
     private SKCanvas canvas = null!;
     private float screenHeight;
     private bool covered;
@@ -90,6 +91,7 @@ internal sealed class Painter : IDisposable
 
         DrawItems(items[from..], from, firstSeen);
         turnedCopies.EndDrawing();
+        exactCopies.EndDrawing();
         Paints++;
     }
 
@@ -154,7 +156,7 @@ internal sealed class Painter : IDisposable
         if (!KeepsCopies)
         {
             color = Color.White.WithAlpha(color.A);
-            return sprite.Exact(wanted);
+            return exactCopies.Of(sprite, wanted);
         }
 
         var first = last.Key == default;
@@ -318,6 +320,7 @@ internal sealed class Painter : IDisposable
         outlinedLight.Dispose();
         turnedOutline.Dispose();
         turnedCopies.Dispose();
+        exactCopies.Dispose();
         DropTints();
     }
 

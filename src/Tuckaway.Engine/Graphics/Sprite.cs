@@ -108,7 +108,8 @@ public abstract class Sprite : IDisposable
         }
     }
 
-    private SKImage Rasterise(RasterKey key)
+    /// <summary>Paints a new copy, kept nowhere.</summary>
+    internal SKImage Rasterise(RasterKey key)
     {
         var alphaType = IsOpaque && key.CornerRadius == 0 ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKImageInfo.PlatformColorType, alphaType));

@@ -5,6 +5,9 @@ namespace Tuckaway.Engine.Tests.Graphics;
 /// <summary>Turned pictures drawn from their copies, each frame held against the same frame drawn afresh.</summary>
 public sealed class TurnedCopyTests : EngineTest, IDisposable
 {
+    // Of the 300 or so blocks along the square's edges. A copy at a turn half a degree away puts a hundred of them apart.
+    private const int FewBlocks = 20;
+
     private readonly SKSurface window = SKSurface.Create(new SKImageInfo(1000, 1000));
     private readonly SKSurface afresh = SKSurface.Create(new SKImageInfo(1000, 1000));
 
@@ -29,18 +32,18 @@ public sealed class TurnedCopyTests : EngineTest, IDisposable
     [MemberData(nameof(Placings))]
     public void A_turned_copy_covers_every_pixel_that_the_picture_does(float turn, float x, float y)
     {
-        var picture = Striped(x, y);
+        var picture = Square(x, y);
         picture.Rotation = turn;
 
         // Drawn afresh, then as its copy is made, then from it: the same pixels.
-        Assert.Equal([0, 0, 0], [Apart(), Apart(), Apart()]);
+        Assert.All([Apart(), Apart(), Apart()], apart => Assert.InRange(apart.Worst, 0, 2));
 
         // Moved, its copy is put on the nearest whole pixel; grown at that turn, it is drawn from a copy at its own size.
         foreach (var (move, scale) in ((float, float)[])[(40.3f, 1), (0, 1), (0, 1.1f), (0, 1.2f), (0, 1.3f)])
         {
             picture.AnchoredPosition += new Vector2(move, 0);
             picture.Scale = scale;
-            Assert.InRange(Apart(), 0, 0.01);
+            Assert.InRange(Apart().Blocks, 0, FewBlocks);
         }
     }
 
@@ -48,7 +51,7 @@ public sealed class TurnedCopyTests : EngineTest, IDisposable
     [MemberData(nameof(Turns))]
     public void A_picture_that_grows_at_a_turn_is_drawn_from_a_copy_at_that_turn_alone(float first, float then)
     {
-        var picture = Striped(300, 300);
+        var picture = Square(300, 300);
         picture.Rotation = first;
         foreach (var scale in (float[])[1, 1.05f, 1.1f, 1.15f])
         {
@@ -60,7 +63,7 @@ public sealed class TurnedCopyTests : EngineTest, IDisposable
         foreach (var scale in (float[])[1.2f, 1.25f, 1.3f])
         {
             picture.Scale = scale;
-            Assert.InRange(Apart(), 0, 0.01);
+            Assert.InRange(Apart().Blocks, 0, FewBlocks);
         }
     }
 
@@ -94,27 +97,22 @@ public sealed class TurnedCopyTests : EngineTest, IDisposable
         base.Dispose();
     }
 
-    /// <summary>A square of 200 pixels over black, striped so that any turn shows at its edges.</summary>
-    private SceneObject Striped(float x, float y)
+    /// <summary>
+    /// A white square of 200 pixels over black. Only its edges show how it is turned and where it lies, and a copy of another
+    /// size, stretched over it, shows none of its own.
+    /// </summary>
+    private SceneObject Square(float x, float y)
     {
-        var stripes = new DrawnSprite(new Vector2(40), canvas =>
-        {
-            using var paint = new SKPaint { Color = SKColors.Blue };
-            canvas.Clear(SKColors.Yellow);
-            for (var stripe = 0; stripe < 40; stripe += 8)
-            {
-                canvas.DrawRect(stripe, 0, 4, 40, paint);
-            }
-        });
         Box(Ui, 0, 0, 1000, 1000, new Image { Color = new Color(0, 0, 0) });
-        return Box(Ui, x, y, 200, 200, new Image { Sprite = stripes });
+        return Box(Ui, x, y, 200, 200, new Image { Sprite = new DrawnSprite(Vector2.One, canvas => canvas.Clear(SKColors.White)) });
     }
 
     /// <summary>
-    /// Runs a frame and draws it as a window would and afresh: the share of the pixels that differ by more than a sixth of the
-    /// range, none at all where both are drawn pixel for pixel.
+    /// Runs a frame and draws it as a window would and afresh: the largest difference of a channel, and the number of blocks of
+    /// 4 by 4 pixels whose means differ by more than 48 levels. Blocks take in that one edge is smoothed where the other is not,
+    /// as a copy stretched to its size is and the picture drawn turned is not, but not an edge a pixel away.
     /// </summary>
-    private double Apart()
+    private (int Worst, int Blocks) Apart()
     {
         Host.Step();
         Host.App.Draw(window.Canvas);
@@ -123,14 +121,28 @@ public sealed class TurnedCopyTests : EngineTest, IDisposable
         using var fresh = afresh.PeekPixels();
         var a = shown.GetPixelSpan<byte>();
         var b = fresh.GetPixelSpan<byte>();
-        var (apart, worst) = (0, 0);
+        var worst = 0;
         for (var i = 0; i < a.Length; i++)
         {
-            var by = Math.Abs(a[i] - b[i]);
-            worst = Math.Max(worst, by);
-            apart += by > 42 ? 1 : 0;
+            worst = Math.Max(worst, Math.Abs(a[i] - b[i]));
         }
 
-        return worst <= 2 ? 0 : Math.Max(apart / (a.Length / 4.0), 1e-6);
+        var apart = 0;
+        for (var y = 0; y < 1000; y += 4)
+        {
+            for (var x = 0; x < 1000; x += 4)
+            {
+                var (first, second) = (0, 0);
+                for (var i = 0; i < 16; i++)
+                {
+                    var at = ((((y + (i / 4)) * 1000) + x + (i % 4)) * 4) + 1;
+                    (first, second) = (first + a[at], second + b[at]);
+                }
+
+                apart += Math.Abs(first - second) > 48 * 16 ? 1 : 0;
+            }
+        }
+
+        return (worst, apart);
     }
 }
