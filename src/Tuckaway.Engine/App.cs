@@ -10,7 +10,8 @@ public sealed class App : IDisposable
     private static App? current;
 
     private readonly Painter painter = new();
-    private Painter? freshPainter;
+    private Painter? exactPainter;
+    private Painter? choosingPainter;
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private bool layoutStale;
     private bool focused = true;
@@ -109,10 +110,16 @@ public sealed class App : IDisposable
     }
 
     /// <summary>
-    /// Draws the frame as it stands without anything kept from earlier frames, nor copies of other sizes: what a frame drawn
-    /// by <see cref="Draw"/> must agree with.
+    /// Draws the frame as it stands, without anything kept from earlier frames: what a frame drawn by <see cref="Draw"/> must
+    /// agree with. Each sprite is drawn from a copy at its exact size with <paramref name="exactSizes"/>, else from the copy
+    /// that <see cref="Draw"/> chooses, which must come after it in the frame.
     /// </summary>
-    public void DrawAfresh(SKCanvas canvas) => (freshPainter ??= new Painter { KeepsCopies = false }).Paint(canvas, Display.Items);
+    public void DrawAfresh(SKCanvas canvas, bool exactSizes = true)
+    {
+        ref var afresh = ref exactSizes ? ref exactPainter : ref choosingPainter;
+        afresh ??= new Painter { KeepsCopies = false, ExactSizes = exactSizes };
+        afresh.Paint(canvas, Display.Items);
+    }
 
     /// <summary>Whether the last frame drawn showed a picture from a copy of another size, as things do while they grow.</summary>
     public bool DrewStandIn => painter.UsedStandIn;
@@ -175,7 +182,8 @@ public sealed class App : IDisposable
         Stage.Clear();
         Host.Catalog.Dispose();
         painter.Dispose();
-        freshPainter?.Dispose();
+        exactPainter?.Dispose();
+        choosingPainter?.Dispose();
         SynchronizationContext.SetSynchronizationContext(outerContext);
         current = null;
     }

@@ -11,7 +11,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly List<(LogLevel Level, string Line)> log = [];
     private readonly DirectoryInfo? ownFolder;
     private SKSurface? surface;
-    private SKSurface? freshSurface;
+    private readonly SKSurface?[] afresh = new SKSurface?[2];
 
     public HeadlessHost(HeadlessOptions? options = null)
     {
@@ -41,10 +41,11 @@ public sealed class HeadlessHost : IDisposable
     public bool DrawsFrames { get; set; }
 
     /// <summary>
-    /// Handed, after every frame, the screen as the window would show it and the same frame drawn afresh, without the caches.
-    /// Setting it draws every frame that needs it.
+    /// Handed, after every frame, the screen as the window would show it and the same frame drawn afresh, without the caches:
+    /// once from the copies that the window's painter chose, and once from copies at the exact sizes. Setting it draws every
+    /// frame that needs it.
     /// </summary>
-    public Action<SKPixmap, SKPixmap>? ComparesAfresh { get; set; }
+    public Action<SKPixmap, SKPixmap, SKPixmap>? ComparesAfresh { get; set; }
 
     public IEnumerable<string> LogLines => log.Select(entry => entry.Line);
 
@@ -81,14 +82,22 @@ public sealed class HeadlessHost : IDisposable
             Frame++;
             Time.Advance(TimeSpan.FromSeconds(frameTime));
             App.Update(frameTime);
+            if (ComparesAfresh is not null)
+            {
+                DrawAfresh();
+            }
+
             if ((DrawsFrames || ComparesAfresh is not null) && App.NeedsDrawing)
             {
                 Draw();
             }
 
-            if (ComparesAfresh is { } compare && surface is not null)
+            if (ComparesAfresh is { } compare)
             {
-                DrawAfresh(compare);
+                using var shown = surface!.PeekPixels();
+                using var chosen = afresh[0]!.PeekPixels();
+                using var exact = afresh[1]!.PeekPixels();
+                compare(shown, chosen, exact);
             }
 
             App.EndFrame();
@@ -186,7 +195,7 @@ public sealed class HeadlessHost : IDisposable
     {
         App.Dispose();
         surface?.Dispose();
-        freshSurface?.Dispose();
+        Array.ForEach(afresh, fresh => fresh?.Dispose());
         ownFolder?.Delete(recursive: true);
         Log.Sink = null;
         if (TakeErrors() is [_, ..] errors)
@@ -207,18 +216,18 @@ public sealed class HeadlessHost : IDisposable
         App.Draw(surface!.Canvas);
     }
 
-    private void DrawAfresh(Action<SKPixmap, SKPixmap> compare)
+    private void DrawAfresh()
     {
-        var info = surface!.PeekPixels().Info;
-        if (freshSurface?.Canvas.DeviceClipBounds.Size != info.Size)
+        var info = new SKImageInfo((int)Screen.Width, (int)Screen.Height);
+        for (var i = 0; i < afresh.Length; i++)
         {
-            freshSurface?.Dispose();
-            freshSurface = SKSurface.Create(info);
-        }
+            if (afresh[i]?.Canvas.DeviceClipBounds.Size != info.Size)
+            {
+                afresh[i]?.Dispose();
+                afresh[i] = SKSurface.Create(info);
+            }
 
-        App.DrawAfresh(freshSurface!.Canvas);
-        using var shown = surface.PeekPixels();
-        using var fresh = freshSurface.PeekPixels();
-        compare(shown, fresh);
+            App.DrawAfresh(afresh[i]!.Canvas, exactSizes: i == 1);
+        }
     }
 }

@@ -37,10 +37,16 @@ internal sealed class Painter : IDisposable
     ]);
 
     /// <summary>
-    /// False for a painter that draws every frame afresh: no picture kept from an earlier frame, no turned or sliced copy, and
-    /// every sprite from its copy at the exact size. What the caches show is held against it.
+    /// False for a painter that draws every frame afresh: no picture kept from an earlier frame and no turned or sliced copy.
+    /// What the caches show is held against it.
     /// </summary>
     public bool KeepsCopies { get; init; } = true;
+
+    /// <summary>
+    /// For a painter that draws afresh: every sprite from a copy of its own at the exact size. Otherwise it takes the copy that
+    /// the window's painter takes in the same frame, which it must draw first, stand-ins of other sizes too.
+    /// </summary>
+    public bool ExactSizes { get; init; }
 
     /// <summary>Whether the last frame showed a sprite from a copy of another size.</summary>
     public bool UsedStandIn { get; private set; }
@@ -153,17 +159,21 @@ internal sealed class Painter : IDisposable
     public SKImage Rasterise(Sprite sprite, RasterKey key, float scale, ref LastCopy last, ref Color color)
     {
         var wanted = key with { Tint = RasterKey.TintOf(color) };
-        if (!KeepsCopies)
+        if (ExactSizes)
         {
             color = Color.White.WithAlpha(color.A);
             return exactCopies.Of(sprite, wanted);
         }
 
-        var first = last.Key == default;
-        var sameSize = !first && last.Key.Width == key.Width && last.Key.Height == key.Height;
-        var resting = sameSize && last.Scale == scale;
-        var tinted = first || last.Key.Tint == wanted.Tint;
-        last = new LastCopy(wanted, scale);
+        // Drawing afresh leaves what the visual drew from to the window's painter, which chooses from it in turn.
+        var lastDrawn = last;
+        ref var chosen = ref KeepsCopies ? ref last : ref lastDrawn;
+
+        var first = chosen.Key == default;
+        var sameSize = !first && chosen.Key.Width == key.Width && chosen.Key.Height == key.Height;
+        var resting = sameSize && chosen.Scale == scale;
+        var tinted = first || chosen.Key.Tint == wanted.Tint;
+        chosen = new LastCopy(wanted, scale);
         if (tinted)
         {
             key = wanted;
