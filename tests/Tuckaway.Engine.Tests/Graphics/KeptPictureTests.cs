@@ -130,7 +130,7 @@ public sealed class KeptPictureTests : EngineTest, IDisposable
 
     private void Veil()
     {
-        var veil = Make(new CanvasGroup { Alpha = 0.6f }, new Image { Color = new Color(0.1f, 0.1f, 0.2f), KeepsWhatIsBeneath = true });
+        var veil = Make(new CanvasGroup { Alpha = 0.6f }, new Image { Color = new Color(0.1f, 0.1f, 0.2f), KeepsPictureBeneath = true });
         veil.AnchorMin = Vector2.Zero;
         veil.AnchorMax = Vector2.One;
         veil.SetParent(Ui);
