@@ -5,7 +5,11 @@ namespace Tuckaway.Engine;
 /// <summary>What a host, a window or a test, lends to the engine.</summary>
 public sealed record AppHost
 {
+    /// <summary>The wall clock, which the player may set forward or back at any moment.</summary>
     public required TimeProvider Time { get; init; }
+
+    /// <summary>Read for its timestamps alone: a clock that runs on at an even pace whatever is done to the wall clock.</summary>
+    public required TimeProvider Stopwatch { get; init; }
 
     public required Random Random { get; init; }
 

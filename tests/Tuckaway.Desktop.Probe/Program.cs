@@ -6,6 +6,9 @@ const string sceneKey = "Probe";
 
 // A test can name a file whose writes the disk refuses, as a folder without write permission would.
 var refused = Environment.GetEnvironmentVariable("PROBE_REFUSES_WRITING");
+
+// And it can have the probe log its standard error as the program does where no one may see it.
+ExitCode.LogsStandardError |= Environment.GetEnvironmentVariable("PROBE_LOGS_STANDARD_ERROR") is not null;
 return new Launcher(CreateCatalog, sceneKey, refused is null ? null : new RefusingDisk { OnlyOf = refused, Refuses = true })
     .Run(args);
 

@@ -1,3 +1,4 @@
+using Tuckaway.Desktop.Launching;
 using Tuckaway.Desktop.Tests.Support;
 
 namespace Tuckaway.Desktop.Tests;
@@ -14,6 +15,26 @@ public sealed class LaunchTests : DesktopTest
     [InlineData("--loud", "--loud")]
     public void A_bad_option_is_named_and_ends_with_2(string arguments, string named) =>
         AssertFails(Start(Built("tuckaway"), arguments.Split(' ')), 2, named);
+
+    // The line says what is wrong with the value given, not only what the option takes.
+    [Theory]
+    [InlineData("--size 100x100", "taller than wide", "'100x100' is square")]
+    [InlineData("--size 960x540", "taller than wide", "'960x540' is wider than tall")]
+    [InlineData("--size 50x960", "from 100 to 8192", "50 is too small")]
+    [InlineData("--size 540x9000", "from 100 to 8192", "9000 is too large")]
+    [InlineData("--size tall", "such as 540x960", "'tall' is not a width and a height")]
+    [InlineData("--size --data-dir elsewhere", "--size has no value", "'--data-dir' is the next option")]
+    [InlineData("--renderer --size 540x960", "--renderer has no value", "'--size' is the next option")]
+    [InlineData("--data-dir --size 540x960", "--data-dir has no value", "'--size' is the next option")]
+    public void A_bad_option_says_what_is_wrong_with_its_value(string arguments, string takes, string wrong)
+    {
+        var program = Start(Built("tuckaway"), arguments.Split(' '));
+
+        Assert.Equal((2, ""), program.Finish());
+        var line = Assert.Single(program.ErrorLines);
+        Assert.Contains(takes, line);
+        Assert.Contains(wrong, line);
+    }
 
     [Theory]
     [InlineData("--help", "--renderer <auto\\|gl\\|software>")]
@@ -46,12 +67,38 @@ public sealed class LaunchTests : DesktopTest
         AssertFails(Start(Built("tuckaway"), ["--data-dir", DataDirectory]), 1, "no display");
     }
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_made_is_refused()
+    // A file where the folder or one of the folders above it should be.
+    [Theory]
+    [InlineData("")]
+    [InlineData("saves")]
+    [InlineData("saves/today")]
+    public void A_data_folder_that_cannot_be_made_is_refused_naming_the_file_in_its_way(string below)
     {
         File.WriteAllText(DataDirectory, "a file is in the way");
+        var asked = Path.Combine(DataDirectory, below);
 
-        AssertFails(Start(Built("tuckaway"), ["--data-dir", DataDirectory]), 1, $"{DataDirectory} cannot be used");
+        var program = Start(Built("tuckaway"), ["--data-dir", asked]);
+
+        AssertFails(program, 1, $"{asked} cannot be used: {DataDirectory} is a file, not a folder.");
+    }
+
+    // Where standard error may be seen by no one, as a window program's on Windows: the reason is in the log, and only once.
+    [Theory]
+    [InlineData("--size 1x1", false, 2, "--size takes sides from 100 to 8192")]
+    [InlineData("", true, 1, "is in use by another running copy of the game")]
+    [InlineData("", false, 1, "no display")]
+    public void The_reason_to_end_reaches_the_log_where_standard_error_goes_unseen(
+        string arguments, bool folderHeld, int code, string reason)
+    {
+        Directory.CreateDirectory(DataDirectory);
+        using var held = folderHeld ? DataFolderLock.Take(DataDirectory) : null;
+        var program = Start(
+            Built("Tuckaway.Desktop.Probe"),
+            ["--data-dir", DataDirectory, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)],
+            ("PROBE_LOGS_STANDARD_ERROR", "1"));
+
+        AssertFails(program, code, reason);
+        Assert.Single(ReadData("game.log").Split('\n'), line => line.Contains("[ERR] ") && line.Contains(reason));
     }
 
     [Fact]

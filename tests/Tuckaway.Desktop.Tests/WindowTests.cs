@@ -7,6 +7,7 @@ public sealed class WindowTests : DesktopTest
     private const int Red = 0xFF0000;
     private const int Blue = 0x0000FF;
     private const int Bar = 0x2A1E3F;
+    private const int SigInt = 2;
 
     [Theory]
     [InlineData("software", "the CPU")]
@@ -142,6 +143,23 @@ public sealed class WindowTests : DesktopTest
         Assert.Equal(0, probe.Finish().Code);
     }
 
+    // 320 high and the game's shape wide, or the size it opened with where that is smaller.
+    [Theory]
+    [InlineData("300x400", 240, 320)]
+    [InlineData("270x480", 180, 320)]
+    [InlineData("150x250", 150, 250)]
+    public void A_window_made_smaller_than_its_floor_is_raised_to_it(string size, int width, int height)
+    {
+        var probe = Open("Tuckaway.Desktop.Probe", ["--size", size]);
+        Assert.Equal($"screen {size.Replace('x', ' ')}", probe.ReadLine());
+
+        Display.Run($"xdotool windowsize --sync {Window} 100 100");
+
+        ChildProcess.WaitUntil(() => WindowPlace().Size == (width, height));
+        probe.Signal("TERM");
+        Assert.Equal(0, probe.Finish().Code);
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
@@ -152,6 +170,10 @@ public sealed class WindowTests : DesktopTest
 
         if (how is "TERM" or "INT")
         {
+            // A script's background job starts with SIGINT ignored, and the game inherits that: no quit would come.
+            Assert.SkipWhen(
+                how == "INT" && probe.Ignores(SigInt),
+                "SIGINT is ignored here, as in a background job of a script, and so by the game too.");
             probe.Signal(how);
         }
         else

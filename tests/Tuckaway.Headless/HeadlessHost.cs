@@ -18,11 +18,13 @@ public sealed class HeadlessHost : IDisposable
         options ??= new HeadlessOptions();
         options.Catalog.WaitsForWorkers = true;
         Time = options.Time;
+        Stopwatch = options.Stopwatch;
         ownFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("tuckaway-") : null;
         Log.Sink = (level, line) => log.Add((level, line));
         App = new App(new AppHost
         {
             Time = Time,
+            Stopwatch = Stopwatch,
             Random = new Random(options.Seed),
             Version = "1.1.0",
             ScreenSize = options.ScreenSize,
@@ -36,6 +38,8 @@ public sealed class HeadlessHost : IDisposable
     public App App { get; }
 
     public FakeTimeProvider Time { get; }
+
+    public FakeTimeProvider Stopwatch { get; }
 
     /// <summary>Draws every frame that needs it, as a window would. Otherwise only screenshots draw.</summary>
     public bool DrawsFrames { get; set; }
@@ -80,7 +84,7 @@ public sealed class HeadlessHost : IDisposable
             }
 
             Frame++;
-            Time.Advance(TimeSpan.FromSeconds(frameTime));
+            LetTimePass(TimeSpan.FromSeconds(frameTime));
             App.Update(frameTime);
             if (ComparesAfresh is not null)
             {
@@ -102,6 +106,13 @@ public sealed class HeadlessHost : IDisposable
 
             App.EndFrame();
         }
+    }
+
+    /// <summary>Moves the wall clock and the stopwatch on together, as time passes on a device whose clock nobody touches.</summary>
+    public void LetTimePass(TimeSpan time)
+    {
+        Time.Advance(time);
+        Stopwatch.Advance(time);
     }
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameTime));

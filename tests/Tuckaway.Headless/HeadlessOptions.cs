@@ -17,6 +17,9 @@ public sealed record HeadlessOptions
     /// <summary>Hand the same clock to the next host to have time go on across a restart.</summary>
     public FakeTimeProvider Time { get; init; } = new(new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero));
 
+    /// <summary>Its own clock, so that setting the wall clock moves no timestamp, as on a real device.</summary>
+    public FakeTimeProvider Stopwatch { get; init; } = new();
+
     public AssetCatalog Catalog { get; init; } = new();
 
     /// <summary>Give one to keep progress across a restart; without it the host makes a folder and deletes it again.</summary>

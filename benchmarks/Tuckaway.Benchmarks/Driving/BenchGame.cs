@@ -64,7 +64,7 @@ internal sealed class BenchGame : IDisposable
     /// <summary>One frame as the window runs it, drawn only when something changed, into pixels like the window's.</summary>
     public void Step(float delta = HeadlessHost.FrameTime)
     {
-        Host.Time.Advance(TimeSpan.FromSeconds(delta));
+        Host.LetTimePass(TimeSpan.FromSeconds(delta));
         App.Update(delta);
         if (App.NeedsDrawing)
         {
@@ -77,7 +77,7 @@ internal sealed class BenchGame : IDisposable
     /// <summary>Milliseconds of one frame's drawing alone, which happens whether anything changed or not.</summary>
     public double TimedDrawingStep()
     {
-        Host.Time.Advance(TimeSpan.FromSeconds(HeadlessHost.FrameTime));
+        Host.LetTimePass(TimeSpan.FromSeconds(HeadlessHost.FrameTime));
         App.Update(HeadlessHost.FrameTime);
         var start = Stopwatch.GetTimestamp();
         App.Draw(surface.Canvas);

@@ -37,8 +37,12 @@ internal static class CommandLine
         command.SetAction(given => play(
             new Options(given.GetValue(size), given.GetValue(dataDirectory) ?? DefaultDirectory(), given.GetValue(renderer))));
 
+        // A word left over after an option whose value was forgotten says less than that option's own complaint.
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
-        return parsed.Errors is [var error, ..]
+        var named = parsed.GetResult(dataDirectory);
+        ExitCode.DataDirectory =
+            (named is null || named.Errors.Any() ? null : named.GetValueOrDefault<string?>()) ?? DefaultDirectory();
+        return parsed.Errors.OrderBy(error => error.SymbolResult is OptionResult ? 0 : 1).FirstOrDefault() is { } error
             ? ExitCode.Report(ExitCode.BadOption, $"{error.Message} See tuckaway --help.")
             : parsed.Invoke();
     }
@@ -49,29 +53,41 @@ internal static class CommandLine
 
     private static (int, int)? ParseSize(ArgumentResult argument)
     {
-        var text = argument.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var left, var right]
-            && Side(left) is { } width && Side(right) is { } height && width < height)
+        if (ValueOf(argument) is not { } text)
         {
-            return (width, height);
+            return null;
         }
 
-        argument.AddError(
-            $"--size takes a portrait size such as 540x960, from {SmallestSide} to {LargestSide} a side, not '{text}'.");
-        return null;
+        if (text.Split('x', 'X') is not [var left, var right]
+            || !int.TryParse(left, NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            || !int.TryParse(right, NumberStyles.None, CultureInfo.InvariantCulture, out var height))
+        {
+            argument.AddError($"--size takes a width and a height such as 540x960, and '{text}' is not a width and a height.");
+            return null;
+        }
+
+        if (SizeFault(width, height, text) is { } fault)
+        {
+            argument.AddError(fault);
+            return null;
+        }
+
+        return (width, height);
     }
 
-    private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
-        && side is >= SmallestSide and <= LargestSide
-            ? side
-            : null;
+    private static string? SizeFault(int width, int height, string text) => Math.Min(width, height) < SmallestSide
+        ? $"--size takes sides from {SmallestSide} to {LargestSide}, and {Math.Min(width, height)} is too small."
+        : Math.Max(width, height) > LargestSide
+            ? $"--size takes sides from {SmallestSide} to {LargestSide}, and {Math.Max(width, height)} is too large."
+            : width >= height
+                ? $"--size takes a portrait size, taller than wide, such as 540x960, and '{text}' is " +
+                  (width == height ? "square." : "wider than tall.")
+                : null;
 
     private static string? ParseDirectory(ArgumentResult argument)
     {
-        // Without this, a forgotten value would make a folder named after the next option.
-        var text = argument.Tokens[0].Value;
-        if (string.IsNullOrWhiteSpace(text) || text.StartsWith("--", StringComparison.Ordinal))
+        var text = ValueOf(argument);
+        if (text is not null && string.IsNullOrWhiteSpace(text))
         {
             argument.AddError("--data-dir takes a folder.");
         }
@@ -79,9 +95,27 @@ internal static class CommandLine
         return text;
     }
 
-    private static RendererChoice ParseRenderer(ArgumentResult argument)
+    /// <summary>The option's value, or null with a complaint when the next option stands in its place.</summary>
+    /// <remarks>Without this, a forgotten value would take the next option's name, and the word after that be blamed.</remarks>
+    private static string? ValueOf(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
+        if (!text.StartsWith("--", StringComparison.Ordinal))
+        {
+            return text;
+        }
+
+        argument.AddError($"{((OptionResult)argument.Parent!).Option.Name} has no value: '{text}' is the next option.");
+        return null;
+    }
+
+    private static RendererChoice ParseRenderer(ArgumentResult argument)
+    {
+        if (ValueOf(argument) is not { } text)
+        {
+            return RendererChoice.Auto;
+        }
+
         foreach (var choice in Enum.GetValues<RendererChoice>())
         {
             if (text.Equals(choice.ToString(), StringComparison.OrdinalIgnoreCase))

@@ -34,9 +34,31 @@ internal sealed class DataFolderLock : IDisposable
             throw new CannotRunException(
                 failure.HResult is HeldOnLinux or HeldOnMacOS or HeldOnWindows
                     ? $"The data folder {directory} is in use by another running copy of the game."
-                    : $"The data folder {directory} cannot be used: {failure.Message}",
+                    : FileInTheWay(directory) is { } inTheWay
+                        ? $"The data folder {directory} cannot be used: {inTheWay} is a file, not a folder."
+                        : $"The data folder {directory} cannot be used: {failure.Message}",
                 failure);
         }
+    }
+
+    /// <summary>The file that stands where the folder or one of the folders above it would be, if one does.</summary>
+    private static string? FileInTheWay(string directory)
+    {
+        var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory));
+        for (; path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+            {
+                return path;
+            }
+
+            if (Directory.Exists(path))
+            {
+                return null;
+            }
+        }
+
+        return null;
     }
 
     public void Dispose() => file.Dispose();

@@ -43,13 +43,14 @@ internal sealed class Launcher(Func<string, AssetCatalog> createCatalog, string 
         catch (Exception failure) when (failure is CannotRunException or InvalidDataException or IOException)
         {
             log.Record(LogLevel.Error, failure.Message);
-            return ExitCode.Report(ExitCode.Failure, failure.Message);
+            return ExitCode.Report(ExitCode.Failure, failure.Message, logged: true);
         }
         catch (Exception failure)
         {
             log.Record(LogLevel.Error, failure.ToString());
             var logPath = Path.Combine(folder.Path, LogFile.FileName);
-            return ExitCode.Report(ExitCode.Failure, $"The game has to close: {failure.Message} There is more in {logPath}.");
+            return ExitCode.Report(
+                ExitCode.Failure, $"The game has to close: {failure.Message} There is more in {logPath}.", logged: true);
         }
     }
 
@@ -63,6 +64,7 @@ internal sealed class Launcher(Func<string, AssetCatalog> createCatalog, string 
         using var app = new App(new AppHost
         {
             Time = TimeProvider.System,
+            Stopwatch = TimeProvider.System,
             Random = new Random(),
             Version = Version,
             ScreenSize = window.Viewport.Size,

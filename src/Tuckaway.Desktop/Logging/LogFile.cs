@@ -25,7 +25,16 @@ internal sealed class LogFile : IDisposable
 
     /// <summary>Writes an entry that is told on standard error anyway, so a disk that does not take it drops it in silence.</summary>
     /// <returns>False when the entry did not reach the file.</returns>
-    public bool Record(LogLevel level, string entry)
+    public bool Record(LogLevel level, string entry) => file.Write(Line(level, entry));
+
+    /// <summary>Adds an entry to the log of a folder that no running game logs to, and creates no folder for it.</summary>
+    public static void Append(string folder, LogLevel level, string entry)
+    {
+        using var file = new RollingFile(Path.Combine(folder, FileName));
+        file.Write(Line(level, entry));
+    }
+
+    private static string Line(LogLevel level, string entry)
     {
         var tag = level switch
         {
@@ -34,7 +43,7 @@ internal sealed class LogFile : IDisposable
             _ => "INF",
         };
         var time = TimeProvider.System.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff zzz", CultureInfo.InvariantCulture);
-        return file.Write($"{time} [{tag}] {entry.ReplaceLineEndings(" | ")}");
+        return $"{time} [{tag}] {entry.ReplaceLineEndings(" | ")}";
     }
 
     private void Write(LogLevel level, string entry)

@@ -18,14 +18,11 @@ internal sealed class Painter : IDisposable
     private readonly TurnedCopies turnedCopies = new();
     private readonly UprightLight uprightLight = new();
     private readonly KeptPicture keptPicture = new();
-    private readonly OutlinedLight outlinedLight = new();
     private readonly SKPath turnedOutline = new();
     private readonly ExactCopies exactCopies = new();
     private SKCanvas canvas = null!;
     private float screenHeight;
     private bool covered;
-
-    public Painter() => OutlinedLight.CompileAhead();
 
     /// <summary>Drains most of the colour and lifts what is left, as for something that cannot be used yet.</summary>
     public static SKColorFilter GreyFilter { get; } = SKColorFilter.CreateColorMatrix(
@@ -179,11 +176,9 @@ internal sealed class Painter : IDisposable
 
     /// <summary>
     /// Draws the copies of a <see cref="RadialSprite"/> upright about the centre of the turned area, and its light only within
-    /// the turned <paramref name="outline"/>, which is in a box of <paramref name="natural"/> size, Y down. The light of an
-    /// outline of straight <paramref name="corners"/> at its own size is laid straight onto a frame in memory.
+    /// the turned <paramref name="outline"/>, which is in a box of <paramref name="natural"/> size, Y down.
     /// </summary>
-    public void DrawTurned(
-        SKImage ground, SKImage light, SKPath outline, Polygon? corners, Vector2 natural, Rect local, in Matrix3x2 toScreen, Color color)
+    public void DrawTurned(SKImage ground, SKImage light, SKPath outline, Vector2 natural, Rect local, in Matrix3x2 toScreen, Color color)
     {
         var middle = Vector2.Transform(local.Center, toScreen);
         var pixels = local.Size * new Vector2(toScreen.M11, toScreen.M12).Length();
@@ -195,22 +190,11 @@ internal sealed class Painter : IDisposable
 
         var corner = new SKPoint(Round(middle.X - (size.Width / 2f)), Round(screenHeight - middle.Y - (size.Height / 2f)));
         DrawUpright(canvas, ground, corner, size, paint);
+
+        // The outline is filled with the light where it lies upright, in one pass over its pixels.
         var toCanvas = SKMatrix.Concat(
             OnCanvas(toScreen),
             SKMatrix.CreateScaleTranslation(local.Width / natural.X, local.Height / natural.Y, local.Min.X, -local.Max.Y));
-        if (corners is not null && paint.ColorFilter is null && light.Width == size.Width && light.Height == size.Height
-            && outlinedLight.TryLay(
-                canvas,
-                new SKPointI((int)corner.X, (int)corner.Y),
-                light,
-                corners,
-                SKMatrix.Concat(SKMatrix.CreateTranslation(-corner.X, -corner.Y), toCanvas),
-                paint.Color.Alpha))
-        {
-            return;
-        }
-
-        // The outline is filled with the light where it lies upright, in one pass over its pixels.
         outline.Transform(toCanvas, turnedOutline);
         paint.Shader = uprightLight.Of(light, corner, size);
         paint.IsAntialias = true;
@@ -283,7 +267,6 @@ internal sealed class Painter : IDisposable
         paint.Dispose();
         uprightLight.Dispose();
         keptPicture.Dispose();
-        outlinedLight.Dispose();
         turnedOutline.Dispose();
         turnedCopies.Dispose();
         exactCopies.Dispose();

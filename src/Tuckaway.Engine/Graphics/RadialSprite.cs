@@ -21,7 +21,6 @@ public sealed class RadialSprite : Sprite
         Size = size;
         Outline = outline;
         OutlineCopy = new SKPath(outline);
-        OutlineCorners = Polygon.Of(outline);
         paintGround = ground;
         paintLight = light;
         Ground = new DrawnSprite(size, ground);
@@ -38,9 +37,6 @@ public sealed class RadialSprite : Sprite
 
     /// <summary>A copy of the outline, which only the drawing thread reads.</summary>
     internal SKPath OutlineCopy { get; }
-
-    /// <summary>The outline's corners, when its edges are all straight.</summary>
-    internal Polygon? OutlineCorners { get; }
 
     public override void Dispose()
     {

@@ -125,7 +125,7 @@ public sealed class Image : Visual
         var groundColor = color;
         var ground = painter.Rasterise(sprite.Ground, key, item.PixelsPerUnit, ref previous, ref groundColor);
         var light = painter.Rasterise(sprite.Light, key, item.PixelsPerUnit, ref lastDrawn, ref color);
-        painter.DrawTurned(ground, light, sprite.OutlineCopy, sprite.OutlineCorners, sprite.Size, area, item.ToScreen, color);
+        painter.DrawTurned(ground, light, sprite.OutlineCopy, sprite.Size, area, item.ToScreen, color);
     }
 
     private void DrawSliced(Painter painter, in DisplayItem item, Sprite sprite, Color color)

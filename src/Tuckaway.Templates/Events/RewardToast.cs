@@ -34,7 +34,9 @@ internal static class RewardToast
                 ShowTimer = 0.25f,
                 HideTimer = 0.2f,
                 DisplayTimer = 1.1f,
+                ReadTimer = 0.5f,
                 QueueTimer = 8,
+                ShortestSlides = 1 / 3f,
                 ShowAnimationCurve = Curve.EaseOut,
                 HideAnimationCurve = Curve.EaseIn,
             });

@@ -28,20 +28,22 @@ public sealed class DailyRewardTests
         Assert.False(game.Restart().IsShown<PlayPassDailyRewardUI>());
     }
 
-    // A toast with others behind it does not hold: one queued with it ends its hold before it starts, a later one cuts it.
+    // The first toast slides in for a quarter of a second: a reward paid before it is in view leaves its hold whole.
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(0.5f, 0.25f)]
-    public void A_reward_cuts_short_the_toast_that_is_holding_but_not_one_that_is_arriving(float later, float held)
+    [InlineData(0, false)]
+    [InlineData(0.1f, false)]
+    [InlineData(0.5f, true)]
+    public void A_reward_cuts_short_the_toast_that_is_holding_but_not_one_that_is_arriving(float later, bool cutsShort)
     {
         using var game = TestGame.InLobby();
         var toast = game.The<PlayPassRewardGotNotificationUI>();
 
         game.Pass.GetDailyReward(0).GetReward(multiplier: 1);
-        var toasts = game.WatchToastTimes(4, (later, () => game.Pass.GetDailyReward(1).GetReward(multiplier: 3)));
+        var toasts = game.WatchToastTimes(5, (later, () => game.Pass.GetDailyReward(1).GetReward(multiplier: 3)));
 
         Assert.Equal(["+50", "+150"], toasts.Select(shown => shown.Text));
         Assert.Equal(toast.ShowTimer, toasts[0].Came, tolerance: Frames);
+        var held = cutsShort ? later - toast.ShowTimer : toast.DisplayTimer;
         Assert.Equal(held, toasts[0].Left - toasts[0].Came, tolerance: Frames);
         Assert.Equal(toast.DisplayTimer, toasts[1].Left - toasts[1].Came, tolerance: Frames);
         Assert.Equal(0, toast.CanvasGroup.Alpha);

@@ -59,7 +59,7 @@ internal static class EventPlay
             var (inView, frame) = (false, 0);
             for (var time = 0f; time < seconds; time = ++frame * HeadlessHost.FrameTime)
             {
-                foreach (var (_, act) in meanwhile.Where(action => action.At >= time && action.At < time + HeadlessHost.FrameTime))
+                foreach (var (_, act) in meanwhile.Where(action => (int)MathF.Round(action.At / HeadlessHost.FrameTime) == frame))
                 {
                     act();
                 }

@@ -7,7 +7,7 @@ public sealed class AutosaveTests
 
     private static readonly Dictionary<string, Action<TestGame>> Occasions = new()
     {
-        ["two minutes"] = game => game.Time.Advance(TimeSpan.FromSeconds(120)),
+        ["two minutes"] = game => game.LetTimePass(TimeSpan.FromSeconds(120)),
         ["a scene load"] = game => game.GoToLobby(),
         ["the loss of the focus"] = game => game.Host.App.SetFocus(false),
         ["quitting"] = game => game.Host.App.Quit(),
@@ -32,9 +32,8 @@ public sealed class AutosaveTests
     public void A_periodic_save_that_writes_nothing_still_restarts_the_interval()
     {
         using var game = TestGame.NewPlayer();
-        game.Time.Advance(TimeSpan.FromSeconds(120));
-        game.Run(0.1f);
-        var skipped = game.Time.GetUtcNow();
+        game.LetTimePass(TimeSpan.FromSeconds(120));
+        var skipped = game.Stopwatch.GetUtcNow();
 
         game.FollowTutorial().Win();
         Assert.True(game.Get<TutorialManager>().IsStepCompleted(TutorialKeys.FIRST_MISSION_TUTORIAL));
@@ -42,7 +41,7 @@ public sealed class AutosaveTests
 
         // The win saved at once; the periodic save still counts from the trigger that wrote nothing.
         var saves = Saves(game);
-        game.Time.Advance(skipped.AddSeconds(118) - game.Time.GetUtcNow());
+        game.Host.LetTimePass(skipped.AddSeconds(118) - game.Stopwatch.GetUtcNow());
         Assert.Equal(saves, Saves(game.Run(1)));
 
         Assert.Equal(saves + 1, Saves(game.Run(1.1f)));

@@ -65,15 +65,21 @@ public sealed class SaveSystemTests : IDisposable
             Assert.Equal(before, Kept(game.Quit()));
         }
 
-        // What a boot may change (the analytics counters, the play pass's daily state) is left out.
+        // What a boot may change (the analytics counters, the play pass's daily state, the time last seen) is left out.
         static string[] Kept(TestGame game) =>
         [
-            Describe(game.Saved<PlayerMetaSaveData>()!),
+            Describe(Unseen(game.Saved<PlayerMetaSaveData>()!)),
             Describe(game.Saved<LocationsSaveData>()!),
             Describe(game.Saved<TutorialSaveData>()!),
             .. game.Saved<GameEventsSaveData>()!.gameEvents.Cast<GameEventSaveData>()
                 .Select(saved => $"{saved.EventId} {saved.StartedDateTime:O}"),
         ];
+
+        static PlayerMetaSaveData Unseen(PlayerMetaSaveData saved)
+        {
+            saved.LastSeenTime = default;
+            return saved;
+        }
     }
 
     [Fact]
@@ -83,7 +89,7 @@ public sealed class SaveSystemTests : IDisposable
 
         Assert.Equal(
             """{"$type":"PlayerMetaSaveData","Coins":1200,"Hints":3,"InfiniteLivesStartedTime":"2030-03-31T01:30:15.25Z","""
-                + "\"InfiniteLivesDurationTimeSeconds\":1800.5}",
+                + "\"InfiniteLivesDurationTimeSeconds\":1800.5,\"LastSeenTime\":\"2030-03-31T01:35:15.25Z\"}",
             Read(Common)[^1]!.ToJsonString());
         Assert.Equal(
             """[{"$type":"AnalyticsSaveData","hintUsedOnLevel":2,"levelCount":17}]""",
@@ -114,7 +120,7 @@ public sealed class SaveSystemTests : IDisposable
                 "GoalId CurrentGoalProgressAmount SeenProgressAmount",
                 "RewardId RewardGot",
                 "$type SeenPuzzlesAmount SeenDelta",
-                "$type Coins Hints InfiniteLivesStartedTime InfiniteLivesDurationTimeSeconds",
+                "$type Coins Hints InfiniteLivesStartedTime InfiniteLivesDurationTimeSeconds LastSeenTime",
                 "$type hintUsedOnLevel levelCount",
                 "$type UsedItems LastLocationsOrder",
             });
@@ -162,6 +168,7 @@ public sealed class SaveSystemTests : IDisposable
     [InlineData("""{"$type":"PlayerMetaSaveData","Coins":-5}""", "PlayerMetaSaveData.Coins")]
     [InlineData("""{"$type":"PlayerMetaSaveData","InfiniteLivesDurationTimeSeconds":1e30}""", "PlayerMetaSaveData.InfiniteLivesDurationTimeSeconds")]
     [InlineData("""{"$type":"PlayerMetaSaveData","InfiniteLivesStartedTime":"9999-12-31T00:00:00Z"}""", "PlayerMetaSaveData.InfiniteLivesStartedTime")]
+    [InlineData("""{"$type":"PlayerMetaSaveData","LastSeenTime":"9999-12-31T00:00:00Z"}""", "PlayerMetaSaveData.LastSeenTime")]
     [InlineData("""{"$type":"StarsControllerSaveData","CurrentSequence":-1}""", "StarsControllerSaveData.CurrentSequence")]
     [InlineData("""{"$type":"PuzzlesCollectionSaveData","SeenDelta":-2}""", "PuzzlesCollectionSaveData.SeenDelta")]
     [InlineData("""{"$type":"AnalyticsSaveData","levelCount":-3}""", "AnalyticsSaveData.levelCount")]
@@ -267,6 +274,7 @@ public sealed class SaveSystemTests : IDisposable
             Hints = 3,
             InfiniteLivesStartedTime = Moment,
             InfiniteLivesDurationTimeSeconds = 1800.5f,
+            LastSeenTime = Moment.AddMinutes(5),
         },
         new AnalyticsSaveData { hintUsedOnLevel = 2, levelCount = 17 },
         new LocationsObjectFilterSaveData

@@ -140,7 +140,7 @@ public sealed class PlayPassTests
             game.SetClock(-back).Run(1.1f);
         }
 
-        Assert.InRange(game.Pass.EventTimeLeft, TimeSpan.FromDays(24), whileClosed ? Season : Season - TimeSpan.FromDays(3));
+        Assert.InRange(game.Pass.EventTimeLeft, TimeSpan.FromDays(24), Season - TimeSpan.FromDays(3));
         Assert.StartsWith("2", game.OpenPlayPass().The<PlayPassUI>().Timer.TimerText.Text, StringComparison.Ordinal);
     }
 

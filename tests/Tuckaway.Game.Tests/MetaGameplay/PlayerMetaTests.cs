@@ -46,8 +46,7 @@ public sealed class PlayerMetaTests
     {
         using var game = TestGame.InLobby();
         game.Wallet.AddInfiniteLivesDurationTimer(TimeSpan.FromHours(1));
-        game.Time.Advance(TimeSpan.FromMinutes(45));
-        game.Run(0.1f);
+        game.LetTimePass(TimeSpan.FromMinutes(45));
 
         var week = TimeSpan.FromDays(7);
         if (whileClosed)
@@ -59,11 +58,9 @@ public sealed class PlayerMetaTests
             game.SetClock(-week).Run(0.1f);
         }
 
-        // Running, the game saw the time that was left; closed, it can only know what was granted.
-        var lives = game.Wallet.LivesController;
-        Assert.InRange(lives.TimeLeft, TimeSpan.FromMinutes(14), whileClosed ? TimeSpan.FromHours(1) : TimeSpan.FromMinutes(15));
-        game.Time.Advance(TimeSpan.FromHours(1));
-        Assert.False(game.Run(0.1f).Wallet.LivesController.HasInfiniteLives);
+        // Closed, the game keeps the time it had seen, so what was left holds across the restart.
+        Assert.InRange(game.Wallet.LivesController.TimeLeft, TimeSpan.FromMinutes(14), TimeSpan.FromMinutes(15));
+        Assert.False(game.LetTimePass(TimeSpan.FromMinutes(15)).Wallet.LivesController.HasInfiniteLives);
         Assert.Equal("4", game.StartMission(0).Miss(1).LivesText);
     }
 

@@ -72,6 +72,20 @@ public sealed class AnalyticsTests
         Assert.Equal(milestone is null ? [] : [milestone], game.Services.Analytics.FirebaseEvents.Select(sent => sent.Name));
     }
 
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(7)]
+    public void A_levels_duration_is_the_time_it_was_played_whatever_is_done_to_the_clock(int days)
+    {
+        using var game = TestGame.InMission(index: 4);
+        game.LetTimePass(TimeSpan.FromSeconds(30)).SetClock(TimeSpan.FromDays(days)).LetTimePass(TimeSpan.FromSeconds(20));
+
+        game.Gameplay.SendLevelFinished(LevelFinishedResult.leave);
+        game.Host.Step(2);
+
+        Assert.InRange((int)Assert.Single(game.Services.Analytics.Named("level_finish"))["time"]!, 50, 55);
+    }
+
     [Fact]
     public void A_resumed_level_keeps_its_counters_and_play_time_adds_up_over_runs()
     {

@@ -25,6 +25,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The wall clock, which runs on across restarts and may be advanced while the game is closed.</summary>
     public FakeTimeProvider Time { get; } = new HeadlessOptions().Time;
 
+    /// <summary>The stopwatch, which moves only while the game runs and never with the wall clock.</summary>
+    public FakeTimeProvider Stopwatch { get; } = new HeadlessOptions().Stopwatch;
+
     /// <summary>The fakes of the present run.</summary>
     public FakeServices Services { get; private set; } = null!;
 
@@ -83,6 +86,7 @@ public sealed partial class TestGame : IDisposable
             ScreenSize = setup.ScreenSize,
             Seed = setup.Seed,
             Time = Time,
+            Stopwatch = Stopwatch,
             Catalog = catalog,
             DataFolder = new DataFolder(directory.FullName, setup.Disk),
             RegisterServices = Services.Register,
@@ -137,6 +141,14 @@ public sealed partial class TestGame : IDisposable
     public TestGame SetClock(TimeSpan by)
     {
         Time.AdjustTime(Time.GetUtcNow() + by);
+        return this;
+    }
+
+    /// <summary>Leaves the game open for a while, with its clock untouched, and runs a frame to see where the time went.</summary>
+    public TestGame LetTimePass(TimeSpan time)
+    {
+        Host.LetTimePass(time);
+        Host.Step();
         return this;
     }
 

@@ -36,7 +36,7 @@ public sealed partial class HiddenObjectGameplay
     {
         currentLevel = level;
         currentLevelName = missionSelector.CurrentMissionId;
-        levelStartedTime = Clock.UtcNow;
+        levelStartedTime = Clock.Timestamp;
         FixedIconsOrder.Clear();
 
         var candidates = level.HiddenObjects.ToList();

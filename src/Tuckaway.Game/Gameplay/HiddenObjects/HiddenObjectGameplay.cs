@@ -30,7 +30,7 @@ public sealed partial class HiddenObjectGameplay : IDisposable, ISaveLoad<ISaveL
     private readonly CancellationSlot lifetime = new();
     private readonly CancellationSlot play = new();
     private HiddenObjectLevel? currentLevel;
-    private DateTime levelStartedTime;
+    private long levelStartedTime;
     private float lastFindTimeSeconds;
 
     public HiddenObjectGameplay(
@@ -169,7 +169,7 @@ public sealed partial class HiddenObjectGameplay : IDisposable, ISaveLoad<ISaveL
 
     public void SendLevelFinished(LevelFinishedResult result)
     {
-        var seconds = (int)MathF.Round((float)(Clock.UtcNow - levelStartedTime).TotalSeconds);
+        var seconds = (int)MathF.Round((float)Clock.Since(levelStartedTime).TotalSeconds);
         var percent = (int)((float)HiddenObjectsFound / TotalHiddenObjects * 100);
         finishedPublisher.Publish(new LevelFinishedMessage(
             seconds, result, percent, RemainingItemsIds, BadgeCollected, MissclickAmount, stars.CurrentCollectedStars, ReviveAmount));

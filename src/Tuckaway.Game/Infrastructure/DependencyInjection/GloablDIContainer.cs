@@ -49,6 +49,7 @@ public sealed class GloablDIContainer : Scope
         builder.AddSingle<IAssetManager, KeyedAssetManager>();
         builder.AddSingle<UIInjector>();
 
+        builder.AddSingle<PeriodClock>();
         builder.AddSingle<MissionSelector>();
         builder.AddSingle<TutorialManager>();
         builder.AddSingle<LocationsManager>();

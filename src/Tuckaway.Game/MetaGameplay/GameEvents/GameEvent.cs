@@ -3,9 +3,8 @@ using static Tuckaway.Game.Infrastructure.MessageBus.MessageBusMessages.GameEven
 namespace Tuckaway.Game.MetaGameplay.GameEvents;
 
 /// <summary>A timed event: goals to reach one after another, each with its reward.</summary>
-public class GameEvent(GameEventData data, CommandRunner commandRunner)
+public class GameEvent(GameEventData data, CommandRunner commandRunner, PeriodClock clock)
 {
-    private readonly WallClockStart started = new();
     private bool previousTimeOver;
     private int lastSeenGoalIndex;
 
@@ -15,11 +14,7 @@ public class GameEvent(GameEventData data, CommandRunner commandRunner)
 
     public string EventId => Data.EventId;
 
-    public DateTime StartedTime
-    {
-        get => started.Time;
-        private set => started.Time = value;
-    }
+    public DateTime StartedTime { get; private set; } = DateTime.SpecifyKind(default, DateTimeKind.Utc);
 
     public bool EventStarted { get; private set; }
 
@@ -42,7 +37,7 @@ public class GameEvent(GameEventData data, CommandRunner commandRunner)
 
     public bool IsEventTimeOver => EventInProgress && !Data.Infinite && EventTimeLeft <= TimeSpan.Zero;
 
-    public TimeSpan ElapsedEventTime => started.Elapsed;
+    public TimeSpan ElapsedEventTime => clock.Now - StartedTime;
 
     public TimeSpan EventTimeLeft => Data.EventDurationTime.Value - ElapsedEventTime;
 
@@ -89,7 +84,7 @@ public class GameEvent(GameEventData data, CommandRunner commandRunner)
     {
         Log.Info($"Event started {EventId}");
         EventStarted = true;
-        StartedTime = Clock.UtcNow;
+        StartedTime = clock.Now;
         InvokeStateChanged();
     }
 
@@ -177,6 +172,9 @@ public class GameEvent(GameEventData data, CommandRunner commandRunner)
         EventStarted = saved.Started;
         EventFinished = saved.Started && saved.Finished;
         StartedTime = saved.StartedDateTime;
+
+        // The clock had reached every start that was saved, also where the record that holds the clock is an older copy.
+        clock.Reach(StartedTime);
         CurrentGoalIndex = Math.Min(saved.CurrentGoalIndex, Goals.Count);
         lastSeenGoalIndex = saved.LastSeenGoalIndex;
         foreach (var goal in saved.goals)

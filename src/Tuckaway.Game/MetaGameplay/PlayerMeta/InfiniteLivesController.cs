@@ -1,19 +1,13 @@
 namespace Tuckaway.Game.MetaGameplay.PlayerMeta;
 
-/// <summary>The current period of infinite lives. It runs on the wall clock, also while the game is closed.</summary>
-public sealed class InfiniteLivesController
+/// <summary>The current period of infinite lives. It runs on the periods' clock, also while the game is closed.</summary>
+public sealed class InfiniteLivesController(PeriodClock clock)
 {
-    private readonly WallClockStart started = new();
-
-    public DateTime StartedTime
-    {
-        get => started.Time;
-        set => started.Time = value;
-    }
+    public DateTime StartedTime { get; set; } = DateTime.SpecifyKind(default, DateTimeKind.Utc);
 
     public TimeSpan Duration { get; set; }
 
-    public TimeSpan ElapsedTime => started.Elapsed;
+    public TimeSpan ElapsedTime => clock.Now - StartedTime;
 
     public TimeSpan TimeLeft => Duration - ElapsedTime;
 
@@ -28,7 +22,7 @@ public sealed class InfiniteLivesController
             return;
         }
 
-        StartedTime = Clock.UtcNow;
+        StartedTime = clock.Now;
         Duration = timer;
     }
 }

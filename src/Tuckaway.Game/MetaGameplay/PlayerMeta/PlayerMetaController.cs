@@ -11,16 +11,20 @@ public sealed class PlayerMetaController : ISaveLoad<ISaveLoadData>, IPlainObjec
 
     private readonly IPublisher<CoinsChangedMessage> coinsPublisher;
     private readonly IPublisher<HintsChangedMessage> hintsPublisher;
+    private readonly PeriodClock clock;
     private bool hasInfiniteLives;
 
     public PlayerMetaController(
         ISaveLoadSystem saveLoadSystem,
         PlainObjectUpdater updater,
         IPublisher<CoinsChangedMessage> coinsPublisher,
-        IPublisher<HintsChangedMessage> hintsPublisher)
+        IPublisher<HintsChangedMessage> hintsPublisher,
+        PeriodClock clock)
     {
         this.coinsPublisher = coinsPublisher;
         this.hintsPublisher = hintsPublisher;
+        this.clock = clock;
+        LivesController = new InfiniteLivesController(clock);
         saveLoadSystem.RegisterItem(this);
         updater.RegisterItem(this);
     }
@@ -39,7 +43,7 @@ public sealed class PlayerMetaController : ISaveLoad<ISaveLoadData>, IPlainObjec
 
     public int Hints { get; private set; }
 
-    public InfiniteLivesController LivesController { get; } = new();
+    public InfiniteLivesController LivesController { get; }
 
     public void ChangeCoins(int delta, CoinsChangedCategory category, SoftCurrencyChangeScreen screen)
     {
@@ -99,6 +103,10 @@ public sealed class PlayerMetaController : ISaveLoad<ISaveLoadData>, IPlainObjec
         Hints = saved.Hints;
         LivesController.StartedTime = saved.InfiniteLivesStartedTime;
         LivesController.Duration = TimeSpan.FromMilliseconds(Math.Round(saved.InfiniteLivesDurationTimeSeconds * 1000.0));
+
+        // A file that does not hold the clock still holds the start of the lives, which the clock had passed.
+        clock.Reach(saved.LastSeenTime);
+        clock.Reach(saved.InfiniteLivesStartedTime);
     }
 
     public ISaveLoadData Save() => new PlayerMetaSaveData
@@ -107,6 +115,7 @@ public sealed class PlayerMetaController : ISaveLoad<ISaveLoadData>, IPlainObjec
         Hints = Hints,
         InfiniteLivesStartedTime = LivesController.StartedTime,
         InfiniteLivesDurationTimeSeconds = (float)LivesController.Duration.TotalSeconds,
+        LastSeenTime = clock.Now,
     };
 
     private void RaiseInfiniteLivesChanged()

@@ -44,7 +44,7 @@ public sealed class SoundContainer : ISoundContainer
 
         if (Delay > 0)
         {
-            coolingSince = App.Current.Host.Time.GetTimestamp();
+            coolingSince = Clock.Timestamp;
             cooledAfterFrame = Clock.Frame;
         }
 
@@ -64,7 +64,7 @@ public sealed class SoundContainer : ISoundContainer
         }
 
         if (Clock.Frame > cooledAfterFrame
-            && App.Current.Host.Time.GetElapsedTime(coolingSince) >= TimeSpan.FromMilliseconds((int)(Delay * 1000)))
+            && Clock.Since(coolingSince) >= TimeSpan.FromMilliseconds((int)(Delay * 1000)))
         {
             cooledAfterFrame = long.MaxValue;
         }

@@ -6,9 +6,8 @@ namespace Tuckaway.Game.Infrastructure.SaveLoad.CoreBasics;
 /// <summary>Brings a loaded record's fields within what the game writes, and tells each change with the record and field.</summary>
 public sealed class RecordLimits
 {
-    // Beyond these, adding a duration to a time would overflow.
+    // Longer than any period that the game grants, and still short enough to add to the latest time.
     private const float LongestSeconds = 1e9f;
-    private const int LatestYear = 9000;
 
     private readonly string record;
 
@@ -39,12 +38,12 @@ public sealed class RecordLimits
         }
     }
 
-    /// <summary>Keeps a time early enough that a duration can still be added to it.</summary>
+    /// <summary>Keeps a time within what the periods' clock can show, so that a duration can still be added to it.</summary>
     public void Time(ref DateTime value, [CallerArgumentExpression(nameof(value))] string field = "")
     {
-        if (value.Year > LatestYear)
+        if (value > PeriodClock.Latest)
         {
-            Tell(field, $"is {value:O}, past the year {LatestYear}", "taken as no time");
+            Tell(field, $"is {value:O}, past {PeriodClock.Latest:O}", "taken as no time");
             value = default;
         }
     }

@@ -3,7 +3,7 @@ namespace Tuckaway.Game.Infrastructure.SaveLoad.Implementation;
 /// <summary>Saves now and then, after every scene load, when the game loses the focus and when it quits.</summary>
 public sealed class AutoSaveComponent : Component
 {
-    private DateTime currentAutosaveTime;
+    private long currentAutosaveTime;
     private ISaveLoadSystem saveLoadSystem = null!;
     private TutorialManager tutorialManager = null!;
 
@@ -20,16 +20,16 @@ public sealed class AutoSaveComponent : Component
 
     protected override void OnCreated()
     {
-        currentAutosaveTime = Clock.UtcNow;
+        currentAutosaveTime = Clock.Timestamp;
         Object.KeepAcrossScenes();
     }
 
     protected override void OnFrame()
     {
-        var now = Clock.UtcNow;
-        if ((now - currentAutosaveTime).TotalSeconds >= AutoSaveTimer)
+        // On the stopwatch, so that a clock set back does not hold the saves back.
+        if (Clock.Since(currentAutosaveTime).TotalSeconds >= AutoSaveTimer)
         {
-            currentAutosaveTime = now;
+            currentAutosaveTime = Clock.Timestamp;
             InvokeSave();
         }
     }

@@ -7,6 +7,7 @@ public sealed class PlayPassDailyRewardUI : PopupBase
 
     private readonly List<PlayPassDailyRewardItemUI> rewardsUI = [];
     private StarsPlayPassEvent gameEvent = null!;
+    private PeriodClock clock = null!;
     private DateTime timeToFinish;
 
     public override string UiId => UIIds.Popups.PLAY_PASS_DAILY_REWARD;
@@ -22,8 +23,9 @@ public sealed class PlayPassDailyRewardUI : PopupBase
 
     public required Button ClaimButton { get; init; }
 
-    public void Construct(GameEventsManager gameEventsManager, UIInjector injector)
+    public void Construct(GameEventsManager gameEventsManager, UIInjector injector, PeriodClock clock)
     {
+        this.clock = clock;
         injector.RegisterWhileAlive(this);
         gameEvent = gameEventsManager.GetGameEvent<StarsPlayPassEvent>()!;
         SetupUI();
@@ -32,7 +34,7 @@ public sealed class PlayPassDailyRewardUI : PopupBase
 
     public void SetupUI()
     {
-        Timer.Setup(() => timeToFinish > Clock.UtcNow ? timeToFinish - Clock.UtcNow : TimeSpan.Zero);
+        Timer.Setup(() => timeToFinish - clock.Now is { Ticks: > 0 } left ? left : TimeSpan.Zero);
         for (var day = 0; day < gameEvent.DailyRewardsAmount; day++)
         {
             var cell = DailyRewardTemplate.Object.Copy(RewardsContent).Get<PlayPassDailyRewardItemUI>()!;

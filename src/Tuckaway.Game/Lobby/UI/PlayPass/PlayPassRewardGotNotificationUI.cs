@@ -1,8 +1,8 @@
 namespace Tuckaway.Game.Lobby.UI.PlayPass;
 
 /// <summary>
-/// The reward toast: slides in, holds and slides out for each reward paid, strictly one after another. While others wait,
-/// a toast does not hold and slides faster, so that a burst of any length is over within <see cref="QueueTimer"/>.
+/// The reward toast: slides in, holds and slides out for each reward paid, strictly one after another. When those waiting
+/// could not all come into view within <see cref="QueueTimer"/> at the authored pace, the holds shorten, then the slides.
 /// </summary>
 public sealed class PlayPassRewardGotNotificationUI : Component, IUiElement, IInjectable
 {
@@ -10,6 +10,7 @@ public sealed class PlayPassRewardGotNotificationUI : Component, IUiElement, IIn
     private readonly Queue<(GameEventReward Reward, int Multiplier, double PaidAt)> queue = [];
     private LoadingScreen curtain = null!;
     private double inViewSince;
+    private int added;
 
     public required SceneObject AnimatedTransform { get; init; }
 
@@ -31,12 +32,21 @@ public sealed class PlayPassRewardGotNotificationUI : Component, IUiElement, IIn
 
     public required float DisplayTimer { get; init; }
 
+    /// <summary>Seconds that a toast holds at the least when others wait: time to look up at it and read its amount.</summary>
+    public required float ReadTimer { get; init; }
+
     public required Curve ShowAnimationCurve { get; init; }
 
     public required Curve HideAnimationCurve { get; init; }
 
-    /// <summary>Seconds after its payment by which a waiting toast comes into view, however many wait before it.</summary>
+    /// <summary>
+    /// Seconds after its payment by which a waiting toast comes into view, however many wait before it, as far as the shortest
+    /// holds and slides allow.
+    /// </summary>
     public required float QueueTimer { get; init; }
+
+    /// <summary>The least share of its length that a slide keeps, so that a toast is seen to go and the next to come.</summary>
+    public required float ShortestSlides { get; init; }
 
     public void Construct(UIInjector injector, LoadingScreen curtain)
     {
@@ -52,6 +62,7 @@ public sealed class PlayPassRewardGotNotificationUI : Component, IUiElement, IIn
             return;
         }
 
+        added++;
         queue.Enqueue((reward, multiplier, Clock.GameTime));
         if (queue.Count == 1)
         {
@@ -75,14 +86,12 @@ public sealed class PlayPassRewardGotNotificationUI : Component, IUiElement, IIn
         Text.Text = "+" + reward.Data.ParamsData?.ToStringMultipleTimes(multiplier);
 
         Place(ShowPosition, away: 1);
-        await Tween.Over(ShowTimer * Pace(), Lifetime, t => Place(ShowPosition, 1 - Mathx.Clamp01(ShowAnimationCurve.Evaluate(t))));
-        if (!OthersWait)
-        {
-            await Hold();
-        }
-
+        var slideIn = ShowTimer * Pace(ToastStage.SlideIn).Slides;
+        await Tween.Over(slideIn, Lifetime, t => Place(ShowPosition, 1 - Mathx.Clamp01(ShowAnimationCurve.Evaluate(t))));
+        await Hold(Pace(ToastStage.Hold).Hold);
         Place(HidePosition, away: 0);
-        await Tween.Over(HideTimer * Pace(), Lifetime, t => Place(HidePosition, Mathx.Clamp01(HideAnimationCurve.Evaluate(t))));
+        var slideOut = HideTimer * Pace(ToastStage.SlideOut).Slides;
+        await Tween.Over(slideOut, Lifetime, t => Place(HidePosition, Mathx.Clamp01(HideAnimationCurve.Evaluate(t))));
     }
 
     /// <summary>A toast under the loading curtain would pass unseen, so the time of those waiting counts from its lifting.</summary>
@@ -95,35 +104,23 @@ public sealed class PlayPassRewardGotNotificationUI : Component, IUiElement, IIn
         }
     }
 
-    private bool OthersWait => queue.Count > 1;
-
-    /// <summary>A reward that arrives during the hold ends it.</summary>
-    private FrameWait Hold()
+    /// <summary>A reward added during the hold ends it at once; those added before it began do not.</summary>
+    private FrameWait Hold(float seconds)
     {
-        var end = Clock.GameTime + DisplayTimer;
-        return Wait.Until(() => OthersWait || Clock.GameTime >= end, Lifetime);
+        var (before, end) = (added, Clock.GameTime + seconds);
+        return Wait.Until(() => added != before || Clock.GameTime >= end, Lifetime);
     }
 
-    /// <summary>
-    /// The share of its authored length that a slide takes: all of it while the toast is alone, and less while others wait,
-    /// as far as each of them must pass in its turn to be in view before its time is up.
-    /// </summary>
-    private float Pace()
+    private (float Hold, float Slides) Pace(ToastStage stage)
     {
-        var slides = ShowTimer + HideTimer;
-        var share = slides;
-        var ahead = 0;
+        var pace = new ToastPace(stage, this);
+        var place = 0;
         foreach (var (_, _, paidAt) in queue)
         {
-            if (ahead > 0)
-            {
-                share = Math.Min(share, (float)(Math.Max(paidAt, inViewSince) + QueueTimer - Clock.GameTime) / ahead);
-            }
-
-            ahead++;
+            pace.Fit(place++, Math.Max(paidAt, inViewSince) + QueueTimer - Clock.GameTime);
         }
 
-        return Math.Max(share, 0.001f) / slides;
+        return pace.Settle();
     }
 
     private void Place(Vector2 farEnd, float away)

@@ -6,10 +6,11 @@ namespace Tuckaway.Game.MetaGameplay.GameEvents.BadgeHunt;
 public sealed class BadgesGameEvent(
     PuzzleBadgeEventData eventData,
     CommandRunner commandRunner,
+    PeriodClock clock,
     IPublisher<GameEventUpdatedMessage> updatedPublisher,
     PuzzlesCollectionMechanics puzzlesCollectionMechanics,
     BadgesCollectionManager badgesCollectionManager)
-    : GameEvent(eventData, commandRunner)
+    : GameEvent(eventData, commandRunner, clock)
 {
     /// <summary>Not one of the goals: it is what the event shows once its time is over.</summary>
     public PuzzleProgressionGoal CollectPuzzleGoal { get; private set; } = null!;

@@ -6,7 +6,8 @@ public sealed class GameEventsFactory(
     GameEventGoalsFactory goalsFactory,
     GameEventConditionsFactory conditionsFactory,
     GameEventRewardsFactory rewardsFactory,
-    CommandRunner commandRunner)
+    CommandRunner commandRunner,
+    PeriodClock clock)
 {
     public GameEvent CreateNewGameEvent(GameEventData definition)
     {
@@ -15,12 +16,13 @@ public sealed class GameEventsFactory(
             PuzzleBadgeEventData badgeHunt => new BadgesGameEvent(
                 badgeHunt,
                 commandRunner,
+                clock,
                 resolver.Resolve<IPublisher<GameEventUpdatedMessage>>(),
                 resolver.Resolve<PuzzlesCollectionMechanics>(),
                 resolver.Resolve<BadgesCollectionManager>()),
             StarsPlayPassEventData playPass => new StarsPlayPassEvent(
-                playPass, commandRunner, resolver.Resolve<IPublisher<PlayPassUpdateMessage>>()),
-            _ => new GameEvent(definition, commandRunner),
+                playPass, commandRunner, clock, resolver.Resolve<IPublisher<PlayPassUpdateMessage>>()),
+            _ => new GameEvent(definition, commandRunner, clock),
         };
 
         gameEvent.CreateGoals(goalsFactory);

@@ -4,8 +4,11 @@ namespace Tuckaway.Game.MetaGameplay.GameEvents.PlayPass;
 
 /// <summary>The play pass: a season of tiers filled with stars, each with a free and a premium reward, and daily rewards.</summary>
 public sealed class StarsPlayPassEvent(
-    StarsPlayPassEventData eventData, CommandRunner commandRunner, IPublisher<PlayPassUpdateMessage> battlePassUpdatedPublisher)
-    : GameEvent(eventData, commandRunner)
+    StarsPlayPassEventData eventData,
+    CommandRunner commandRunner,
+    PeriodClock clock,
+    IPublisher<PlayPassUpdateMessage> battlePassUpdatedPublisher)
+    : GameEvent(eventData, commandRunner, clock)
 {
     private readonly List<GameEventReward> premiumRewards = [];
     private readonly List<GameEventReward> dailyRewards = [];

@@ -1,12 +1,15 @@
 namespace Tuckaway.Game.Infrastructure.SaveLoad.Implementation.Data;
 
-/// <summary>The player's coins, hints and period of infinite lives.</summary>
+/// <summary>The player's coins, hints and period of infinite lives, and the periods' clock that measures them.</summary>
 public sealed class PlayerMetaSaveData : ISaveLoadData
 {
     public int Coins;
     public int Hints;
     public DateTime InfiniteLivesStartedTime;
     public float InfiniteLivesDurationTimeSeconds;
+
+    /// <summary>What the periods' clock showed at this save, which it never goes back behind.</summary>
+    public DateTime LastSeenTime;
 
     public string SaveFileName => SaveFileNames.SAVE_LOAD_COMMON_KEY;
 
@@ -18,6 +21,7 @@ public sealed class PlayerMetaSaveData : ISaveLoadData
         limits.Count(ref Hints);
         limits.Time(ref InfiniteLivesStartedTime);
         limits.Seconds(ref InfiniteLivesDurationTimeSeconds);
+        limits.Time(ref LastSeenTime);
         return true;
     }
 }
