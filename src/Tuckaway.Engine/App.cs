@@ -10,9 +10,9 @@ public sealed class App : IDisposable
     private static App? current;
 
     private readonly Painter painter = new();
+    private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private Painter? exactPainter;
     private Painter? choosingPainter;
-    private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private bool layoutStale;
     private bool focused = true;
     private bool quitting;

@@ -91,7 +91,8 @@ public sealed class HeadlessHost : IDisposable
                 DrawAfresh();
             }
 
-            if ((DrawsFrames || ComparesAfresh is not null) && App.NeedsDrawing)
+            // Compared from the first frame, the screen is drawn in it whatever it needs.
+            if (((DrawsFrames || ComparesAfresh is not null) && App.NeedsDrawing) || (ComparesAfresh is not null && surface is null))
             {
                 Draw();
             }
