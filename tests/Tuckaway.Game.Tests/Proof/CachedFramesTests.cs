@@ -83,6 +83,11 @@ public sealed class CachedFramesTests
         // moves whole blocks by far more.
         private const int FewLevels = 4;
 
+        // A copy of another size, from 0.65 to 2.5 times the one wanted, stretched over the picture while it grows or shrinks,
+        // puts thin lines and edges up to a pixel away and softens them: single pixels move by nearly the whole range, a block's
+        // mean by up to 41 levels in these journeys. The frame after the picture rests is drawn from an exact copy.
+        private const int StandInLevels = 64;
+
         public int Compared { get; private set; }
 
         /// <summary>Against frames drawn from the copies that the window chose: the most a channel differs, in a pixel and in a block.</summary>
@@ -110,7 +115,7 @@ public sealed class CachedFramesTests
                 FromExactCopies = Max(FromExactCopies, sized);
             }
 
-            if (same.Block > FewLevels || (!app.DrewStandIn && sized.Block > FewLevels))
+            if (same.Block > FewLevels || sized.Block > (app.DrewStandIn ? StandInLevels : FewLevels))
             {
                 Faults.Add($"frame {Compared}: from the same copies {same}, from exact ones {sized}, {(app.DrewStandIn ? "a stand-in drawn" : "no stand-in")}");
             }
