@@ -35,6 +35,32 @@ public abstract class Sprite : IDisposable
         DropCopies();
     }
 
+    /// <summary>
+    /// The copy to draw from: an exact one once the sprite is drawn at the same scale as the <paramref name="last"/> time, and
+    /// tinted in the colour unless that differs from the last frame's, in which case the colour is left to the drawing. Until
+    /// it rests, a copy of another size stands in unless there is an exact one, so that a picture that eases in and out
+    /// paints none at the sizes it passes through.
+    /// </summary>
+    internal SKImage CopyFor(RasterKey key, float scale, ref LastCopy last, ref Color color)
+    {
+        var wanted = key with { Tint = RasterKey.TintOf(color) };
+        var first = last.Key == default;
+        var sameSize = !first && last.Key.Width == key.Width && last.Key.Height == key.Height;
+        var resting = sameSize && last.Scale == scale;
+        var tinted = first || last.Key.Tint == wanted.Tint;
+        last = new LastCopy(wanted, scale);
+        if (tinted)
+        {
+            key = wanted;
+            color = Color.White.WithAlpha(color.A);
+        }
+
+        return first ? First(key)
+            : resting ? Exact(key)
+            : sameSize ? Existing(key) ?? Near(key)
+            : Near(key);
+    }
+
     internal SKImage Exact(RasterKey key)
     {
         KeepPrepared(key);
@@ -129,7 +155,8 @@ public abstract class Sprite : IDisposable
         preparing.Clear();
     }
 
-    private SKImage Rasterise(RasterKey key)
+    /// <summary>Paints a new copy, kept nowhere.</summary>
+    internal SKImage Rasterise(RasterKey key)
     {
         var alphaType = IsOpaque && key.CornerRadius == 0 ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKImageInfo.PlatformColorType, alphaType));
