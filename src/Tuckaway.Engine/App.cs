@@ -11,6 +11,8 @@ public sealed class App : IDisposable
 
     private readonly Painter painter = new();
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    private Painter? exactPainter;
+    private Painter? choosingPainter;
     private bool layoutStale;
     private bool focused = true;
     private bool quitting;
@@ -24,6 +26,7 @@ public sealed class App : IDisposable
 
         Preferences = new Preferences(host.DataFolder);
         current = this;
+        Games++;
         Host = host;
         ScreenSize = host.ScreenSize;
         Stage = new Stage();
@@ -42,6 +45,9 @@ public sealed class App : IDisposable
     /// <summary>The outermost scope, for the few static facilities that nothing can inject.</summary>
     public static Resolver Services =>
         Current.Stage.OutermostScope?.Container ?? throw new InvalidOperationException("No scope has been built yet.");
+
+    /// <summary>The games started in this process so far, which tells the running one from those before it.</summary>
+    internal static long Games { get; private set; }
 
     public AppHost Host { get; }
 
@@ -107,6 +113,21 @@ public sealed class App : IDisposable
         NeedsDrawing |= painter.UsedStandIn;
     }
 
+    /// <summary>
+    /// Draws the frame as it stands, without anything kept from earlier frames: what a frame drawn by <see cref="Draw"/> must
+    /// agree with. Each sprite is drawn from a copy at its exact size with <paramref name="exactSizes"/>, else from the copy
+    /// that <see cref="Draw"/> chooses, which must come after it in the frame.
+    /// </summary>
+    public void DrawAfresh(SKCanvas canvas, bool exactSizes = true)
+    {
+        ref var afresh = ref exactSizes ? ref exactPainter : ref choosingPainter;
+        afresh ??= new Painter { KeepsCopies = false, ExactSizes = exactSizes };
+        afresh.Paint(canvas, Display.Items);
+    }
+
+    /// <summary>Whether the last frame drawn showed a picture from a copy of another size, as things do while they grow.</summary>
+    public bool DrewStandIn => painter.UsedStandIn;
+
     public void EndFrame()
     {
         Scheduler.ResumeEndOfFrameWaits();
@@ -165,6 +186,8 @@ public sealed class App : IDisposable
         Stage.Clear();
         Host.Catalog.Dispose();
         painter.Dispose();
+        exactPainter?.Dispose();
+        choosingPainter?.Dispose();
         SynchronizationContext.SetSynchronizationContext(outerContext);
         current = null;
     }

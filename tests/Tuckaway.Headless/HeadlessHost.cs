@@ -11,6 +11,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly List<(LogLevel Level, string Line)> log = [];
     private readonly DirectoryInfo? ownFolder;
     private SKSurface? surface;
+    private readonly SKSurface?[] afresh = new SKSurface?[2];
 
     public HeadlessHost(HeadlessOptions? options = null)
     {
@@ -42,6 +43,13 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>Draws every frame that needs it, as a window would. Otherwise only screenshots draw.</summary>
     public bool DrawsFrames { get; set; }
+
+    /// <summary>
+    /// Handed, after every frame, the screen as the window would show it and the same frame drawn afresh, without the caches:
+    /// once from the copies that the window's painter chose, and once from copies at the exact sizes. Setting it draws every
+    /// frame that needs it.
+    /// </summary>
+    public Action<SKPixmap, SKPixmap, SKPixmap>? ComparesAfresh { get; set; }
 
     public IEnumerable<string> LogLines => log.Select(entry => entry.Line);
 
@@ -78,9 +86,23 @@ public sealed class HeadlessHost : IDisposable
             Frame++;
             LetTimePass(TimeSpan.FromSeconds(frameTime));
             App.Update(frameTime);
-            if (DrawsFrames && App.NeedsDrawing)
+            if (ComparesAfresh is not null)
+            {
+                DrawAfresh();
+            }
+
+            // Compared from the first frame, the screen is drawn in it whatever it needs.
+            if (((DrawsFrames || ComparesAfresh is not null) && App.NeedsDrawing) || (ComparesAfresh is not null && surface is null))
             {
                 Draw();
+            }
+
+            if (ComparesAfresh is { } compare)
+            {
+                using var shown = surface!.PeekPixels();
+                using var chosen = afresh[0]!.PeekPixels();
+                using var exact = afresh[1]!.PeekPixels();
+                compare(shown, chosen, exact);
             }
 
             App.EndFrame();
@@ -185,6 +207,7 @@ public sealed class HeadlessHost : IDisposable
     {
         App.Dispose();
         surface?.Dispose();
+        Array.ForEach(afresh, fresh => fresh?.Dispose());
         ownFolder?.Delete(recursive: true);
         Log.Sink = null;
         if (TakeErrors() is [_, ..] errors)
@@ -203,5 +226,20 @@ public sealed class HeadlessHost : IDisposable
         }
 
         App.Draw(surface!.Canvas);
+    }
+
+    private void DrawAfresh()
+    {
+        var info = new SKImageInfo((int)Screen.Width, (int)Screen.Height);
+        for (var i = 0; i < afresh.Length; i++)
+        {
+            if (afresh[i]?.Canvas.DeviceClipBounds.Size != info.Size)
+            {
+                afresh[i]?.Dispose();
+                afresh[i] = SKSurface.Create(info);
+            }
+
+            App.DrawAfresh(afresh[i]!.Canvas, exactSizes: i == 1);
+        }
     }
 }

@@ -49,7 +49,18 @@ internal static class LevelFrames
         report.AddAllocation("panning", pan, limit: 256);
 
         report.AddFrames("three flights in the air", Flights(game, level), floorTimes: 3);
-        report.AddFrames("the win screen with confetti", WinScreen(game, level), floorTimes: 5, slowest: 10);
+        var flying = new Allocation();
+        report.AddFrames("the win screen with confetti", WinScreen(game, level, flying), floorTimes: 5, slowest: 10);
+        var standing = new Allocation();
+        for (var frame = 0; frame < StillFrames; frame++)
+        {
+            standing.Measure(() => game.Step());
+        }
+
+        // While the confetti flies, each of its thousands of copies leaves an image's handle of about a hundred bytes, and the
+        // tables of handles grow; the screen's sounds are read as they first play. Once it has fallen, nothing is made.
+        report.AddAllocation("the win screen with confetti", flying, limit: 4096);
+        report.AddAllocation("the win screen once its confetti has fallen", standing, limit: 0);
     }
 
     /// <summary>Three finds in quick succession, timed while all three copies are flying, until few objects are left.</summary>
@@ -77,7 +88,7 @@ internal static class LevelFrames
     private static int InTheAir(BenchGame game) => game.All<HiddenObjectAnimatedItem>().Count(copy => copy.Object.IsActiveInScene);
 
     /// <summary>The last finds, and the win screen from its first frame until the last of its confetti has fallen.</summary>
-    private static Samples WinScreen(BenchGame game, LevelPlay level)
+    private static Samples WinScreen(BenchGame game, LevelPlay level, Allocation allocation)
     {
         foreach (var id in level.Gameplay.RemainingItemsIds.ToList())
         {
@@ -90,7 +101,7 @@ internal static class LevelFrames
         var confettiFlew = false;
         while (!confettiFlew || win.FinalParticles.Any(confetti => confetti.Count > 0))
         {
-            samples.Time(() => game.Step());
+            samples.Time(() => allocation.Measure(() => game.Step()));
             confettiFlew |= win.FinalParticles.Any(confetti => confetti.Count > 0);
             if (samples.Count > 900)
             {

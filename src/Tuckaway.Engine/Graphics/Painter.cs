@@ -17,8 +17,9 @@ internal sealed class Painter : IDisposable
     private readonly Dictionary<uint, SKColorFilter> tints = [];
     private readonly TurnedCopies turnedCopies = new();
     private readonly UprightLight uprightLight = new();
-    private readonly KeptBeneath keptBeneath = new();
+    private readonly KeptPicture keptPicture = new();
     private readonly SKPath turnedOutline = new();
+    private readonly ExactCopies exactCopies = new();
     private SKCanvas canvas = null!;
     private float screenHeight;
     private bool covered;
@@ -32,6 +33,21 @@ internal sealed class Painter : IDisposable
         0, 0, 0, 1, 0,
     ]);
 
+    /// <summary>The turned copies of particles' pictures, shared by every particle system of the game.</summary>
+    internal TurnedParticles TurnedParticles { get; } = new();
+
+    /// <summary>
+    /// False for a painter that draws every frame afresh: no picture kept from an earlier frame and no turned or sliced copy.
+    /// What the caches show is held against it.
+    /// </summary>
+    public bool KeepsCopies { get; init; } = true;
+
+    /// <summary>
+    /// For a painter that draws afresh: every sprite from a copy of its own at the exact size. Otherwise it takes the copy that
+    /// the window's painter takes in the same frame, which it must draw first, stand-ins of other sizes too.
+    /// </summary>
+    public bool ExactSizes { get; init; }
+
     /// <summary>Whether the last frame showed a sprite from a copy of another size.</summary>
     public bool UsedStandIn { get; private set; }
 
@@ -43,51 +59,40 @@ internal sealed class Painter : IDisposable
         canvas = target;
         screenHeight = Screen.Height;
         UsedStandIn = false;
-        var screen = new Rect(Vector2.Zero, Screen.Size);
-        var firstSeen = FirstSeen(items, screen);
-        var keeper = Keeper(items, firstSeen);
-
-        // What stands still is worth a picture once it takes in the opaque one that fills the screen, such as a level's:
-        // copying one opaque picture costs less than blending that one alone, veil or no veil over what moves on it. Without
-        // such a picture, it is worth one only up to a veil.
-        var keptFrom = firstSeen >= 0 && keeper != firstSeen ? firstSeen + 1 : keeper >= 0 ? Math.Max(keeper, 1) : -1;
+        var opaque = OpaqueLayerFillingTheScreen(items);
         var from = 0;
-        if (keptFrom < 0)
+        if (KeepsCopies && keptPicture.Holding(items, opaque, Paints) is var held and > 0)
         {
-            keptBeneath.Forget(surfaceToo: true);
-        }
-        else if (keptBeneath.StandingStill(items, Paints) is var still && still >= keptFrom)
-        {
-            if (keptBeneath.Picture is null && keptBeneath.StillBefore >= still
-                && keptBeneath.Begin(target, new SKSizeI((int)Screen.Width, (int)Screen.Height)) is { } picture)
+            if (keptPicture.Picture is null && keptPicture.Begin(target, new SKSizeI((int)Screen.Width, (int)Screen.Height)) is { } picture)
             {
                 canvas = picture;
-                DrawItems(items[..still], 0, firstSeen);
+                DrawItems(items[..held], 0, opaque);
                 canvas = target;
 
                 // A stand-in is drawn sharp in the next frame, which the picture would not show.
                 if (!UsedStandIn)
                 {
-                    keptBeneath.Keep(still, Paints);
+                    keptPicture.Keep(held, Paints);
                 }
             }
 
-            if (keptBeneath.Picture is { } kept)
+            if (keptPicture.Picture is { } kept)
             {
                 canvas.DrawImage(kept, 0, 0, PixelForPixel, null);
-                from = still;
+                from = held;
             }
         }
 
-        DrawItems(items[from..], from, firstSeen);
+        DrawItems(items[from..], from, opaque);
         turnedCopies.EndDrawing();
+        exactCopies.EndDrawing();
         Paints++;
     }
 
     /// <summary>Draws a run of the display list that starts at <paramref name="first"/> in it.</summary>
-    private void DrawItems(ReadOnlySpan<DisplayItem> items, int first, int firstSeen)
+    private void DrawItems(ReadOnlySpan<DisplayItem> items, int first, int opaque)
     {
-        if (first == 0 && firstSeen < 0)
+        if (first == 0 && opaque < 0)
         {
             canvas.DrawColor(Backdrop, SKBlendMode.Src);
         }
@@ -112,51 +117,29 @@ internal sealed class Painter : IDisposable
             }
 
             // What is covered still makes its pixel copies, so that lifting the curtain does not stutter.
-            covered = first + i < firstSeen;
+            covered = first + i < opaque;
             item.Visual.Draw(this, item);
         }
 
         canvas.RestoreToCount(outerState);
     }
 
-    /// <summary>The topmost visual that keeps what is beneath it and is seen, or -1.</summary>
-    private static int Keeper(ReadOnlySpan<DisplayItem> items, int firstSeen)
-    {
-        for (var i = items.Length - 1; i >= Math.Max(firstSeen, 0); i--)
-        {
-            if (items[i].Visual.KeepsPictureBeneath)
-            {
-                return i;
-            }
-        }
-
-        return -1;
-    }
-
     /// <summary>
-    /// The copy to draw a sprite from: an exact one once it is drawn at the same scale as the last time, and tinted in the
-    /// colour unless that differs from the last frame's. Until it rests, a copy of another size stands in unless there is an
-    /// exact one, so that a picture that eases in and out paints none at the sizes it passes through. What is left of the
-    /// colour to apply in drawing is left in it.
+    /// The copy to draw a sprite from, as <see cref="Sprite.CopyFor"/> chooses it; what is left of the colour to apply in
+    /// drawing is left in <paramref name="color"/>.
     /// </summary>
     public SKImage Rasterise(Sprite sprite, RasterKey key, float scale, ref LastCopy last, ref Color color)
     {
-        var wanted = key with { Tint = RasterKey.TintOf(color) };
-        var first = last.Key == default;
-        var sameSize = !first && last.Key.Width == key.Width && last.Key.Height == key.Height;
-        var resting = sameSize && last.Scale == scale;
-        var tinted = first || last.Key.Tint == wanted.Tint;
-        last = new LastCopy(wanted, scale);
-        if (tinted)
+        if (ExactSizes)
         {
-            key = wanted;
+            var exact = exactCopies.Of(sprite, key with { Tint = RasterKey.TintOf(color) });
             color = Color.White.WithAlpha(color.A);
+            return exact;
         }
 
-        var image = first ? sprite.First(key)
-            : resting ? sprite.Exact(key)
-            : sameSize ? sprite.Existing(key) ?? sprite.Near(key)
-            : sprite.Near(key);
+        // Drawing afresh leaves what the visual drew from to the window's painter, which chooses from it in turn.
+        var lastDrawn = last;
+        var image = sprite.CopyFor(key, scale, ref KeepsCopies ? ref last : ref lastDrawn, ref color);
         UsedStandIn |= image.Width != key.Width || image.Height != key.Height;
         return image;
     }
@@ -185,7 +168,7 @@ internal sealed class Painter : IDisposable
         }
 
         var turned = OnCanvas(toScreen);
-        if (!turnedCopies.TryDraw(canvas, image, Flipped(local), turned, paint))
+        if (!KeepsCopies || !turnedCopies.TryDraw(canvas, image, Flipped(local), turned, paint))
         {
             canvas.Save();
             canvas.Concat(turned);
@@ -239,7 +222,7 @@ internal sealed class Painter : IDisposable
         if (!exact)
         {
             PushTransform(toScreen);
-            DrawSlices(canvas, image, middle, unitsPerPixel, Flipped(local), Smooth, paint, copy.FlatMiddle(image, middle));
+            SlicedCopy.DrawSlices(canvas, image, middle, unitsPerPixel, Flipped(local), Smooth, paint, copy.FlatMiddle(image, middle));
             canvas.Restore();
             return;
         }
@@ -252,14 +235,14 @@ internal sealed class Painter : IDisposable
             return;
         }
 
-        var whole = copy.Find(image, middle, size) ?? (copy.IsSteady ? copy.Keep(Compose(image, middle, size)) : null);
+        var whole = !KeepsCopies ? null : copy.Find(image, middle, size) ?? (copy.IsSteady ? copy.Keep(SlicedCopy.Compose(image, middle, size)) : null);
         if (whole is not null)
         {
             canvas.DrawImage(whole, target.Left, target.Top, PixelForPixel, paint);
         }
         else
         {
-            DrawSlices(canvas, image, middle, 1, target, PixelForPixel, paint);
+            SlicedCopy.DrawSlices(canvas, image, middle, 1, target, PixelForPixel, paint);
         }
     }
 
@@ -286,60 +269,12 @@ internal sealed class Painter : IDisposable
     {
         paint.Dispose();
         uprightLight.Dispose();
-        keptBeneath.Dispose();
+        keptPicture.Dispose();
         turnedOutline.Dispose();
         turnedCopies.Dispose();
+        TurnedParticles.Dispose();
+        exactCopies.Dispose();
         DropTints();
-    }
-
-    private static SKImage Compose(SKImage image, SKRectI middle, SKSizeI size)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        DrawSlices(surface.Canvas, image, middle, 1, SKRect.Create(size), PixelForPixel, paint: null);
-        return surface.Snapshot();
-    }
-
-    /// <summary>
-    /// Too small for its border, the image shrinks as a whole and its corners stay round. A middle of <paramref name="flat"/>
-    /// colour is filled with it.
-    /// </summary>
-    private static void DrawSlices(
-        SKCanvas canvas,
-        SKImage image,
-        SKRectI middle,
-        float unitsPerPixel,
-        SKRect target,
-        SKSamplingOptions sampling,
-        SKPaint? paint,
-        SKColor? flat = null)
-    {
-        var border = new SKSize(image.Width - middle.Width, image.Height - middle.Height);
-        var shrink = Math.Min(1, Math.Min(target.Width / border.Width, target.Height / border.Height) / unitsPerPixel);
-        var scale = unitsPerPixel * shrink;
-        ReadOnlySpan<float> fromX = [0, middle.Left, middle.Right, image.Width];
-        ReadOnlySpan<float> fromY = [0, middle.Top, middle.Bottom, image.Height];
-        ReadOnlySpan<float> toX = [target.Left, target.Left + (fromX[1] * scale), target.Right - ((fromX[3] - fromX[2]) * scale), target.Right];
-        ReadOnlySpan<float> toY = [target.Top, target.Top + (fromY[1] * scale), target.Bottom - ((fromY[3] - fromY[2]) * scale), target.Bottom];
-        sampling = shrink == 1 ? sampling : Smooth;
-        for (var row = 0; row < 3; row++)
-        {
-            for (var column = 0; column < 3; column++)
-            {
-                var from = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
-                var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
-                if (row == 1 && column == 1 && flat is { } colour && paint is not null)
-                {
-                    var drawing = paint.Color;
-                    paint.Color = colour.WithAlpha((byte)(((colour.Alpha * drawing.Alpha) + 127) / 255));
-                    canvas.DrawRect(to, paint);
-                    paint.Color = drawing;
-                }
-                else
-                {
-                    canvas.DrawImage(image, from, to, sampling, paint);
-                }
-            }
-        }
     }
 
     /// <summary>Pixel for pixel when the copy has the size wanted, which only a stand-in for another size has not.</summary>
@@ -355,8 +290,10 @@ internal sealed class Painter : IDisposable
         }
     }
 
-    private static int FirstSeen(ReadOnlySpan<DisplayItem> items, Rect screen)
+    /// <summary>The topmost opaque layer that fills the screen, upright, or -1: nothing beneath it is seen.</summary>
+    private static int OpaqueLayerFillingTheScreen(ReadOnlySpan<DisplayItem> items)
     {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
         var inside = Rect.Around(screen.Center, screen.Size - new Vector2(0.5f));
         for (var i = items.Length - 1; i >= 0; i--)
         {

@@ -8,6 +8,9 @@ namespace Tuckaway.Engine.Graphics;
 /// </summary>
 internal sealed class SlicedCopy : IDisposable
 {
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
+
     private SKImage? pixels;
     private Slicing made;
     private Slicing lastAsked;
@@ -51,6 +54,57 @@ internal sealed class SlicedCopy : IDisposable
     {
         pixels?.Dispose();
         pixels = null;
+    }
+
+    /// <summary>The image put together at <paramref name="size"/> pixels, its border pixel for pixel.</summary>
+    public static SKImage Compose(SKImage image, SKRectI middle, SKSizeI size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        DrawSlices(surface.Canvas, image, middle, 1, SKRect.Create(size), PixelForPixel, paint: null);
+        return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// Too small for its border, the image shrinks as a whole and its corners stay round. A middle of <paramref name="flat"/>
+    /// colour is filled with it.
+    /// </summary>
+    public static void DrawSlices(
+        SKCanvas canvas,
+        SKImage image,
+        SKRectI middle,
+        float unitsPerPixel,
+        SKRect target,
+        SKSamplingOptions sampling,
+        SKPaint? paint,
+        SKColor? flat = null)
+    {
+        var border = new SKSize(image.Width - middle.Width, image.Height - middle.Height);
+        var shrink = Math.Min(1, Math.Min(target.Width / border.Width, target.Height / border.Height) / unitsPerPixel);
+        var scale = unitsPerPixel * shrink;
+        ReadOnlySpan<float> fromX = [0, middle.Left, middle.Right, image.Width];
+        ReadOnlySpan<float> fromY = [0, middle.Top, middle.Bottom, image.Height];
+        ReadOnlySpan<float> toX = [target.Left, target.Left + (fromX[1] * scale), target.Right - ((fromX[3] - fromX[2]) * scale), target.Right];
+        ReadOnlySpan<float> toY = [target.Top, target.Top + (fromY[1] * scale), target.Bottom - ((fromY[3] - fromY[2]) * scale), target.Bottom];
+        sampling = shrink == 1 ? sampling : Smooth;
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var from = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
+                var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+                if (row == 1 && column == 1 && flat is { } colour && paint is not null)
+                {
+                    var drawing = paint.Color;
+                    paint.Color = colour.WithAlpha((byte)(((colour.Alpha * drawing.Alpha) + 127) / 255));
+                    canvas.DrawRect(to, paint);
+                    paint.Color = drawing;
+                }
+                else
+                {
+                    canvas.DrawImage(image, from, to, sampling, paint);
+                }
+            }
+        }
     }
 
     private static SKColor? OneColour(SKImage image, SKRectI area)

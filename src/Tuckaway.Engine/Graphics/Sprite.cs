@@ -7,6 +7,7 @@ public abstract class Sprite : IDisposable
 {
     private readonly RasterCache rasters = new();
     private readonly Dictionary<RasterKey, Lazy<SKImage>> preparing = [];
+    private long madeInGame;
 
     /// <summary>The natural size, in the sprite's own pixels.</summary>
     public abstract Vector2 Size { get; }
@@ -31,13 +32,33 @@ public abstract class Sprite : IDisposable
     public virtual void Dispose()
     {
         IsDisposed = true;
-        rasters.Clear();
-        foreach (var copy in preparing.Values)
+        DropCopies();
+    }
+
+    /// <summary>
+    /// The copy to draw from: an exact one once the sprite is drawn at the same scale as the <paramref name="last"/> time, and
+    /// tinted in the colour unless that differs from the last frame's, in which case the colour is left to the drawing. Until
+    /// it rests, a copy of another size stands in unless there is an exact one, so that a picture that eases in and out
+    /// paints none at the sizes it passes through.
+    /// </summary>
+    internal SKImage CopyFor(RasterKey key, float scale, ref LastCopy last, ref Color color)
+    {
+        var wanted = key with { Tint = RasterKey.TintOf(color) };
+        var first = last.Key == default;
+        var sameSize = !first && last.Key.Width == key.Width && last.Key.Height == key.Height;
+        var resting = sameSize && last.Scale == scale;
+        var tinted = first || last.Key.Tint == wanted.Tint;
+        last = new LastCopy(wanted, scale);
+        if (tinted)
         {
-            copy.Value.Dispose();
+            key = wanted;
+            color = Color.White.WithAlpha(color.A);
         }
 
-        preparing.Clear();
+        return first ? First(key)
+            : resting ? Exact(key)
+            : sameSize ? Existing(key) ?? Near(key)
+            : Near(key);
     }
 
     internal SKImage Exact(RasterKey key)
@@ -79,6 +100,7 @@ public abstract class Sprite : IDisposable
     /// </summary>
     internal virtual void Prepare(RasterKey key)
     {
+        KeepToThisGame();
         if (!IsDisposed && rasters.Find(key) is null && !preparing.ContainsKey(key))
         {
             var copy = new Lazy<SKImage>(() => Rasterise(key), LazyThreadSafetyMode.ExecutionAndPublication);
@@ -93,6 +115,7 @@ public abstract class Sprite : IDisposable
     /// <summary>Takes in the copies made ahead that are done, and waits for one that <paramref name="wanted"/> could be drawn from.</summary>
     private void KeepPrepared(RasterKey wanted)
     {
+        KeepToThisGame();
         if (preparing.Count == 0)
         {
             return;
@@ -108,7 +131,32 @@ public abstract class Sprite : IDisposable
         }
     }
 
-    private SKImage Rasterise(RasterKey key)
+    /// <summary>
+    /// A sprite may outlive the game that drew it, and which copies another game left would choose the ones this game is drawn
+    /// from: each starts without any.
+    /// </summary>
+    private void KeepToThisGame()
+    {
+        if (madeInGame != App.Games)
+        {
+            madeInGame = App.Games;
+            DropCopies();
+        }
+    }
+
+    private void DropCopies()
+    {
+        rasters.Clear();
+        foreach (var copy in preparing.Values)
+        {
+            copy.Value.Dispose();
+        }
+
+        preparing.Clear();
+    }
+
+    /// <summary>Paints a new copy, kept nowhere.</summary>
+    internal SKImage Rasterise(RasterKey key)
     {
         var alphaType = IsOpaque && key.CornerRadius == 0 ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKImageInfo.PlatformColorType, alphaType));

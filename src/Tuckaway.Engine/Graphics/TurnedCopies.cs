@@ -21,6 +21,9 @@ internal sealed class TurnedCopies : IDisposable
     private readonly List<TurnKey> unusedGrowing = [];
     private long drawing;
 
+    /// <summary>How many copies are kept, of both kinds.</summary>
+    public int Count => entries.Count + growing.Count;
+
     /// <summary>Draws the image over <paramref name="area"/> under the canvas's own transform; false to leave it to the caller.</summary>
     public bool TryDraw(SKCanvas canvas, SKImage image, SKRect area, in SKMatrix transform, SKPaint paint)
     {

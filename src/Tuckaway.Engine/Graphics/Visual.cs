@@ -15,8 +15,11 @@ public abstract class Visual : Component
     /// <summary>Whether nothing beneath the area shows through.</summary>
     internal virtual bool HidesWhatIsBeneath => false;
 
-    /// <summary>Whether what lies beneath, itself included, may be drawn from one picture of it while none of it changes.</summary>
-    internal virtual bool KeepsPictureBeneath => false;
+    /// <summary>
+    /// For a veil over a scene that stands still: while nothing beneath it changes, all of that is drawn from one kept
+    /// picture, made once it has stood still for a frame.
+    /// </summary>
+    public bool KeepsPictureBeneath { get; init; }
 
     /// <summary>
     /// Starts making the copies that the pictures under <paramref name="tree"/>, shown or not, will have at rest where they are

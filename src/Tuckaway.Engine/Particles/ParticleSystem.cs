@@ -5,9 +5,6 @@ namespace Tuckaway.Engine.Particles;
 /// <summary>Runs a particle effect on its object, in the world or in the UI. It does nothing until it is played.</summary>
 public sealed class ParticleSystem : Visual
 {
-    // Shared by every system, as the copies of the sprites that they turn are.
-    private static readonly TurnedParticles Turned = new();
-
     private readonly List<Particle> particles = [];
     private float emittingFor;
     private float owed;
@@ -67,7 +64,7 @@ public sealed class ParticleSystem : Visual
             {
                 // One that covers less than half a pixel would have missed the middle of every pixel, stretched.
                 var pixels = size * pixelsPerUnit;
-                if (Turned.Find(image, particle.Rotation, Effect.Symmetry, pixels, keepsItsSize, out var growth, out var drawn) is not { } turned)
+                if (painter.TurnedParticles.Find(image, particle.Rotation, Effect.Symmetry, pixels, keepsItsSize, out var growth, out var drawn) is not { } turned)
                 {
                     continue;
                 }

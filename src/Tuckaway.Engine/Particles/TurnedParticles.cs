@@ -7,7 +7,7 @@ namespace Tuckaway.Engine.Particles;
 /// Turning a picture as it is drawn costs several times what drawing an upright one does, and stretching one as it is drawn
 /// several times what copying its pixels does.
 /// </summary>
-internal sealed class TurnedParticles
+internal sealed class TurnedParticles : IDisposable
 {
     /// <summary>Degrees: the tips of a speck that turns by less do not move by a pixel.</summary>
     private const float Step = 6;
@@ -31,6 +31,7 @@ internal sealed class TurnedParticles
 
     private readonly Dictionary<(SKImage Source, int Step), Entry> entries = [];
     private readonly List<(SKImage, int)> unused = [];
+    private readonly ScratchCanvas scratch = new();
     private long swept;
     private long sizingFrame;
     private int sizedThisFrame;
@@ -49,7 +50,7 @@ internal sealed class TurnedParticles
         var step = (((int)MathF.Round(degrees / turn) % steps) + steps) % steps;
         if (!entries.TryGetValue((source, step), out var entry))
         {
-            entries[(source, step)] = entry = new Entry(new Halvings(Turned(source, step * turn)));
+            entries[(source, step)] = entry = new Entry(new Halvings(Turned(source, step * turn)), scratch);
         }
 
         entry.LastUsed = Clock.Frame;
@@ -73,19 +74,29 @@ internal sealed class TurnedParticles
         return entry.Sized(size, covered.X, mayMake: sizedThisFrame < NewSizesAFrame, ref sizedThisFrame);
     }
 
-    private static SKImage Turned(SKImage source, float degrees)
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+        {
+            entry.Dispose();
+        }
+
+        entries.Clear();
+        scratch.Dispose();
+    }
+
+    private SKImage Turned(SKImage source, float degrees)
     {
         var (sin, cos) = float.SinCos(float.DegreesToRadians(degrees));
         var width = (int)MathF.Ceiling((Math.Abs(cos) * source.Width) + (Math.Abs(sin) * source.Height) - 0.01f);
         var height = (int)MathF.Ceiling((Math.Abs(sin) * source.Width) + (Math.Abs(cos) * source.Height) - 0.01f);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        var canvas = surface.Canvas;
+        var canvas = scratch.Begin(width, height);
         canvas.Translate(width / 2f, height / 2f);
 
         // Pixels run downwards, so a turn that is anticlockwise on the screen is clockwise here.
         canvas.RotateDegrees(-degrees);
         canvas.DrawImage(source, -source.Width / 2f, -source.Height / 2f, Smooth);
-        return surface.Snapshot();
+        return scratch.Take(width, height);
     }
 
     private void Sweep()
@@ -113,7 +124,7 @@ internal sealed class TurnedParticles
         unused.Clear();
     }
 
-    private sealed class Entry(Halvings halvings) : IDisposable
+    private sealed class Entry(Halvings halvings, ScratchCanvas scratch) : IDisposable
     {
         private readonly Dictionary<SKSizeI, SKImage> sizes = [];
 
@@ -134,9 +145,8 @@ internal sealed class TurnedParticles
                     return halvings.Smallest(width);
                 }
 
-                using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-                surface.Canvas.DrawImage(halvings.Smallest(width), SKRect.Create(size), Smooth);
-                sizes[size] = copy = surface.Snapshot();
+                scratch.Begin(size.Width, size.Height).DrawImage(halvings.Smallest(width), SKRect.Create(size), Smooth);
+                sizes[size] = copy = scratch.Take(size.Width, size.Height);
                 made++;
             }
 

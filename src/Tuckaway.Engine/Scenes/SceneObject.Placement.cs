@@ -98,7 +98,9 @@ public sealed partial class SceneObject
             return;
         }
 
+        // A size that follows the parent's is a change of this object's own look, such as a wrapped label's lines.
         Size = size;
+        Invalidate();
         foreach (var child in children)
         {
             child.RefreshSize();

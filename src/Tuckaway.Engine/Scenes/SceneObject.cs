@@ -222,7 +222,9 @@ public sealed partial class SceneObject(string name = "")
             return;
         }
 
+        // Whatever changed while it was hidden was noted nowhere, so showing it is a change of its own.
         IsActiveInScene = active;
+        ChangedAt = App.Current.Paints;
         App.Current.Invalidate();
         for (var i = 0; i < components.Count; i++)
         {

@@ -38,17 +38,9 @@ public sealed class Image : Visual
 
     public Axis FillAxis { get; init; }
 
-    /// <summary>
-    /// For a veil over a scene that stands still: while neither it nor anything beneath it changes, all of that is drawn as
-    /// one picture, kept from the first frame in which it stood still.
-    /// </summary>
-    public bool KeepsWhatIsBeneath { get; init; }
-
     internal override Rect LocalBounds => Fit == ImageFit.Contain && Sprite is { Size: var shape }
         ? Rect.Around(Object.Rect.Center, shape * Math.Min(Object.Size.X / shape.X, Object.Size.Y / shape.Y))
         : Object.Rect;
-
-    internal override bool KeepsPictureBeneath => KeepsWhatIsBeneath;
 
     internal override bool HidesWhatIsBeneath => Sprite?.IsOpaque != false && Color.A >= 1 && FillAmount >= 1 && CornerRadius == 0;
 

@@ -54,7 +54,7 @@ public static class Panels
 
     /// <summary>The popups set their fade's alpha themselves, so how much shows through is left to the group above it.</summary>
     public static SceneObject Dimmer(out Image fade, float strength = Dimming) =>
-        Node("Fade").Filling().With(new CanvasGroup { Alpha = strength }).With(new Image { Color = Colors.Dusk, KeepsWhatIsBeneath = true }, out fade);
+        Node("Fade").Filling().With(new CanvasGroup { Alpha = strength }).With(new Image { Color = Colors.Dusk, KeepsPictureBeneath = true }, out fade);
 
     // Without a height the panel is as tall as its children.
     private static SceneObject Stack(float width, float topPadding, IEnumerable<SceneObject> children, float? height = null) =>

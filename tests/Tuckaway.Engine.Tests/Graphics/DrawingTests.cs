@@ -390,7 +390,7 @@ public sealed class DrawingTests : EngineTest
             .ToList();
         var sparks = Box(Ui, 0, 700, 100, 100).Add(new ParticleSystem { Effect = new ParticleEffect { Sprite = white } });
         var veil = Box(Ui, 0, 0, 1000, 1000, new CanvasGroup { Alpha = 0.6f });
-        Box(veil, 0, 0, 1000, 1000, new Image { Color = new Color(0.1f, 0.1f, 0.2f), KeepsWhatIsBeneath = true });
+        Box(veil, 0, 0, 1000, 1000, new Image { Color = new Color(0.1f, 0.1f, 0.2f), KeepsPictureBeneath = true });
         var above = Box(Ui, 450, 450, 100, 100, new Image { Sprite = white, Color = Red });
         using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
 
@@ -502,7 +502,7 @@ public sealed class DrawingTests : EngineTest
 
         var flying = Box(Ui, 0, 800, 100, 100, new Image { Sprite = white, Color = Red });
         var veil = Box(Ui, 0, 0, 1000, 1000, new CanvasGroup { Alpha = 0.6f });
-        Box(veil, 0, 0, 1000, 1000, new Image { Color = new Color(0.1f, 0.1f, 0.2f), KeepsWhatIsBeneath = true });
+        Box(veil, 0, 0, 1000, 1000, new Image { Color = new Color(0.1f, 0.1f, 0.2f), KeepsPictureBeneath = true });
         using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
 
         // What flies beneath the veil moves in every frame; beneath it, once the rest has stood still a frame, one copy.

@@ -120,6 +120,39 @@ public sealed class TurnedParticleTests : EngineTest
         Assert.Equal((48, 0), Burst());
     }
 
+    [Fact]
+    public void A_copy_of_a_size_leaves_no_more_garbage_behind_than_its_image()
+    {
+        using var turned = new TurnedParticles();
+        using var canvas = SKSurface.Create(new SKImageInfo(60, 60));
+        canvas.Canvas.Clear(SKColors.Red);
+        using var source = canvas.Snapshot();
+        Host.Step();
+        turned.Find(source, 30, 180, new Vector2(104), keepsItsSize: true, out _, out _);
+
+        // Confetti makes thousands of these in a win screen. Each image has its handle and its place in the tables of handles,
+        // which grow as they fill; a surface made for each copy would leave about two kilobytes more.
+        long bytes = 0;
+        var made = new SKImage[96];
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Host.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var pixels = 5 + (24 * frame); pixels < 5 + (24 * (frame + 1)); pixels++)
+            {
+                made[pixels - 5] = turned.Find(source, 30, 180, new Vector2(pixels), keepsItsSize: true, out _, out _)!;
+            }
+
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(made.Length, made.Distinct().Count());
+        Assert.InRange(bytes / made.Length, 0, 512);
+
+        // Nor more pixels than its own, each of which is copied in every frame that it is drawn.
+        Assert.All(made, image => Assert.Equal(image.Info.BytesPerPixel * image.Width, image.PeekPixels().RowBytes));
+    }
+
     // The share of the pixels of the left square that are plainly of another colour than those of the right one; edges may blur.
     private static double Differing(SKBitmap drawn)
     {

@@ -157,6 +157,69 @@ public sealed class WinScreenTests
         Assert.All(clicks, click => Assert.Equal(FirstBadgeMission, click.LevelIndex));
     }
 
+    [Fact]
+    public void The_pass_counts_up_without_making_a_text_in_every_frame()
+    {
+        using var game = TestGame.InMission(PlainMission);
+        CountUp(game);
+        game.Press<WinPopupUI>("Next").WaitForLoad();
+
+        // The second time round, what is made only once has been made. Other things on the screen make something now and
+        // then, but a text made in every frame would show in every one.
+        var (bytes, changes) = CountUp(game);
+        var steady = bytes.Where((_, frame) => !changes[frame]).ToList();
+        Assert.Equal(3, changes.Count(change => change));
+        Assert.True(
+            steady.Count(made => made == 0) > steady.Count / 2,
+            $"bytes a frame: {string.Join(", ", bytes.Select((made, frame) => changes[frame] ? $"[{made}]" : $"{made}"))}");
+
+        static (long[] Bytes, bool[] Changes) CountUp(TestGame game)
+        {
+            var block = FindAll(game).The<WinPopupStarsUI>();
+            var panel = game.The<WinPopupUI>().PopupSceneObject;
+            game.RunUntil(() => panel.Active);
+
+            var counting = block.ProgressText.Text;
+            var bytes = new long[20];
+            var changes = new bool[bytes.Length];
+            for (var frame = 0; frame < bytes.Length; frame++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                game.Host.Step();
+                bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+                changes[frame] = block.ProgressText.Text != counting;
+                counting = block.ProgressText.Text;
+            }
+
+            return (bytes, changes);
+        }
+    }
+
+    [Fact]
+    public void The_confetti_looks_the_same_whichever_game_ran_before_it_in_the_process()
+    {
+        var first = ConfettiFrames(GameSetup.Tablet);
+        ConfettiFrames(GameSetup.Phone);
+        var again = ConfettiFrames(GameSetup.Tablet);
+
+        var differing = first.Zip(again, (one, other) => one.Zip(other).Count(pair => pair.First != pair.Second)).ToList();
+        Assert.True(differing.All(bytes => bytes == 0), $"bytes that differ, frame by frame: {string.Join(", ", differing)}");
+    }
+
+    /// <summary>The screen as the stars land and as the confetti flies, rises and falls.</summary>
+    private static List<byte[]> ConfettiFrames(GameSetup setup)
+    {
+        using var game = FindAll(TestGame.InMission(1, setup));
+        List<byte[]> frames = [];
+        foreach (var seconds in (float[])[1.9f, 1.2f, 0.3f, 0.5f, 1.2f])
+        {
+            using var frame = game.Run(seconds).Host.Screenshot();
+            frames.Add(frame.Bytes);
+        }
+
+        return frames;
+    }
+
     private static TestGame FindAll(TestGame game) => game.Find(int.MaxValue).RunUntil(game.IsShown<WinPopupUI>);
 
     private static TestGame FindBadge(TestGame game) =>

@@ -8,6 +8,7 @@ public sealed class WinPopupStarsUI : Component, IInjectable, IResettableUi
     private CommandRunner commandRunner = null!;
     private int currentGoalIndex;
     private int currentProgress;
+    private (GameEventGoal? Goal, int Amount) shown;
 
     public event Action? OnStarsButtonClicked;
 
@@ -113,10 +114,11 @@ public sealed class WinPopupStarsUI : Component, IInjectable, IResettableUi
         var start = currentProgress;
         var startPercent = (float)start / goal.TargetAmount;
         Draw(goal, start, startPercent);
-        await Tween.Over(ProgressAnimationTime, token, t => Draw(
-            goal,
-            (int)MathF.Round(float.Lerp(start, goal.DisplayCurrentAmount, t)),
-            float.Lerp(startPercent, goal.CurrentPercentComplete, t)));
+        await Tween.Over(ProgressAnimationTime, token, t =>
+        {
+            ShowAmount(goal, (int)MathF.Round(float.Lerp(start, goal.DisplayCurrentAmount, t)));
+            CurrentGoalProgressBar.Set(float.Lerp(startPercent, goal.CurrentPercentComplete, t));
+        });
         await Wait.EndOfFrame(token);
     }
 
@@ -124,7 +126,17 @@ public sealed class WinPopupStarsUI : Component, IInjectable, IResettableUi
     {
         DescriptionText.Text = $"Collect {goal.TargetAmount} Stars";
         RewardIcon.Sprite = goal.Reward.ContentData.WinPopupIcon;
-        ProgressText.Text = $"{amount}/{goal.TargetAmount}";
+        ShowAmount(goal, amount);
         CurrentGoalProgressBar.Set(percent);
+    }
+
+    /// <summary>The number moves in a few of the frames of a count only, and its text is made only then.</summary>
+    private void ShowAmount(GameEventGoal goal, int amount)
+    {
+        if (shown != (goal, amount))
+        {
+            shown = (goal, amount);
+            ProgressText.Text = $"{amount}/{goal.TargetAmount}";
+        }
     }
 }

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Tuckaway.Game.Tests;
+namespace Tuckaway.Game.Tests.Pictures;
 
 /// <summary>Takes the README's pictures from the running game. Only runs when asked for, by <c>tools/screenshots.sh</c>.</summary>
 public sealed class ReadmePictures

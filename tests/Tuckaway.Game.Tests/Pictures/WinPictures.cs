@@ -1,11 +1,10 @@
 using SkiaSharp;
 
-namespace Tuckaway.Game.Tests;
+namespace Tuckaway.Game.Tests.Pictures;
 
 /// <summary>
 /// Frames of the win screen from the last find until its confetti has fallen, on both layouts, to compare its look by. Only
-/// runs when asked for:
-/// <c>TUCKAWAY_PICTURES=folder dotnet test --project tests/Tuckaway.Game.Tests --explicit only --filter-class '*.WinPictures'</c>.
+/// runs when asked for, by <c>tools/pictures.sh win FOLDER</c>.
 /// </summary>
 public sealed class WinPictures
 {

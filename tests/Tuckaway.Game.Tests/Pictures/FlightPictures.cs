@@ -1,11 +1,10 @@
 using SkiaSharp;
 
-namespace Tuckaway.Game.Tests;
+namespace Tuckaway.Game.Tests.Pictures;
 
 /// <summary>
 /// Frames of three found objects in flight at once, on both layouts: whole, and those around the first copy side by side and
-/// twice their size, to judge and compare their look by. Only runs when asked for:
-/// <c>TUCKAWAY_PICTURES=folder dotnet test --project tests/Tuckaway.Game.Tests --explicit only --filter-class '*.FlightPictures'</c>.
+/// twice their size, to judge and compare their look by. Only runs when asked for, by <c>tools/pictures.sh flights FOLDER</c>.
 /// </summary>
 public sealed class FlightPictures
 {
