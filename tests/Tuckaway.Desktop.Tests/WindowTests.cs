@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tuckaway.Desktop.Tests.Support;
 
 namespace Tuckaway.Desktop.Tests;
@@ -18,11 +19,11 @@ public sealed class WindowTests : DesktopTest
         Display.Run("xdotool mousemove 100 100");
 
         Display.Run($"wmctrl -i -r {Window} -b add,fullscreen");
-        ReadUntil("screen 600 800");
+        ReadUntil(probe, "screen 600 800");
         ChildProcess.WaitUntil(ShowsThePicture);
 
         Display.Run("xdotool click 1 mousemove 250 100 click 1");
-        ReadUntil("down 50 700");
+        ReadUntil(probe, "down 50 700");
 
         Display.Run($"xdotool windowminimize --sync {Window}");
         ChildProcess.WaitUntil(() => !ShowsThePicture());
@@ -37,14 +38,6 @@ public sealed class WindowTests : DesktopTest
             new[] { (199, 10), (200, 0), (499, 399), (500, 399), (499, 400), (799, 799), (800, 10) }
                 .Select(pixel => Display.ColorAt(pixel.Item1, pixel.Item2))
                 .SequenceEqual([Bar, Red, Red, Blue, Blue, Blue, Bar]);
-
-        void ReadUntil(string expected)
-        {
-            for (var line = probe.ReadLine(); line != expected; line = probe.ReadLine())
-            {
-                Assert.Matches("^(screen|focus)", line);
-            }
-        }
     }
 
     [Theory]
@@ -256,6 +249,29 @@ public sealed class WindowTests : DesktopTest
         Assert.Equal(inThePreferencesPlace != "nothing", File.Exists(preferences + ".damaged"));
     }
 
+    // Taking a full-screen window down races the window manager's own tidying, which is seen only now and then.
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("the close button")]
+    public void Quitting_from_full_screen_ends_with_0(string how)
+    {
+        var probe = OpenProbe();
+        Display.Run($"wmctrl -i -r {Window} -b add,fullscreen");
+        ReadUntil(probe, "screen 600 800");
+
+        if (how == "TERM")
+        {
+            probe.Signal(how);
+        }
+        else
+        {
+            Display.Run($"wmctrl -i -c {Window}");
+        }
+
+        Assert.Equal((0, "quit"), probe.Finish());
+        Assert.Empty(probe.ErrorLines);
+    }
+
     [Theory]
     [InlineData("full")]
     [InlineData("refusing")]
@@ -300,7 +316,16 @@ public sealed class WindowTests : DesktopTest
     {
         var status = File.ReadLines($"/proc/{process.Id}/status");
         var resident = status.Single(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
-        return double.Parse(resident.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024;
+        return double.Parse(resident.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024;
+    }
+
+    /// <summary>Reads past what the window manager's moves of the window and its focus report, up to the line expected.</summary>
+    private static void ReadUntil(ChildProcess probe, string expected)
+    {
+        for (var line = probe.ReadLine(); line != expected; line = probe.ReadLine())
+        {
+            Assert.Matches("^(screen|focus)", line);
+        }
     }
 
     /// <summary>Where the window's inside lies on the display, and its size.</summary>

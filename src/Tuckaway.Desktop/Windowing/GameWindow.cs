@@ -114,6 +114,15 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Renderer.Dispose();
+
+        // SDL would leave full screen itself while taking the window down, and on X the move that this ends in can reach it
+        // after the window manager has thrown away its frame: SDL then asks about a window that is gone, and the process dies.
+        if ((SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0)
+        {
+            SDL_SetWindowFullscreen(handle, false);
+            SDL_SyncWindow(handle);
+        }
+
         SDL_DestroyWindow(handle);
     }
 
