@@ -178,6 +178,41 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>
+    /// Draws the <paramref name="source"/> area of an image over a rectangle, on whole pixels if it is within
+    /// <paramref name="snap"/> of their size. Never from the image's mipmaps, which would be made once for pixels that change.
+    /// </summary>
+    public void DrawImage(SKImage image, SKRectI source, Rect local, in Matrix3x2 toScreen, Color color, float snap)
+    {
+        if (!Prepare(color))
+        {
+            return;
+        }
+
+        if (!IsUpright(toScreen))
+        {
+            PushTransform(toScreen);
+            canvas.DrawImage(image, source, Flipped(local), Smooth, paint);
+            canvas.Restore();
+            return;
+        }
+
+        var target = OnCanvas(local.Transform(toScreen));
+        if (Math.Abs(target.Width - source.Width) <= snap && Math.Abs(target.Height - source.Height) <= snap)
+        {
+            // Skia draws an area of an image at about three times the cost of the whole image clipped to it.
+            var corner = new SKPoint(Round(target.Left), Round(target.Top));
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(corner, source.Size));
+            canvas.DrawImage(image, corner.X - source.Left, corner.Y - source.Top, PixelForPixel, paint);
+            canvas.Restore();
+        }
+        else
+        {
+            canvas.DrawImage(image, source, target, Smooth, paint);
+        }
+    }
+
+    /// <summary>
     /// Draws the copies of a <see cref="RadialSprite"/> upright about the centre of the turned area, and its light only within
     /// the turned <paramref name="outline"/>, which is in a box of <paramref name="natural"/> size, Y down.
     /// </summary>
