@@ -1,11 +1,13 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tuckaway.Engine.Particles;
 
 /// <summary>
-/// Copies of particles' pictures turned in steps, each with its halvings and the sizes in whole pixels that it is drawn at.
-/// Turning a picture as it is drawn costs several times what drawing an upright one does, and stretching one as it is drawn
-/// several times what copying its pixels does.
+/// Copies of particles' pictures turned in steps, each with its halvings and the sizes in whole pixels that it is drawn at, all
+/// kept in one <see cref="Atlas"/>. Turning a picture as it is drawn costs several times what drawing an upright one does, and
+/// stretching one as it is drawn several times what copying its pixels does.
 /// </summary>
 internal sealed class TurnedParticles : IDisposable
 {
@@ -27,34 +29,57 @@ internal sealed class TurnedParticles : IDisposable
     /// <summary>Frames that a copy is kept for without being drawn.</summary>
     private const int KeptFrames = 120;
 
+    /// <summary>Copies that the tables have room for from the start, a few times what a win screen's confetti keeps at once.</summary>
+    private const int Room = 16384;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly Dictionary<(SKImage Source, int Step), Entry> entries = [];
-    private readonly List<(SKImage, int)> unused = [];
+    private readonly Dictionary<(SKImage Source, int Step), Turn> turns = new(Room / 8);
+    private readonly Dictionary<(SKImage Source, int Step, SKSizeI Size), Atlas.Cell> sizes = new(Room);
+    private readonly List<(SKImage, int)> unusedTurns = new(Room / 8);
+    private readonly List<(SKImage, int, SKSizeI)> unusedSizes = new(Room);
     private readonly ScratchCanvas scratch = new();
+    private readonly Atlas atlas = new();
     private long swept;
     private long sizingFrame;
     private int sizedThisFrame;
 
     /// <summary>
+    /// False while the frame is drawn on the graphics card. There a picture is turned and stretched as it is drawn at no cost
+    /// to speak of, and an image is sent to the card once, so copies written into the atlas after it was first drawn would
+    /// never be seen.
+    /// </summary>
+    public bool MakesCopies { get; set; } = true;
+
+    /// <summary>
     /// The copy of <paramref name="source"/> turned nearest to <paramref name="degrees"/> anticlockwise, to be drawn pixel for
     /// pixel where the source would be drawn over <paramref name="pixels"/>: of the whole pixels that it covers, or for a
-    /// particle that does not keep its size, of the nearest of the sizes that it takes on; none for less than half a pixel.
-    /// And how much larger than the source the copy's area is, and the size in pixels to draw the copy at.
+    /// particle that does not keep its size, of the nearest of the sizes that it takes on; none for less than half a pixel,
+    /// and one without an image for a particle to be turned as it is drawn, where no copy is made. A copy stretched from a
+    /// halving is drawn before the next is found. And how much larger than the source the copy's area is, and the size in
+    /// pixels to draw the copy at.
     /// </summary>
-    public SKImage? Find(SKImage source, float degrees, float symmetry, Vector2 pixels, bool keepsItsSize, out Vector2 growth, out Vector2 drawn)
+    public ParticleCopy? Find(SKImage source, float degrees, float symmetry, Vector2 pixels, bool keepsItsSize, out Vector2 growth, out Vector2 drawn)
     {
+        (growth, drawn) = (Vector2.One, pixels);
+        if (!MakesCopies)
+        {
+            return new ParticleCopy(null, default);
+        }
+
         Sweep();
         var steps = Math.Max(1, (int)MathF.Round(symmetry / Step));
         var turn = symmetry / steps;
         var step = (((int)MathF.Round(degrees / turn) % steps) + steps) % steps;
-        if (!entries.TryGetValue((source, step), out var entry))
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(turns, (source, step), out var seen);
+        if (!seen && !TryTurn(source, step * turn, out entry))
         {
-            entries[(source, step)] = entry = new Entry(new Halvings(Turned(source, step * turn)), scratch);
+            turns.Remove((source, step));
+            return new ParticleCopy(null, default);
         }
 
         entry.LastUsed = Clock.Frame;
-        var whole = entry.Halvings.Whole;
+        var whole = entry.Halvings[0].Area;
         growth = new Vector2((float)whole.Width / source.Width, (float)whole.Height / source.Height);
         var covered = pixels * growth;
         var grain = keepsItsSize || Math.Max(covered.X, covered.Y) <= FinestAbove ? 1 : 2;
@@ -71,32 +96,83 @@ internal sealed class TurnedParticles : IDisposable
             sizedThisFrame = 0;
         }
 
-        return entry.Sized(size, covered.X, mayMake: sizedThisFrame < NewSizesAFrame, ref sizedThisFrame);
+        if (sizes.TryGetValue((source, step, size), out var copy))
+        {
+            return new ParticleCopy(atlas.Image, copy.Area);
+        }
+
+        var halving = Smallest(ref entry, covered.X);
+        if (sizedThisFrame < NewSizesAFrame && atlas.TryPlace(size, out copy))
+        {
+            var from = atlas.TakeOut(halving);
+            scratch.Begin(size.Width, size.Height).DrawImage(from, SKRect.Create(halving.Area.Size), SKRect.Create(size), Smooth);
+            atlas.Write(copy, scratch.End(), scratch.RowBytes);
+            sizes[(source, step, size)] = copy;
+            sizedThisFrame++;
+            return new ParticleCopy(atlas.Image, copy.Area);
+        }
+
+        return new ParticleCopy(atlas.TakeOut(halving), SKRectI.Create(halving.Area.Size));
     }
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values)
-        {
-            entry.Dispose();
-        }
-
-        entries.Clear();
+        turns.Clear();
+        sizes.Clear();
         scratch.Dispose();
+        atlas.Dispose();
     }
 
-    private SKImage Turned(SKImage source, float degrees)
+    /// <summary>The source turned by <paramref name="degrees"/> into the atlas, as the first of its halvings.</summary>
+    private bool TryTurn(SKImage source, float degrees, out Turn turned)
     {
+        turned = default;
         var (sin, cos) = float.SinCos(float.DegreesToRadians(degrees));
         var width = (int)MathF.Ceiling((Math.Abs(cos) * source.Width) + (Math.Abs(sin) * source.Height) - 0.01f);
         var height = (int)MathF.Ceiling((Math.Abs(sin) * source.Width) + (Math.Abs(cos) * source.Height) - 0.01f);
+        if (!atlas.TryPlace(new SKSizeI(width, height), out turned.Halvings[0]))
+        {
+            return false;
+        }
+
         var canvas = scratch.Begin(width, height);
         canvas.Translate(width / 2f, height / 2f);
 
         // Pixels run downwards, so a turn that is anticlockwise on the screen is clockwise here.
         canvas.RotateDegrees(-degrees);
         canvas.DrawImage(source, -source.Width / 2f, -source.Height / 2f, Smooth);
-        return scratch.Take(width, height);
+        atlas.Write(turned.Halvings[0], scratch.End(), scratch.RowBytes);
+        turned.Count = 1;
+        return true;
+    }
+
+    /// <summary>
+    /// The smallest halving that is drawn no more than halved at <paramref name="width"/> pixels, made as it is first wanted:
+    /// shrinking by more than half in one step would skip pixels and make thin lines sparkle.
+    /// </summary>
+    private Atlas.Cell Smallest(ref Turn turn, float width)
+    {
+        var level = 0;
+        while (turn.Halvings[level].Area is { Width: > 1, Height: > 1 } larger && (larger.Width + 1) / 2 >= width)
+        {
+            if (level + 1 == turn.Count)
+            {
+                var half = new SKSizeI((larger.Width + 1) / 2, (larger.Height + 1) / 2);
+                if (!atlas.TryPlace(half, out turn.Halvings[level + 1]))
+                {
+                    break;
+                }
+
+                var from = atlas.TakeOut(turn.Halvings[level]);
+                scratch.Begin(half.Width, half.Height).DrawImage(from, SKRect.Create(larger.Size), SKRect.Create(half), Smooth);
+                atlas.Write(turn.Halvings[level + 1], scratch.End(), scratch.RowBytes);
+                turn.Count++;
+            }
+
+            level++;
+        }
+
+        return turn.Halvings[level];
     }
 
     private void Sweep()
@@ -107,59 +183,60 @@ internal sealed class TurnedParticles : IDisposable
         }
 
         swept = Clock.Frame;
-        foreach (var (key, entry) in entries)
+        foreach (var (key, copy) in sizes)
         {
-            if (Math.Abs(Clock.Frame - entry.LastUsed) > KeptFrames)
+            if (IsUnused(turns[(key.Source, key.Step)]))
             {
-                entry.Dispose();
-                unused.Add(key);
+                atlas.Free(copy);
+                unusedSizes.Add(key);
             }
         }
 
-        foreach (var key in unused)
+        foreach (var (key, turn) in turns)
         {
-            entries.Remove(key);
-        }
-
-        unused.Clear();
-    }
-
-    private sealed class Entry(Halvings halvings, ScratchCanvas scratch) : IDisposable
-    {
-        private readonly Dictionary<SKSizeI, SKImage> sizes = [];
-
-        public Halvings Halvings => halvings;
-
-        public long LastUsed { get; set; }
-
-        /// <summary>
-        /// The copy of a size, shrunk from the halving that is no more than halved over <paramref name="width"/>; that halving
-        /// itself when there is no such copy yet and none <paramref name="mayMake"/>.
-        /// </summary>
-        public SKImage Sized(SKSizeI size, float width, bool mayMake, ref int made)
-        {
-            if (!sizes.TryGetValue(size, out var copy))
+            if (IsUnused(turn))
             {
-                if (!mayMake)
+                for (var level = 0; level < turn.Count; level++)
                 {
-                    return halvings.Smallest(width);
+                    atlas.Free(turn.Halvings[level]);
                 }
 
-                scratch.Begin(size.Width, size.Height).DrawImage(halvings.Smallest(width), SKRect.Create(size), Smooth);
-                sizes[size] = copy = scratch.Take(size.Width, size.Height);
-                made++;
+                unusedTurns.Add(key);
             }
-
-            return copy;
         }
 
-        public void Dispose()
+        foreach (var key in unusedSizes)
         {
-            halvings.Dispose();
-            foreach (var copy in sizes.Values)
-            {
-                copy.Dispose();
-            }
+            sizes.Remove(key);
         }
+
+        foreach (var key in unusedTurns)
+        {
+            turns.Remove(key);
+        }
+
+        unusedSizes.Clear();
+        unusedTurns.Clear();
+        atlas.Trim();
+    }
+
+    private static bool IsUnused(in Turn turn) => Math.Abs(Clock.Frame - turn.LastUsed) > KeptFrames;
+
+    /// <summary>A turned copy and its halvings, each half the size of the one before.</summary>
+    private struct Turn
+    {
+        public Levels Halvings;
+        public int Count;
+        public long LastUsed;
+    }
+
+    /// <summary>Halvings down to a pixel from the largest copy that a cell takes.</summary>
+    [InlineArray(9)]
+    private struct Levels
+    {
+        private Atlas.Cell level;
     }
 }
+
+/// <summary>An area of an image to draw a turned particle from; without an image, the particle is turned as it is drawn.</summary>
+internal readonly record struct ParticleCopy(SKImage? Image, SKRectI Area);
