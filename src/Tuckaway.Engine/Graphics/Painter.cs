@@ -57,6 +57,7 @@ internal sealed class Painter : IDisposable
     public void Paint(SKCanvas target, ReadOnlySpan<DisplayItem> items)
     {
         canvas = target;
+        TurnedParticles.MakesCopies = target.Context is null;
         screenHeight = Screen.Height;
         UsedStandIn = false;
         var opaque = OpaqueLayerFillingTheScreen(items);
