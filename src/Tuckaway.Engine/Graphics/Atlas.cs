@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -13,20 +12,24 @@ namespace Tuckaway.Engine.Graphics;
 internal sealed unsafe class Atlas : IDisposable
 {
     /// <summary>The widest and tallest copy that a cell takes.</summary>
-    public const int Largest = 255;
+    public const int Largest = 256;
 
     /// <summary>Cells are sized in steps of this many pixels, so that copies of a near size share rows of cells.</summary>
     private const int Grain = 4;
 
+    private const int Kinds = Largest / Grain;
+
     /// <summary>
     /// Its pixels are taken from the system only as rows of cells are first written, and all given back once it holds no copy,
-    /// so its size only bounds what a burst of particles may keep at once.
+    /// so its size only bounds what a burst of particles may keep at once. It is narrow so that a copy's rows lie close
+    /// together in memory: drawn from across a wide image, each row would be a page of its own to find.
     /// </summary>
-    private static readonly SKImageInfo Info = new(2048, 8192, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+    private static readonly SKImageInfo Info = new(Largest, 65536, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
     private static readonly SKImageInfo LooseInfo = new(Largest + 1, Largest + 1, Info.ColorType, Info.AlphaType);
 
     private readonly Row[] rows = new Row[Info.Height / Grain];
+    private readonly int[] newestOfKind = new int[Kinds * Kinds];
     private int rowCount;
     private int nextTop;
     private int used;
@@ -34,10 +37,12 @@ internal sealed unsafe class Atlas : IDisposable
     private void* loosePixels;
     private SKImage? loose;
 
+    public Atlas() => Array.Fill(newestOfKind, -1);
+
     /// <summary>The image the copies are drawn from, while it holds any.</summary>
     public SKImage? Image { get; private set; }
 
-    /// <summary>A cell for a copy of <paramref name="size"/> and its edges; false when none is left.</summary>
+    /// <summary>A cell for a copy of <paramref name="size"/>; false when none is left.</summary>
     public bool TryPlace(SKSizeI size, out Cell cell)
     {
         cell = default;
@@ -46,45 +51,43 @@ internal sealed unsafe class Atlas : IDisposable
             return false;
         }
 
-        var kind = new SKSizeI(Grown(size.Width + 1), Grown(size.Height + 1));
-        for (var i = 0; i < rowCount; i++)
+        var kind = (((size.Width - 1) / Grain) * Kinds) + ((size.Height - 1) / Grain);
+        for (var row = newestOfKind[kind]; row >= 0; row = rows[row].Older)
         {
-            if (rows[i].Kind == kind && rows[i].TryTake(out var slot))
+            if (rows[row].TryTake(out var slot))
             {
-                return Taken(i, slot, size, out cell);
+                return Taken(row, slot, size, out cell);
             }
         }
 
-        if (nextTop + kind.Height > Info.Height)
+        var cellSize = new SKSizeI(Grown(size.Width), Grown(size.Height));
+        if (nextTop + cellSize.Height > Info.Height)
         {
             return false;
         }
 
-        rows[rowCount] = new Row(kind, nextTop, Math.Min(Row.Most, Info.Width / kind.Width));
-        nextTop += kind.Height;
+        rows[rowCount] = new Row(cellSize, nextTop, Info.Width / cellSize.Width, newestOfKind[kind]);
+        newestOfKind[kind] = rowCount;
+        nextTop += cellSize.Height;
         rows[rowCount].TryTake(out var first);
         return Taken(rowCount++, first, size, out cell);
     }
 
-    /// <summary>
-    /// Writes a copy into its cell from pixels of the image's own colour type, and its right and bottom edges once more beyond
-    /// them: stretched, it is sampled past its edges, where an image of its own repeats them.
-    /// </summary>
+    /// <summary>Writes a copy into its cell from pixels of the image's own colour type.</summary>
     public void Write(in Cell cell, nint from, int rowBytes)
     {
         var (left, top, width, height) = (cell.Area.Left, cell.Area.Top, cell.Area.Width, cell.Area.Height);
-        for (var y = 0; y <= height; y++)
+        for (var y = 0; y < height; y++)
         {
-            var row = new ReadOnlySpan<uint>((byte*)from + (Math.Min(y, height - 1) * rowBytes), width);
-            var target = new Span<uint>((uint*)pixels + ((top + y) * Info.Width) + left, width + 1);
-            row.CopyTo(target);
-            target[^1] = row[^1];
+            var row = new ReadOnlySpan<uint>((byte*)from + (y * rowBytes), width);
+            row.CopyTo(new Span<uint>((uint*)pixels + ((top + y) * Info.Width) + left, width));
         }
     }
 
     /// <summary>
-    /// An image with the copy and its edges beyond at its top left, to be drawn from the copy's area at once, for the next call
-    /// takes another copy out to it. Drawn from there, filtered, it is sampled as an image of its own is.
+    /// An image with the copy at its top left and its right and bottom edges once more beyond them, to be drawn from at once,
+    /// for the next call takes another copy out to it. Stretched, a copy is sampled past its edges, where an image of its own
+    /// repeats them.
     /// </summary>
     public SKImage TakeOut(in Cell cell)
     {
@@ -97,8 +100,10 @@ internal sealed unsafe class Atlas : IDisposable
         var (left, top, width, height) = (cell.Area.Left, cell.Area.Top, cell.Area.Width, cell.Area.Height);
         for (var y = 0; y <= height; y++)
         {
-            var row = new ReadOnlySpan<uint>((uint*)pixels + ((top + y) * Info.Width) + left, width + 1);
-            row.CopyTo(new Span<uint>((uint*)loosePixels + (y * LooseInfo.Width), width + 1));
+            var row = new ReadOnlySpan<uint>((uint*)pixels + ((top + Math.Min(y, height - 1)) * Info.Width) + left, width);
+            var target = new Span<uint>((uint*)loosePixels + (y * LooseInfo.Width), width + 1);
+            row.CopyTo(target);
+            target[^1] = row[^1];
         }
 
         return loose;
@@ -134,6 +139,7 @@ internal sealed unsafe class Atlas : IDisposable
         Image = null;
         NativeMemory.Free(pixels);
         pixels = null;
+        Array.Fill(newestOfKind, -1);
         rowCount = 0;
         nextTop = 0;
         used = 0;
@@ -150,8 +156,7 @@ internal sealed unsafe class Atlas : IDisposable
         }
 
         used++;
-        ref readonly var kind = ref rows[row];
-        var corner = new SKPointI(slot * kind.Kind.Width, kind.Top);
+        var corner = new SKPointI(slot * rows[row].Size.Width, rows[row].Top);
         cell = new Cell(row, slot, SKRectI.Create(corner, size));
         return true;
     }
@@ -159,42 +164,23 @@ internal sealed unsafe class Atlas : IDisposable
     /// <summary>Where a copy lies in the image, and the row and place of its cell.</summary>
     public readonly record struct Cell(int Row, int Slot, SKRectI Area);
 
-    /// <summary>A row of cells of one size across the image, with the cells that are free.</summary>
-    private struct Row(SKSizeI kind, int top, int slots)
+    /// <summary>A row of cells of one size across the image, the cells of it that are taken, and the row of their size before it.</summary>
+    private struct Row(SKSizeI size, int top, int slots, int older)
     {
-        public const int Most = Bits.Length * 64;
-
-        public readonly SKSizeI Kind = kind;
+        public readonly SKSizeI Size = size;
         public readonly int Top = top;
-        private readonly int slots = slots;
-        private Bits taken;
+        public readonly int Older = older;
+        private readonly ulong all = slots == 64 ? ulong.MaxValue : (1UL << slots) - 1;
+        private ulong taken;
 
         public bool TryTake(out int slot)
         {
-            for (var word = 0; word * 64 < slots; word++)
-            {
-                var free = ~taken[word];
-                var bit = BitOperations.TrailingZeroCount(free);
-                if (free != 0 && (word * 64) + bit < slots)
-                {
-                    taken[word] |= 1UL << bit;
-                    slot = (word * 64) + bit;
-                    return true;
-                }
-            }
-
-            slot = -1;
-            return false;
+            var left = all & ~taken;
+            slot = BitOperations.TrailingZeroCount(left);
+            taken |= left & (0UL - left);
+            return left != 0;
         }
 
-        public void Give(int slot) => taken[slot / 64] &= ~(1UL << (slot % 64));
-    }
-
-    [InlineArray(Length)]
-    private struct Bits
-    {
-        public const int Length = 8;
-
-        private ulong word;
+        public void Give(int slot) => taken &= ~(1UL << slot);
     }
 }

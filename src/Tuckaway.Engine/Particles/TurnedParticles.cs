@@ -104,8 +104,7 @@ internal sealed class TurnedParticles : IDisposable
         var halving = Smallest(ref entry, covered.X);
         if (sizedThisFrame < NewSizesAFrame && atlas.TryPlace(size, out copy))
         {
-            var from = atlas.TakeOut(halving);
-            scratch.Begin(size.Width, size.Height).DrawImage(from, SKRect.Create(halving.Area.Size), SKRect.Create(size), Smooth);
+            Shrink(halving, size);
             atlas.Write(copy, scratch.End(), scratch.RowBytes);
             sizes[(source, step, size)] = copy;
             sizedThisFrame++;
@@ -163,8 +162,7 @@ internal sealed class TurnedParticles : IDisposable
                     break;
                 }
 
-                var from = atlas.TakeOut(turn.Halvings[level]);
-                scratch.Begin(half.Width, half.Height).DrawImage(from, SKRect.Create(larger.Size), SKRect.Create(half), Smooth);
+                Shrink(turn.Halvings[level], half);
                 atlas.Write(turn.Halvings[level + 1], scratch.End(), scratch.RowBytes);
                 turn.Count++;
             }
@@ -173,6 +171,17 @@ internal sealed class TurnedParticles : IDisposable
         }
 
         return turn.Halvings[level];
+    }
+
+    /// <summary>
+    /// Paints a copy stretched to <paramref name="size"/> on the scratch canvas. Skia draws an area of an image at three times
+    /// the cost of a whole one, so the image that it is taken out to is drawn whole, clipped to the size.
+    /// </summary>
+    private void Shrink(in Atlas.Cell from, SKSizeI size)
+    {
+        var canvas = scratch.Begin(size.Width, size.Height);
+        canvas.Scale((float)size.Width / from.Area.Width, (float)size.Height / from.Area.Height);
+        canvas.DrawImage(atlas.TakeOut(from), 0, 0, Smooth);
     }
 
     private void Sweep()
