@@ -57,9 +57,9 @@ internal static class LevelFrames
             standing.Measure(() => game.Step());
         }
 
-        // While the confetti flies, each of its thousands of copies leaves an image's handle of about a hundred bytes, and the
-        // tables of handles grow; the screen's sounds are read as they first play. Once it has fallen, nothing is made.
-        report.AddAllocation("the win screen with confetti", flying, limit: 4096);
+        // The confetti makes nothing. While it flies, the rest of the screen comes in: what its tasks make as they resume, and its
+        // sounds, read as they first play, are most of what is made, in a fifth of the frames. Once it has fallen, nothing is.
+        report.AddAllocation("the win screen with confetti", flying, limit: 2048);
         report.AddAllocation("the win screen once its confetti has fallen", standing, limit: 0);
     }
 
