@@ -35,11 +35,12 @@ internal sealed class TurnedParticles : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<(SKImage Source, int Step), Turn> turns = new(Room / 8);
-    private readonly Dictionary<(SKImage Source, int Step, SKSizeI Size), Atlas.Cell> sizes = new(Room);
+    private readonly Dictionary<long, Sized> sizes = new(Room);
     private readonly List<(SKImage, int)> unusedTurns = new(Room / 8);
-    private readonly List<(SKImage, int, SKSizeI)> unusedSizes = new(Room);
+    private readonly List<long> unusedSizes = new(Room);
     private readonly ScratchCanvas scratch = new();
     private readonly Atlas atlas = new();
+    private int turnsMade;
     private long swept;
     private long sizingFrame;
     private int sizedThisFrame;
@@ -96,17 +97,18 @@ internal sealed class TurnedParticles : IDisposable
             sizedThisFrame = 0;
         }
 
-        if (sizes.TryGetValue((source, step, size), out var copy))
+        var key = ((long)entry.Id << 32) | ((long)size.Width << 16) | (long)size.Height;
+        if (sizes.TryGetValue(key, out var sized))
         {
-            return new ParticleCopy(atlas.Image, copy.Area);
+            return new ParticleCopy(atlas.Image, sized.Copy.Area);
         }
 
         var halving = Smallest(ref entry, covered.X);
-        if (sizedThisFrame < NewSizesAFrame && atlas.TryPlace(size, out copy))
+        if (sizedThisFrame < NewSizesAFrame && atlas.TryPlace(size, out var copy))
         {
             Shrink(halving, size);
             atlas.Write(copy, scratch.End(), scratch.RowBytes);
-            sizes[(source, step, size)] = copy;
+            sizes[key] = new Sized(copy, source, step);
             sizedThisFrame++;
             return new ParticleCopy(atlas.Image, copy.Area);
         }
@@ -142,6 +144,7 @@ internal sealed class TurnedParticles : IDisposable
         canvas.DrawImage(source, -source.Width / 2f, -source.Height / 2f, Smooth);
         atlas.Write(turned.Halvings[0], scratch.End(), scratch.RowBytes);
         turned.Count = 1;
+        turned.Id = turnsMade++;
         return true;
     }
 
@@ -192,11 +195,11 @@ internal sealed class TurnedParticles : IDisposable
         }
 
         swept = Clock.Frame;
-        foreach (var (key, copy) in sizes)
+        foreach (var (key, sized) in sizes)
         {
-            if (IsUnused(turns[(key.Source, key.Step)]))
+            if (IsUnused(turns[(sized.Source, sized.Step)]))
             {
-                atlas.Free(copy);
+                atlas.Free(sized.Copy);
                 unusedSizes.Add(key);
             }
         }
@@ -236,8 +239,14 @@ internal sealed class TurnedParticles : IDisposable
     {
         public Levels Halvings;
         public int Count;
+
+        /// <summary>Tells the sizes of this turn from those of any other in the table of sizes, whose keys are plain numbers.</summary>
+        public int Id;
         public long LastUsed;
     }
+
+    /// <summary>A copy of a size, and the turn that it was made from.</summary>
+    private readonly record struct Sized(Atlas.Cell Copy, SKImage Source, int Step);
 
     /// <summary>Halvings down to a pixel from the largest copy that a cell takes.</summary>
     [InlineArray(9)]

@@ -169,12 +169,12 @@ public sealed class TurnedParticleTests : EngineTest
         using var source = canvas.Snapshot();
         Host.Step();
 
-        // What the runtime does once for code that has run a few dozen times is not the copies' doing.
-        for (var warming = 0; warming < 50; warming++)
-        {
-            turned.Find(source, 30, 180, new Vector2(104), keepsItsSize: true, out _, out _);
-            turned.Find(source, 30, 180, new Vector2(4), keepsItsSize: true, out _, out _);
-        }
+        turned.Find(source, 30, 180, new Vector2(104), keepsItsSize: true, out _, out _);
+        turned.Find(source, 30, 180, new Vector2(4), keepsItsSize: true, out _, out _);
+
+        // Images that earlier tests left to their finalizers take Skia's table of handles from this thread meanwhile.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
 
         // Confetti makes thousands of these in a win screen: an image or a surface for each would leave its handle behind.
         long bytes = 0;
