@@ -41,7 +41,7 @@ public sealed class ParticleSystem : Visual
         Invalidate();
     }
 
-    internal override void Draw(Painter painter, in DisplayItem item)
+    internal override void Draw(Brush brush, in DisplayItem item)
     {
         var space = Effect.LeavesTrail ? Matrix3x2.CreateScale(Object.WorldScale) * item.View : item.ToScreen;
         var toScreen = Matrix3x2.CreateScale(Effect.Scale) * space;
@@ -64,7 +64,7 @@ public sealed class ParticleSystem : Visual
             {
                 // One that covers less than half a pixel would have missed the middle of every pixel, stretched.
                 var pixels = size * pixelsPerUnit;
-                if (painter.TurnedParticles.Find(image, particle.Rotation, Effect.Symmetry, pixels, keepsItsSize, out var growth, out var drawn) is not { } turned)
+                if (brush.TurnedParticles.Find(image, particle.Rotation, Effect.Symmetry, pixels, keepsItsSize, out var growth, out var drawn) is not { } turned)
                 {
                     continue;
                 }
@@ -81,7 +81,7 @@ public sealed class ParticleSystem : Visual
 
             var area = Rect.Around(Vector2.Zero, size);
             var alpha = particle.Color.A * Effect.AlphaOverLife.Evaluate(life) * item.Alpha;
-            painter.DrawImage(image, area, placement * toScreen, Color.White.WithAlpha(alpha), snap: Effect.Symmetry > 0 ? 0.51f : 0);
+            brush.DrawImage(image, area, placement * toScreen, Color.White.WithAlpha(alpha), snap: Effect.Symmetry > 0 ? 0.51f : 0);
         }
     }
 
