@@ -33,7 +33,7 @@ public abstract class Visual : Component
         }
     }
 
-    internal virtual void Draw(Painter painter, in DisplayItem item)
+    internal virtual void Draw(Brush brush, in DisplayItem item)
     {
     }
 

@@ -41,7 +41,7 @@ public sealed class ParticleSystem : Visual
         Invalidate();
     }
 
-    internal override void Draw(Painter painter, in DisplayItem item)
+    internal override void Draw(Brush brush, in DisplayItem item)
     {
         var space = Effect.LeavesTrail ? Matrix3x2.CreateScale(Object.WorldScale) * item.View : item.ToScreen;
         var toScreen = Matrix3x2.CreateScale(Effect.Scale) * space;
@@ -64,7 +64,7 @@ public sealed class ParticleSystem : Visual
             {
                 // One that covers less than half a pixel would have missed the middle of every pixel, stretched.
                 var pixels = size * pixelsPerUnit;
-                if (painter.TurnedParticles.Find(image, particle.Rotation, Effect.Symmetry, pixels, keepsItsSize, out var growth, out var drawn) is not { } copy)
+                if (brush.TurnedParticles.Find(image, particle.Rotation, Effect.Symmetry, pixels, keepsItsSize, out var growth, out var drawn) is not { } copy)
                 {
                     continue;
                 }
@@ -74,13 +74,13 @@ public sealed class ParticleSystem : Visual
                     // One that grows or shrinks takes on the size of its copy, which may be a pixel off its own.
                     size = keepsItsSize ? size * growth : drawn / pixelsPerUnit;
                     var placed = Matrix3x2.CreateTranslation(particle.Position) * toScreen;
-                    painter.DrawImage(copies, copy.Area, Rect.Around(Vector2.Zero, size), placed, Color.White.WithAlpha(alpha), snap: 0.51f);
+                    brush.DrawImage(copies, copy.Area, Rect.Around(Vector2.Zero, size), placed, Color.White.WithAlpha(alpha), snap: 0.51f);
                     continue;
                 }
             }
 
             var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) with { Translation = particle.Position };
-            painter.DrawImage(image, Rect.Around(Vector2.Zero, size), placement * toScreen, Color.White.WithAlpha(alpha), snap: 0);
+            brush.DrawImage(image, Rect.Around(Vector2.Zero, size), placement * toScreen, Color.White.WithAlpha(alpha), snap: 0);
         }
     }
 

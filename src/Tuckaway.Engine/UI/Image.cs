@@ -44,7 +44,7 @@ public sealed class Image : Visual
 
     internal override bool HidesWhatIsBeneath => Sprite?.IsOpaque != false && Color.A >= 1 && FillAmount >= 1 && CornerRadius == 0;
 
-    internal override void Draw(Painter painter, in DisplayItem item)
+    internal override void Draw(Brush brush, in DisplayItem item)
     {
         var area = LocalBounds;
         if (area.Width <= 0 || area.Height <= 0 || FillAmount <= 0 || Sprite is { IsDisposed: true })
@@ -56,32 +56,32 @@ public sealed class Image : Visual
         {
             var filled = area.Size;
             filled[(int)FillAxis] *= FillAmount;
-            painter.PushClip(new Rect(area.Min, filled).Transform(item.ToScreen));
+            brush.PushClip(new Rect(area.Min, filled).Transform(item.ToScreen));
         }
 
         var color = Color.WithAlpha(Color.A * item.Alpha);
         if (Sprite is null)
         {
-            painter.Fill(area, item.ToScreen, color);
+            brush.Fill(area, item.ToScreen, color);
         }
-        else if (Sprite is RadialSprite radial && !Painter.IsUpright(item.ToScreen))
+        else if (Sprite is RadialSprite radial && !Brush.IsUpright(item.ToScreen))
         {
-            DrawTurned(painter, item, radial, area, color);
+            DrawTurned(brush, item, radial, area, color);
         }
         else if (Sprite.Border == default)
         {
             var key = KeyFor(area.Size, item) with { Crops = Fit == ImageFit.Cover, CornerRadius = (int)(CornerRadius * item.PixelsPerUnit) };
-            var image = painter.Rasterise(Sprite, key, item.PixelsPerUnit, ref lastDrawn, ref color);
-            painter.DrawImage(image, area, Sprite.IsRound ? Upright(item.ToScreen, area.Center) : item.ToScreen, color);
+            var image = brush.Rasterise(Sprite, key, item.PixelsPerUnit, ref lastDrawn, ref color);
+            brush.DrawImage(image, area, Sprite.IsRound ? Upright(item.ToScreen, area.Center) : item.ToScreen, color);
         }
         else
         {
-            DrawSliced(painter, item, Sprite, color);
+            DrawSliced(brush, item, Sprite, color);
         }
 
         if (FillAmount < 1)
         {
-            painter.PopClip();
+            brush.PopClip();
         }
     }
 
@@ -118,20 +118,20 @@ public sealed class Image : Visual
     private RasterKey KeyFor(Vector2 size, in DisplayItem item) => RasterKey.Of(size * item.PixelsPerUnit) with { Greyed = Greyed || item.Greyed };
 
     /// <summary>Both parts are tinted in the copy, or neither, as one copy of the whole would be.</summary>
-    private void DrawTurned(Painter painter, in DisplayItem item, RadialSprite sprite, Rect area, Color color)
+    private void DrawTurned(Brush brush, in DisplayItem item, RadialSprite sprite, Rect area, Color color)
     {
         var key = KeyFor(area.Size, item);
         var previous = lastDrawn;
         var groundColor = color;
-        var ground = painter.Rasterise(sprite.Ground, key, item.PixelsPerUnit, ref previous, ref groundColor);
-        var light = painter.Rasterise(sprite.Light, key, item.PixelsPerUnit, ref lastDrawn, ref color);
-        painter.DrawTurned(ground, light, sprite.OutlineCopy, sprite.Size, area, item.ToScreen, color);
+        var ground = brush.Rasterise(sprite.Ground, key, item.PixelsPerUnit, ref previous, ref groundColor);
+        var light = brush.Rasterise(sprite.Light, key, item.PixelsPerUnit, ref lastDrawn, ref color);
+        brush.DrawTurned(ground, light, sprite.OutlineCopy, sprite.Size, area, item.ToScreen, color);
     }
 
-    private void DrawSliced(Painter painter, in DisplayItem item, Sprite sprite, Color color)
+    private void DrawSliced(Brush brush, in DisplayItem item, Sprite sprite, Color color)
     {
         var natural = sprite.Size / PixelsPerUnitMultiplier;
-        var image = painter.Rasterise(sprite, KeyFor(natural, item), item.PixelsPerUnit, ref lastDrawn, ref color);
+        var image = brush.Rasterise(sprite, KeyFor(natural, item), item.PixelsPerUnit, ref lastDrawn, ref color);
         var pixels = new Vector2(image.Width, image.Height) / sprite.Size;
         var border = sprite.Border;
         var middle = new SKRectI(
@@ -139,6 +139,6 @@ public sealed class Image : Visual
             (int)(border.Top * pixels.Y),
             image.Width - (int)(border.Right * pixels.X),
             image.Height - (int)(border.Bottom * pixels.Y));
-        painter.DrawSliced(image, middle, natural.X / image.Width, Object.Rect, item.ToScreen, color, slicedCopy);
+        brush.DrawSliced(image, middle, natural.X / image.Width, Object.Rect, item.ToScreen, color, slicedCopy);
     }
 }

@@ -17,9 +17,9 @@ public sealed class SpriteRenderer : Visual
 
     internal override bool HidesWhatIsBeneath => Sprite.IsOpaque && Color.A >= 1;
 
-    internal override void Draw(Painter painter, in DisplayItem item)
+    internal override void Draw(Brush brush, in DisplayItem item)
     {
         var image = Sprite.Near(RasterKey.Of(LocalBounds.Size * item.PixelsPerUnit));
-        painter.DrawImage(image, LocalBounds, item.ToScreen, Color.WithAlpha(Color.A * item.Alpha), Snap);
+        brush.DrawImage(image, LocalBounds, item.ToScreen, Color.WithAlpha(Color.A * item.Alpha), Snap);
     }
 }

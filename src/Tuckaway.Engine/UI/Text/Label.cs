@@ -83,12 +83,12 @@ public sealed class Label : Visual, ILayout
         }
     }
 
-    internal override void Draw(Painter painter, in DisplayItem item)
+    internal override void Draw(Brush brush, in DisplayItem item)
     {
         var area = LocalBounds;
         var key = RasterKey.Of(area.Size * item.PixelsPerUnit) with { Greyed = item.Greyed };
         var color = Color.White.WithAlpha(Color.A * item.Alpha);
-        painter.DrawImage(painter.Rasterise(Picture, key, item.PixelsPerUnit, ref lastDrawn, ref color), area, item.ToScreen, color);
+        brush.DrawImage(brush.Rasterise(Picture, key, item.PixelsPerUnit, ref lastDrawn, ref color), area, item.ToScreen, color);
     }
 
     protected override void OnDestroyed() => DropPicture();
