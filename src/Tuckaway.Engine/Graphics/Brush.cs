@@ -116,6 +116,7 @@ internal sealed class Brush : IDisposable
     /// <summary>
     /// Draws the <paramref name="source"/> area of an image over a rectangle, on whole pixels if it is within
     /// <paramref name="snap"/> of their size. Never from the image's mipmaps, which would be made once for pixels that change.
+    /// Stretched upright, it is sampled up to a pixel past the area's right and bottom edges, where the image repeats them.
     /// </summary>
     public void DrawImage(SKImage image, SKRectI source, Rect local, in Matrix3x2 toScreen, Color color, float snap)
     {
@@ -144,7 +145,12 @@ internal sealed class Brush : IDisposable
         }
         else
         {
-            Canvas.DrawImage(image, source, target, Smooth, paint);
+            // As a whole image of the area's size is stretched over the rectangle.
+            Canvas.Save();
+            Canvas.ClipRect(target);
+            Canvas.Concat(SKMatrix.CreateScaleTranslation(target.Width / source.Width, target.Height / source.Height, target.Left, target.Top));
+            Canvas.DrawImage(image, -source.Left, -source.Top, Smooth, paint);
+            Canvas.Restore();
         }
     }
 
