@@ -103,12 +103,19 @@ internal sealed class TurnedParticles : IDisposable
             return new ParticleCopy(atlas.Image, sized.Copy.Area);
         }
 
+        // Most particles that keep their size are drawn at the size of their turned copy, which is then their copy of a size.
         var halving = Smallest(ref entry, covered.X);
-        if (sizedThisFrame < NewSizesAFrame && atlas.TryPlace(size, out var copy))
+        var same = halving.Area.Size == size;
+        var copy = halving;
+        if (sizedThisFrame < NewSizesAFrame && (same || atlas.TryPlace(size, out copy)))
         {
-            Shrink(halving, size);
-            atlas.Write(copy, scratch.End(), scratch.RowBytes);
-            sizes[key] = new Sized(copy, source, step);
+            if (!same)
+            {
+                Shrink(halving, size);
+                atlas.Write(copy, scratch.End(), scratch.RowBytes);
+            }
+
+            sizes[key] = new Sized(copy, source, step, OwnsItsCell: !same);
             sizedThisFrame++;
             return new ParticleCopy(atlas.Image, copy.Area);
         }
@@ -199,7 +206,11 @@ internal sealed class TurnedParticles : IDisposable
         {
             if (IsUnused(turns[(sized.Source, sized.Step)]))
             {
-                atlas.Free(sized.Copy);
+                if (sized.OwnsItsCell)
+                {
+                    atlas.Free(sized.Copy);
+                }
+
                 unusedSizes.Add(key);
             }
         }
@@ -245,8 +256,8 @@ internal sealed class TurnedParticles : IDisposable
         public long LastUsed;
     }
 
-    /// <summary>A copy of a size, and the turn that it was made from.</summary>
-    private readonly record struct Sized(Atlas.Cell Copy, SKImage Source, int Step);
+    /// <summary>A copy of a size, and the turn that it was made from, whose halving it is where it has a cell of its own.</summary>
+    private readonly record struct Sized(Atlas.Cell Copy, SKImage Source, int Step, bool OwnsItsCell);
 
     /// <summary>Halvings down to a pixel from the largest copy that a cell takes.</summary>
     [InlineArray(9)]

@@ -98,6 +98,7 @@ public sealed class TurnedParticleTests : EngineTest
 
     [Theory]
     [InlineData(0, 180, 37)]
+    [InlineData(0, 180, 37, 23 / 37f)]
     [InlineData(0, 180, 39.4f)]
     [InlineData(30, 180, 47)]
     [InlineData(30, 180, 37)]
@@ -106,7 +107,8 @@ public sealed class TurnedParticleTests : EngineTest
     [InlineData(150, 360, 5)]
     [InlineData(66, 360, 41)]
     [InlineData(222, 360, 2.6f)]
-    public void A_copy_among_the_others_has_the_very_pixels_of_one_made_as_an_image_of_its_own(float degrees, float symmetry, float pixels)
+    public void A_copy_among_the_others_has_the_very_pixels_of_one_made_as_an_image_of_its_own(
+        float degrees, float symmetry, float pixels, float shape = 0.6f)
     {
         using var turned = new TurnedParticles();
         using var picture = SKSurface.Create(new SKImageInfo(37, 23));
@@ -126,7 +128,7 @@ public sealed class TurnedParticleTests : EngineTest
             turned.Find(source, degrees + 40, symmetry, new Vector2(other, other * 0.6f), keepsItsSize: true, out _, out _);
         }
 
-        var copy = turned.Find(source, degrees, symmetry, new Vector2(pixels, pixels * 0.6f), keepsItsSize: true, out _, out _)!.Value;
+        var copy = turned.Find(source, degrees, symmetry, new Vector2(pixels, pixels * shape), keepsItsSize: true, out _, out _)!.Value;
 
         var steps = (int)MathF.Round(symmetry / 6);
         var step = (((int)MathF.Round(degrees / (symmetry / steps)) % steps) + steps) % steps;
