@@ -18,6 +18,9 @@ internal sealed unsafe class Atlas : IDisposable
 
     private const int Kinds = Largest / Grain;
 
+    /// <summary>The next row with room of a row that is full, which no list holds.</summary>
+    private const int Unlisted = -2;
+
     /// <summary>
     /// Its pixels are taken from the system only as rows of cells are first written, and all given back once it holds no copy,
     /// so its size only bounds what a burst of particles may keep at once. It is narrow so that a copy's rows lie close
@@ -28,7 +31,7 @@ internal sealed unsafe class Atlas : IDisposable
     private static readonly SKImageInfo LooseInfo = new(Largest + 1, Largest + 1, Info.ColorType, Info.AlphaType);
 
     private readonly Row[] rows = new Row[Info.Height / Grain];
-    private readonly int[] newestOfKind = new int[Kinds * Kinds];
+    private readonly int[] roomyOfKind = new int[Kinds * Kinds];
     private int rowCount;
     private int nextTop;
     private int used;
@@ -36,7 +39,7 @@ internal sealed unsafe class Atlas : IDisposable
     private void* loosePixels;
     private SKImage? loose;
 
-    public Atlas() => Array.Fill(newestOfKind, -1);
+    public Atlas() => Array.Fill(roomyOfKind, -1);
 
     /// <summary>The image the copies are drawn from, while it holds any.</summary>
     public SKImage? Image { get; private set; }
@@ -51,25 +54,30 @@ internal sealed unsafe class Atlas : IDisposable
         }
 
         var kind = (((size.Width - 1) / Grain) * Kinds) + ((size.Height - 1) / Grain);
-        for (var row = newestOfKind[kind]; row >= 0; row = rows[row].Older)
+        var row = roomyOfKind[kind];
+        if (row < 0)
         {
-            if (rows[row].TryTake(out var slot))
+            var cellSize = new SKSizeI(Grown(size.Width), Grown(size.Height));
+            if (nextTop + cellSize.Height > Info.Height)
             {
-                return Taken(row, slot, size, out cell);
+                return false;
             }
+
+            row = rowCount++;
+            rows[row] = new Row(cellSize, nextTop, Info.Width / cellSize.Width, kind);
+            nextTop += cellSize.Height;
+            Listed(row);
         }
 
-        var cellSize = new SKSizeI(Grown(size.Width), Grown(size.Height));
-        if (nextTop + cellSize.Height > Info.Height)
+        // A row with room is listed until it is full, and listed again when a cell of it is given back.
+        var slot = rows[row].Take();
+        if (rows[row].IsFull)
         {
-            return false;
+            roomyOfKind[kind] = rows[row].NextRoomy;
+            rows[row].NextRoomy = Unlisted;
         }
 
-        rows[rowCount] = new Row(cellSize, nextTop, Info.Width / cellSize.Width, newestOfKind[kind]);
-        newestOfKind[kind] = rowCount;
-        nextTop += cellSize.Height;
-        rows[rowCount].TryTake(out var first);
-        return Taken(rowCount++, first, size, out cell);
+        return Taken(row, slot, size, out cell);
     }
 
     /// <summary>Writes a copy into its cell from pixels of the image's own colour type.</summary>
@@ -111,6 +119,11 @@ internal sealed unsafe class Atlas : IDisposable
     public void Free(in Cell cell)
     {
         rows[cell.Row].Give(cell.Slot);
+        if (rows[cell.Row].NextRoomy == Unlisted)
+        {
+            Listed(cell.Row);
+        }
+
         used--;
     }
 
@@ -138,7 +151,7 @@ internal sealed unsafe class Atlas : IDisposable
         Image = null;
         NativeMemory.Free(pixels);
         pixels = null;
-        Array.Fill(newestOfKind, -1);
+        Array.Fill(roomyOfKind, -1);
         rowCount = 0;
         nextTop = 0;
         used = 0;
@@ -160,24 +173,32 @@ internal sealed unsafe class Atlas : IDisposable
         return true;
     }
 
+    private void Listed(int row)
+    {
+        rows[row].NextRoomy = roomyOfKind[rows[row].Kind];
+        roomyOfKind[rows[row].Kind] = row;
+    }
+
     /// <summary>Where a copy lies in the image, and the row and place of its cell.</summary>
     public readonly record struct Cell(int Row, int Slot, SKRectI Area);
 
-    /// <summary>A row of cells of one size across the image, the cells of it that are taken, and the row of their size before it.</summary>
-    private struct Row(SKSizeI size, int top, int slots, int older)
+    /// <summary>A row of cells of one size across the image, the cells of it that are taken, and the next row of its kind with room.</summary>
+    private struct Row(SKSizeI size, int top, int slots, int kind)
     {
         public readonly SKSizeI Size = size;
         public readonly int Top = top;
-        public readonly int Older = older;
+        public readonly int Kind = kind;
+        public int NextRoomy = Unlisted;
         private readonly ulong all = slots == 64 ? ulong.MaxValue : (1UL << slots) - 1;
         private ulong taken;
 
-        public bool TryTake(out int slot)
+        public readonly bool IsFull => taken == all;
+
+        public int Take()
         {
-            var left = all & ~taken;
-            slot = BitOperations.TrailingZeroCount(left);
-            taken |= left & (0UL - left);
-            return left != 0;
+            var slot = BitOperations.TrailingZeroCount(all & ~taken);
+            taken |= 1UL << slot;
+            return slot;
         }
 
         public void Give(int slot) => taken &= ~(1UL << slot);
