@@ -29,7 +29,7 @@ internal sealed class TurnedParticles : IDisposable
     /// <summary>Frames that a copy is kept for without being drawn.</summary>
     private const int KeptFrames = 120;
 
-    /// <summary>Copies that the tables have room for from the start, a few times what a win screen's confetti keeps at once.</summary>
+    /// <summary>Copies that the tables have room for from the start, so that a burst does not grow them as it flies.</summary>
     private const int Room = 16384;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -46,9 +46,8 @@ internal sealed class TurnedParticles : IDisposable
     private int sizedThisFrame;
 
     /// <summary>
-    /// False while the frame is drawn on the graphics card. There a picture is turned and stretched as it is drawn at no cost
-    /// to speak of, and an image is sent to the card once, so copies written into the atlas after it was first drawn would
-    /// never be seen.
+    /// False while the frame is drawn on the graphics card. The card turns and stretches a picture as it draws it, and it takes
+    /// an image in once, so copies written into the atlas after it was first drawn there would not be seen.
     /// </summary>
     public bool MakesCopies { get; set; } = true;
 
