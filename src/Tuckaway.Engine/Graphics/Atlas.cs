@@ -32,6 +32,7 @@ internal sealed unsafe class Atlas : IDisposable
 
     private readonly Row[] rows = new Row[Info.Height / Grain];
     private readonly int[] roomyOfKind = new int[Kinds * Kinds];
+    private readonly SKPixmap area = new();
     private int rowCount;
     private int nextTop;
     private int used;
@@ -124,6 +125,7 @@ internal sealed unsafe class Atlas : IDisposable
             Listed(cell.Row);
         }
 
+        NativeImages.Release(cell.Image);
         used--;
     }
 
@@ -139,6 +141,7 @@ internal sealed unsafe class Atlas : IDisposable
     public void Dispose()
     {
         Release();
+        area.Dispose();
         loose?.Dispose();
         loose = null;
         NativeMemory.Free(loosePixels);
@@ -169,7 +172,8 @@ internal sealed unsafe class Atlas : IDisposable
 
         used++;
         var corner = new SKPointI(slot * rows[row].Size.Width, rows[row].Top);
-        cell = new Cell(row, slot, SKRectI.Create(corner, size));
+        area.Reset(new SKImageInfo(size.Width, size.Height, Info.ColorType, Info.AlphaType), (nint)((uint*)pixels + (corner.Y * Info.Width) + corner.X), Info.RowBytes);
+        cell = new Cell(row, slot, SKRectI.Create(corner, size), NativeImages.Over(area));
         return true;
     }
 
@@ -179,8 +183,11 @@ internal sealed unsafe class Atlas : IDisposable
         roomyOfKind[rows[row].Kind] = row;
     }
 
-    /// <summary>Where a copy lies in the image, and the row and place of its cell.</summary>
-    public readonly record struct Cell(int Row, int Slot, SKRectI Area);
+    /// <summary>
+    /// Where a copy lies in the image, the row and place of its cell, and the copy as an image of its own over those pixels,
+    /// which Skia draws pixel for pixel at the cost of a separate copy, where an area of the whole costs more.
+    /// </summary>
+    public readonly record struct Cell(int Row, int Slot, SKRectI Area, nint Image);
 
     /// <summary>A row of cells of one size across the image, the cells of it that are taken, and the next row of its kind with room.</summary>
     private struct Row(SKSizeI size, int top, int slots, int kind)

@@ -117,8 +117,9 @@ internal sealed class Brush : IDisposable
     /// Draws the <paramref name="source"/> area of an image over a rectangle, on whole pixels if it is within
     /// <paramref name="snap"/> of their size. Never from the image's mipmaps, which would be made once for pixels that change.
     /// Stretched upright, it is sampled up to a pixel past the area's right and bottom edges, where the image repeats them.
+    /// Drawn pixel for pixel, it is drawn from <paramref name="alone"/>, the area as an image of its own, where it has one.
     /// </summary>
-    public void DrawImage(SKImage image, SKRectI source, Rect local, in Matrix3x2 toScreen, Color color, float snap)
+    public void DrawImage(SKImage image, SKRectI source, nint alone, Rect local, in Matrix3x2 toScreen, Color color, float snap)
     {
         if (!Prepare(color))
         {
@@ -136,8 +137,15 @@ internal sealed class Brush : IDisposable
         var target = OnCanvas(local.Transform(toScreen));
         if (Math.Abs(target.Width - source.Width) <= snap && Math.Abs(target.Height - source.Height) <= snap)
         {
-            // Skia draws an area of an image at about three times the cost of the whole image clipped to it.
+            // Skia draws an area of an image at about three times the cost of the whole image clipped to it, and that at a
+            // quarter more than an image of the area's own.
             var corner = new SKPoint(Round(target.Left), Round(target.Top));
+            if (alone != 0)
+            {
+                NativeImages.Draw(Canvas, alone, corner.X, corner.Y, PixelForPixel, paint);
+                return;
+            }
+
             Canvas.Save();
             Canvas.ClipRect(SKRect.Create(corner, source.Size));
             Canvas.DrawImage(image, corner.X - source.Left, corner.Y - source.Top, PixelForPixel, paint);

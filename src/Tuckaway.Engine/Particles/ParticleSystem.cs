@@ -74,7 +74,7 @@ public sealed class ParticleSystem : Visual
                     // One that grows or shrinks takes on the size of its copy, which may be a pixel off its own.
                     size = keepsItsSize ? size * growth : drawn / pixelsPerUnit;
                     var placed = Matrix3x2.CreateTranslation(particle.Position) * toScreen;
-                    brush.DrawImage(copies, copy.Area, Rect.Around(Vector2.Zero, size), placed, Color.White.WithAlpha(alpha), snap: 0.51f);
+                    brush.DrawImage(copies, copy.Area, copy.Alone, Rect.Around(Vector2.Zero, size), placed, Color.White.WithAlpha(alpha), snap: 0.51f);
                     continue;
                 }
             }

@@ -64,7 +64,7 @@ internal sealed class TurnedParticles : IDisposable
         (growth, drawn) = (Vector2.One, pixels);
         if (!MakesCopies)
         {
-            return new ParticleCopy(null, default);
+            return new ParticleCopy(null, default, 0);
         }
 
         Sweep();
@@ -75,7 +75,7 @@ internal sealed class TurnedParticles : IDisposable
         if (!seen && !TryTurn(source, step * turn, out entry))
         {
             turns.Remove((source, step));
-            return new ParticleCopy(null, default);
+            return new ParticleCopy(null, default, 0);
         }
 
         entry.LastUsed = Clock.Frame;
@@ -99,7 +99,7 @@ internal sealed class TurnedParticles : IDisposable
         var key = ((long)entry.Id << 32) | ((long)size.Width << 16) | (long)size.Height;
         if (sizes.TryGetValue(key, out var sized))
         {
-            return new ParticleCopy(atlas.Image, sized.Copy.Area);
+            return new ParticleCopy(atlas.Image, sized.Copy.Area, sized.Copy.Image);
         }
 
         // Most particles that keep their size are drawn at the size of their turned copy, which is then their copy of a size.
@@ -116,16 +116,15 @@ internal sealed class TurnedParticles : IDisposable
 
             sizes[key] = new Sized(copy, source, step, OwnsItsCell: !same);
             sizedThisFrame++;
-            return new ParticleCopy(atlas.Image, copy.Area);
+            return new ParticleCopy(atlas.Image, copy.Area, copy.Image);
         }
 
-        return new ParticleCopy(atlas.TakeOut(halving), SKRectI.Create(halving.Area.Size));
+        return new ParticleCopy(atlas.TakeOut(halving), SKRectI.Create(halving.Area.Size), 0);
     }
 
     public void Dispose()
     {
-        turns.Clear();
-        sizes.Clear();
+        Drop(all: true);
         scratch.Dispose();
         atlas.Dispose();
     }
@@ -201,9 +200,15 @@ internal sealed class TurnedParticles : IDisposable
         }
 
         swept = Clock.Frame;
+        Drop(all: false);
+    }
+
+    /// <summary>Gives back the cells of the copies that were not drawn for a while, or of every copy.</summary>
+    private void Drop(bool all)
+    {
         foreach (var (key, sized) in sizes)
         {
-            if (IsUnused(turns[(sized.Source, sized.Step)]))
+            if (all || IsUnused(turns[(sized.Source, sized.Step)]))
             {
                 if (sized.OwnsItsCell)
                 {
@@ -216,7 +221,7 @@ internal sealed class TurnedParticles : IDisposable
 
         foreach (var (key, turn) in turns)
         {
-            if (IsUnused(turn))
+            if (all || IsUnused(turn))
             {
                 for (var level = 0; level < turn.Count; level++)
                 {
@@ -266,5 +271,8 @@ internal sealed class TurnedParticles : IDisposable
     }
 }
 
-/// <summary>An area of an image to draw a turned particle from; without an image, the particle is turned as it is drawn.</summary>
-internal readonly record struct ParticleCopy(SKImage? Image, SKRectI Area);
+/// <summary>
+/// An area of an image to draw a turned particle from, and where it has one, the area as an image of its own; without an
+/// image, the particle is turned as it is drawn.
+/// </summary>
+internal readonly record struct ParticleCopy(SKImage? Image, SKRectI Area, nint Alone);

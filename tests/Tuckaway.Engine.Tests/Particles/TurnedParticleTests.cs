@@ -134,6 +134,17 @@ public sealed class TurnedParticleTests : EngineTest
         var step = (((int)MathF.Round(degrees / (symmetry / steps)) % steps) + steps) % steps;
         using var expected = MadeAlone(source, step * symmetry / steps, copy.Area.Size);
         Assert.Equal(Pixels(expected, SKRectI.Create(copy.Area.Size)), Pixels(copy.Image!, copy.Area));
+
+        // Drawn pixel for pixel, it is drawn from the area as an image of its own.
+        using var alone = SKSurface.Create(new SKImageInfo(copy.Area.Width + 2, copy.Area.Height + 2));
+        using (var paint = new SKPaint())
+        {
+            NativeImages.Draw(alone.Canvas, copy.Alone, 1, 1, Brush.PixelForPixel, paint);
+        }
+
+        using var drawnAlone = alone.Snapshot();
+        Assert.Equal(Pixels(expected, SKRectI.Create(copy.Area.Size)), Pixels(drawnAlone, SKRectI.Create(new SKPointI(1, 1), copy.Area.Size)));
+        Assert.All(Pixels(drawnAlone, SKRectI.Create(copy.Area.Width + 2, 1)), value => Assert.Equal(0, value));
     }
 
     [Fact]
