@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Tuckaway.Engine.Graphics;
 
 /// <summary>
-/// Small copies kept in cells of one long-lived image and drawn from it by their area, so that a new copy makes no new object.
+/// Small copies kept in cells of one long-lived image and drawn from it by their area, or pixel for pixel from a native image
+/// over their cell alone, so that a new copy makes no managed object.
 /// It is written into after it was first drawn, so it is drawn only on the CPU and never from its mipmaps, which would both keep
 /// its pixels as they first were.
 /// </summary>
