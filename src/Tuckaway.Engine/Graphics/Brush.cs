@@ -153,12 +153,8 @@ internal sealed class Brush : IDisposable
         }
         else
         {
-            // As a whole image of the area's size is stretched over the rectangle.
-            Canvas.Save();
-            Canvas.ClipRect(target);
-            Canvas.Concat(SKMatrix.CreateScaleTranslation(target.Width / source.Width, target.Height / source.Height, target.Left, target.Top));
-            Canvas.DrawImage(image, -source.Left, -source.Top, Smooth, paint);
-            Canvas.Restore();
+            // Stretched, an area costs half what the whole image clipped to it does.
+            Canvas.DrawImage(image, source, target, Smooth, paint);
         }
     }
 
