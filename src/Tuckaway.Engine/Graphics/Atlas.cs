@@ -29,8 +29,6 @@ internal sealed unsafe class Atlas : IDisposable
     /// </summary>
     private static readonly SKImageInfo Info = new(Largest, 65536, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
-    private static readonly SKImageInfo LooseInfo = new(Largest + 1, Largest + 1, Info.ColorType, Info.AlphaType);
-
     private readonly Row[] rows = new Row[Info.Height / Grain];
     private readonly int[] roomyOfKind = new int[Kinds * Kinds];
     private readonly SKPixmap area = new();
@@ -38,8 +36,6 @@ internal sealed unsafe class Atlas : IDisposable
     private int nextTop;
     private int used;
     private void* pixels;
-    private void* loosePixels;
-    private SKImage? loose;
 
     public Atlas() => Array.Fill(roomyOfKind, -1);
 
@@ -93,31 +89,6 @@ internal sealed unsafe class Atlas : IDisposable
         }
     }
 
-    /// <summary>
-    /// An image with the copy at its top left and its right and bottom edges once more beyond them, to be drawn from at once,
-    /// for the next call takes another copy out to it. Stretched, a copy is sampled past its edges, where an image of its own
-    /// repeats them.
-    /// </summary>
-    public SKImage TakeOut(in Cell cell)
-    {
-        if (loose is null)
-        {
-            loosePixels = NativeMemory.AllocZeroed((nuint)LooseInfo.BytesSize64);
-            loose = SKImage.FromPixels(LooseInfo, (nint)loosePixels, LooseInfo.RowBytes);
-        }
-
-        var (left, top, width, height) = (cell.Area.Left, cell.Area.Top, cell.Area.Width, cell.Area.Height);
-        for (var y = 0; y <= height; y++)
-        {
-            var row = new ReadOnlySpan<uint>((uint*)pixels + ((top + Math.Min(y, height - 1)) * Info.Width) + left, width);
-            var target = new Span<uint>((uint*)loosePixels + (y * LooseInfo.Width), width + 1);
-            row.CopyTo(target);
-            target[^1] = row[^1];
-        }
-
-        return loose;
-    }
-
     public void Free(in Cell cell)
     {
         rows[cell.Row].Give(cell.Slot);
@@ -143,10 +114,6 @@ internal sealed unsafe class Atlas : IDisposable
     {
         Release();
         area.Dispose();
-        loose?.Dispose();
-        loose = null;
-        NativeMemory.Free(loosePixels);
-        loosePixels = null;
     }
 
     private void Release()

@@ -116,8 +116,8 @@ internal sealed class Brush : IDisposable
     /// <summary>
     /// Draws the <paramref name="source"/> area of an image over a rectangle, on whole pixels if it is within
     /// <paramref name="snap"/> of their size. Never from the image's mipmaps, which would be made once for pixels that change.
-    /// Stretched upright, it is sampled up to a pixel past the area's right and bottom edges, where the image repeats them.
-    /// Drawn pixel for pixel, it is drawn from <paramref name="alone"/>, the area as an image of its own, where it has one.
+    /// Upright, it is drawn from <paramref name="alone"/>, the area as an image of its own, where it has one; without it,
+    /// stretched, it is sampled up to a pixel past the area's right and bottom edges.
     /// </summary>
     public void DrawImage(SKImage image, SKRectI source, nint alone, Rect local, in Matrix3x2 toScreen, Color color, float snap)
     {
@@ -153,7 +153,14 @@ internal sealed class Brush : IDisposable
         }
         else
         {
-            // Stretched, an area costs half what the whole image clipped to it does.
+            // Stretched, an area costs half what the whole image clipped to it does, and is sampled past its edges, where an
+            // image of its own repeats them.
+            if (alone != 0)
+            {
+                NativeImages.Draw(Canvas, alone, target, Smooth, paint);
+                return;
+            }
+
             Canvas.DrawImage(image, source, target, Smooth, paint);
         }
     }

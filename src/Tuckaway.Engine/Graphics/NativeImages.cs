@@ -26,6 +26,14 @@ internal static unsafe partial class NativeImages
         GC.KeepAlive(paint);
     }
 
+    /// <summary>Draws the image stretched over <paramref name="target"/>, its edges repeated beyond it as it is sampled.</summary>
+    public static void Draw(SKCanvas canvas, nint image, SKRect target, SKSamplingOptions sampling, SKPaint? paint)
+    {
+        sk_canvas_draw_image_rect(canvas.Handle, image, null, &target, &sampling, paint?.Handle ?? 0);
+        GC.KeepAlive(canvas);
+        GC.KeepAlive(paint);
+    }
+
     public static void Release(nint image) => sk_refcnt_safe_unref(image);
 
     [LibraryImport(Skia)]
@@ -33,6 +41,9 @@ internal static unsafe partial class NativeImages
 
     [LibraryImport(Skia)]
     private static partial void sk_canvas_draw_image(nint canvas, nint image, float x, float y, SKSamplingOptions* sampling, nint paint);
+
+    [LibraryImport(Skia)]
+    private static partial void sk_canvas_draw_image_rect(nint canvas, nint image, SKRect* source, SKRect* target, SKSamplingOptions* sampling, nint paint);
 
     [LibraryImport(Skia)]
     private static partial void sk_refcnt_safe_unref(nint referenced);

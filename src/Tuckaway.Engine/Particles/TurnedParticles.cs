@@ -55,9 +55,8 @@ internal sealed class TurnedParticles : IDisposable
     /// The copy of <paramref name="source"/> turned nearest to <paramref name="degrees"/> anticlockwise, to be drawn pixel for
     /// pixel where the source would be drawn over <paramref name="pixels"/>: of the whole pixels that it covers, or for a
     /// particle that does not keep its size, of the nearest of the sizes that it takes on; none for less than half a pixel,
-    /// and one without an image for a particle to be turned as it is drawn, where no copy is made. A copy stretched from a
-    /// halving is drawn before the next is found. And how much larger than the source the copy's area is, and the size in
-    /// pixels to draw the copy at.
+    /// and one without an image for a particle to be turned as it is drawn, where no copy is made. And how much larger than
+    /// the source the copy's area is, and the size in pixels to draw the copy at.
     /// </summary>
     public ParticleCopy? Find(SKImage source, float degrees, float symmetry, Vector2 pixels, bool keepsItsSize, out Vector2 growth, out Vector2 drawn)
     {
@@ -119,7 +118,7 @@ internal sealed class TurnedParticles : IDisposable
             return new ParticleCopy(atlas.Image, copy.Area, copy.Image);
         }
 
-        return new ParticleCopy(atlas.TakeOut(halving), SKRectI.Create(halving.Area.Size), 0);
+        return new ParticleCopy(atlas.Image, halving.Area, halving.Image);
     }
 
     public void Dispose()
@@ -182,14 +181,13 @@ internal sealed class TurnedParticles : IDisposable
     }
 
     /// <summary>
-    /// Paints a copy stretched to <paramref name="size"/> on the scratch canvas. Skia draws an area of an image at three times
-    /// the cost of a whole one, so the image that it is taken out to is drawn whole, clipped to the size.
+    /// Paints a copy stretched to <paramref name="size"/> on the scratch canvas, from the image over its cell alone, whose edges
+    /// are repeated as it is sampled past them.
     /// </summary>
     private void Shrink(in Atlas.Cell from, SKSizeI size)
     {
         var canvas = scratch.Begin(size.Width, size.Height);
-        canvas.Scale((float)size.Width / from.Area.Width, (float)size.Height / from.Area.Height);
-        canvas.DrawImage(atlas.TakeOut(from), 0, 0, Smooth);
+        NativeImages.Draw(canvas, from.Image, SKRect.Create(size), Smooth, null);
     }
 
     private void Sweep()
