@@ -174,6 +174,51 @@ public sealed class TurnedParticleTests : EngineTest
     }
 
     [Fact]
+    public void A_particle_stretched_from_its_halving_meanwhile_repeats_its_edges_and_takes_nothing_of_the_copies_beside_it()
+    {
+        using var turned = new TurnedParticles();
+        using var blue = Filled(SKColors.Blue);
+        using var red = Filled(SKColors.Red);
+        Host.Step();
+
+        // The red copy of the same size lies beside the blue one; then the frame's new sizes run out.
+        turned.Find(blue, 0, 180, new Vector2(37, 23), keepsItsSize: true, out _, out _);
+        turned.Find(red, 0, 180, new Vector2(37, 23), keepsItsSize: true, out _, out _);
+        for (var pixels = 5; pixels < 35; pixels++)
+        {
+            turned.Find(red, 0, 180, new Vector2(pixels), keepsItsSize: true, out _, out _);
+        }
+
+        var copy = turned.Find(blue, 0, 180, new Vector2(45, 28), keepsItsSize: true, out _, out _)!.Value;
+        Assert.Equal(new SKSizeI(37, 23), copy.Area.Size);
+
+        using var drawn = SKSurface.Create(new SKImageInfo(80, 60));
+        using (var brush = new Brush { Canvas = drawn.Canvas })
+        {
+            brush.BeginFrame(60);
+            brush.DrawImage(copy.Image!, copy.Area, copy.Alone, Rect.Around(Vector2.Zero, new Vector2(45.4f, 28.3f)), Matrix3x2.CreateTranslation(40.3f, 30.6f), Color.White, snap: 0.51f);
+        }
+
+        using var expected = SKSurface.Create(new SKImageInfo(80, 60));
+        using (var halving = SKImage.FromPixelCopy(new SKImageInfo(37, 23), Pixels(copy.Image!, copy.Area)))
+        using (var paint = new SKPaint { Color = SKColors.White })
+        {
+            expected.Canvas.DrawImage(halving, SKRect.Create(40.3f - 22.7f, 60 - 30.6f - 14.15f, 45.4f, 28.3f), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        }
+
+        using var drawnImage = drawn.Snapshot();
+        using var expectedImage = expected.Snapshot();
+        Assert.Equal(Pixels(expectedImage, SKRectI.Create(80, 60)), Pixels(drawnImage, SKRectI.Create(80, 60)));
+
+        static SKImage Filled(SKColor color)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(37, 23));
+            surface.Canvas.Clear(color);
+            return surface.Snapshot();
+        }
+    }
+
+    [Fact]
     public void A_copy_of_a_size_leaves_no_garbage_behind_and_an_area_of_its_own()
     {
         using var turned = new TurnedParticles();
