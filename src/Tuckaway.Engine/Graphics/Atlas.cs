@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Tuckaway.Engine.Graphics;
 
 /// <summary>
-/// Small copies kept in cells of one long-lived image and drawn from it by their area, or pixel for pixel from a native image
-/// over their cell alone, so that a new copy makes no managed object.
+/// Small copies kept in cells of one long-lived image, drawn upright from a native image over their cell alone and turned from
+/// the image by their area, so that a new copy makes no managed object.
 /// It is written into after it was first drawn, so it is drawn only on the CPU and never from its mipmaps, which would both keep
 /// its pixels as they first were.
 /// </summary>
@@ -153,7 +153,7 @@ internal sealed unsafe class Atlas : IDisposable
 
     /// <summary>
     /// Where a copy lies in the image, the row and place of its cell, and the copy as an image of its own over those pixels,
-    /// which Skia draws pixel for pixel at the cost of a separate copy, where an area of the whole costs more.
+    /// which Skia draws at the cost of a separate copy, where an area of the whole costs more and is sampled past its edges.
     /// </summary>
     public readonly record struct Cell(int Row, int Slot, SKRectI Area, nint Image);
 
