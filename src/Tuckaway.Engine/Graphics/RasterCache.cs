@@ -3,16 +3,32 @@ using SkiaSharp;
 namespace Tuckaway.Engine.Graphics;
 
 /// <summary>
-/// The pixel copies of one sprite. Past its budget it drops those that have gone unused the longest. A copy standing in for a
-/// far smaller one is handed out halved as often as it takes: shrunk to less than half its width as it is drawn, it would have
-/// its mipmaps made all over again in every frame.
+/// The pixel copies of one sprite. Past its budget it drops those that have gone unused the longest, and past the budget of
+/// all sprites' copies together those of any sprite, in the same order. A copy standing in for a far smaller one is handed out
+/// halved as often as it takes: shrunk to less than half its width as it is drawn, it would have its mipmaps made all over
+/// again in every frame.
 /// </summary>
 internal sealed class RasterCache
 {
     private const int PixelBudget = 400_000;
     private const int MostCopies = 24;
 
+    /// <summary>
+    /// What all sprites' copies may hold together. Each sprite stays within its own budget, but a game shows well over a
+    /// hundred of them, and every size that a resize passes through would otherwise be kept in each. The heaviest frames, the
+    /// lobby and the win screen at the largest window, draw from a few million pixels of copies; this keeps about twice that,
+    /// so that what a screen left a moment ago is still there when it comes back. What a frame draws is never dropped, even
+    /// past this.
+    /// </summary>
+    internal const long TotalBudget = 12_000_000;
+
+    /// <summary>Every sprite's copies, the longest unused first, so that the total is kept without looking at them all.</summary>
+    private static readonly LinkedList<Entry> ByUse = [];
+
     private readonly List<Entry> entries = [];
+
+    /// <summary>The pixels that all sprites' copies hold, with their halvings.</summary>
+    internal static long HeldPixels { get; private set; }
 
     public SKImage? Find(RasterKey key)
     {
@@ -60,47 +76,86 @@ internal sealed class RasterCache
     {
         while ((entries.Count >= MostCopies || entries.Sum(entry => entry.Key.Width * entry.Key.Height) > PixelBudget)
             && entries.MinBy(entry => entry.LastUsed) is { } oldest
-            && Math.Abs(Clock.Frame - oldest.LastUsed) > 1)
+            && oldest.MayGo)
         {
-            entries.Remove(oldest);
-            oldest.Dispose();
+            oldest.Drop();
         }
 
-        entries.Add(new Entry(key, image) { MadeAhead = madeAhead });
-        return entries[^1].Use();
+        while (HeldPixels + ((long)key.Width * key.Height) > TotalBudget && ByUse.First?.Value is { MayGo: true } longestUnused)
+        {
+            longestUnused.Drop();
+        }
+
+        var added = new Entry(this, key, image) { MadeAhead = madeAhead };
+        entries.Add(added);
+        return added.Use();
     }
 
     public void Clear()
     {
-        entries.ForEach(entry => entry.Dispose());
-        entries.Clear();
+        while (entries.Count > 0)
+        {
+            entries[^1].Drop();
+        }
     }
 
-    private sealed class Entry(RasterKey key, SKImage image) : IDisposable
+    private sealed class Entry
     {
+        private readonly RasterCache cache;
+        private readonly SKImage image;
+        private readonly LinkedListNode<Entry> byUse;
         private Halvings? halvings;
+        private long pixels;
 
-        public RasterKey Key => key;
+        public Entry(RasterCache cache, RasterKey key, SKImage image)
+        {
+            this.cache = cache;
+            this.image = image;
+            Key = key;
+            byUse = ByUse.AddLast(this);
+            Count((long)image.Width * image.Height);
+        }
+
+        public RasterKey Key { get; }
 
         public bool MadeAhead { get; init; }
 
         public long LastUsed { get; private set; }
 
+        /// <summary>Neither this frame nor the one before drew it, so that dropping it cannot have a frame paint it again.</summary>
+        public bool MayGo => Math.Abs(Clock.Frame - LastUsed) > 1;
+
         public SKImage Use()
         {
             LastUsed = Clock.Frame;
+            if (byUse.Next is not null)
+            {
+                ByUse.Remove(byUse);
+                ByUse.AddLast(byUse);
+            }
+
             return image;
         }
 
         /// <summary>The copy, or its smallest halving that is drawn no more than halved at <paramref name="width"/> pixels.</summary>
         public SKImage Use(int width)
         {
-            LastUsed = Clock.Frame;
-            return image.Width <= 2 * width ? image : (halvings ??= new Halvings(image)).Smallest(width);
+            Use();
+            if (image.Width <= 2 * width)
+            {
+                return image;
+            }
+
+            var halving = (halvings ??= new Halvings(image)).Smallest(width);
+            Count(halvings.Pixels - pixels);
+            return halving;
         }
 
-        public void Dispose()
+        public void Drop()
         {
+            cache.entries.Remove(this);
+            ByUse.Remove(byUse);
+            Count(-pixels);
             if (halvings is null)
             {
                 image.Dispose();
@@ -109,6 +164,12 @@ internal sealed class RasterCache
             {
                 halvings.Dispose();
             }
+        }
+
+        private void Count(long more)
+        {
+            pixels += more;
+            HeldPixels += more;
         }
     }
 }
