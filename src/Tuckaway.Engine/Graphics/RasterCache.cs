@@ -14,18 +14,20 @@ internal sealed class RasterCache
     private const int MostCopies = 24;
 
     /// <summary>
-    /// What all sprites' copies may hold together. Each sprite stays within its own budget, but a game shows well over a
-    /// hundred of them, and every size that a resize passes through would otherwise be kept in each. The heaviest frames, the
-    /// lobby and the win screen at the largest window, draw from a few million pixels of copies; this keeps about twice that,
-    /// so that what a screen left a moment ago is still there when it comes back. What a frame draws is never dropped, even
-    /// past this.
+    /// Screens' worth of pixels that all sprites' copies may hold together. Each sprite keeps within its own budget, but a game
+    /// shows well over a hundred of them, and each would keep the sizes that a resize passes through. The heaviest frames, the
+    /// win screen and the lobby, draw from copies of two to three screens' worth at any size of the window; this keeps twice
+    /// that, so that what a popup covers and what was shown a moment ago are still there. What a frame draws is never dropped,
+    /// even past the total.
     /// </summary>
-    internal const long TotalBudget = 12_000_000;
+    private const int ScreensKept = 6;
 
     /// <summary>Every sprite's copies, the longest unused first, so that the total is kept without looking at them all.</summary>
     private static readonly LinkedList<Entry> ByUse = [];
 
     private readonly List<Entry> entries = [];
+
+    internal static long TotalBudget => (long)(ScreensKept * App.Current.ScreenSize.X * App.Current.ScreenSize.Y);
 
     /// <summary>The pixels that all sprites' copies hold, with their halvings.</summary>
     internal static long HeldPixels { get; private set; }
