@@ -16,11 +16,11 @@ internal sealed class RasterCache
     /// <summary>
     /// Screens' worth of pixels that all sprites' copies may hold together. Each sprite keeps within its own budget, but a game
     /// shows well over a hundred of them, and each would keep the sizes that a resize passes through. The heaviest frames, the
-    /// win screen and the lobby, draw from copies of two to three screens' worth at any size of the window; this keeps twice
-    /// that, so that what a popup covers and what was shown a moment ago are still there. What a frame draws is never dropped,
-    /// even past the total.
+    /// win screen and the lobby, draw from copies of two to three screens' worth at any size of the window. With fewer kept
+    /// than this, a run of resizes paints more copies than with no total at all: the near sizes that stand in while the window
+    /// changes are gone. What a frame draws is never dropped, even past the total.
     /// </summary>
-    private const int ScreensKept = 6;
+    private const int ScreensKept = 10;
 
     /// <summary>Every sprite's copies, the longest unused first, so that the total is kept without looking at them all.</summary>
     private static readonly LinkedList<Entry> ByUse = [];

@@ -6,12 +6,12 @@ namespace Tuckaway.Engine.Tests.Graphics;
 public sealed class RasterCacheTests : EngineTest
 {
     /// <summary>
-    /// Sprites on the screen at once, each a square of about this many pixels a side: each keeps within its own budget, but 20
-    /// of them together would hold more than the total, and 100 draw more than the total in every frame.
+    /// Sprites on the screen at once, each a square of about this many pixels a side: each keeps within its own budget, but 40
+    /// of them together would hold more than the total, and 160 draw more than the total in every frame.
     /// </summary>
     [Theory]
-    [InlineData(20, 300)]
-    [InlineData(100, 300)]
+    [InlineData(40, 300)]
+    [InlineData(160, 300)]
     public void Copies_made_at_size_after_size_keep_within_the_total_and_never_drop_what_a_frame_draws(int count, int side)
     {
         var painted = 0;
