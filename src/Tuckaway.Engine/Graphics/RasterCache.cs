@@ -16,7 +16,7 @@ internal sealed class RasterCache
     /// <summary>
     /// Screens' worth of pixels that all sprites' copies may hold together. Each sprite keeps within its own budget, but a game
     /// shows well over a hundred of them, and each would keep the sizes that a resize passes through. The heaviest frames, the
-    /// win screen and the lobby, draw from copies of two to three screens' worth at any size of the window. With fewer kept
+    /// win screen and the lobby, draw from copies of two to four screens' worth at any size of the window. With fewer kept
     /// than this, a run of resizes paints more copies than with no total at all: the near sizes that stand in while the window
     /// changes are gone. What a frame draws is never dropped, even past the total.
     /// </summary>
