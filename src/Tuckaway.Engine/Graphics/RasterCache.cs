@@ -124,7 +124,7 @@ internal sealed class RasterCache
 
         public long LastUsed { get; private set; }
 
-        /// <summary>Neither this frame nor the one before drew it, so that dropping it cannot have a frame paint it again.</summary>
+        /// <summary>Drawn in neither this frame nor the one before: whatever the budgets, a copy still on the screen stays.</summary>
         public bool MayGo => Math.Abs(Clock.Frame - LastUsed) > 1;
 
         public SKImage Use()
