@@ -108,6 +108,7 @@ internal sealed class RasterCache
         private readonly LinkedListNode<Entry> byUse;
         private Halvings? halvings;
         private long pixels;
+        private long usedInGame;
 
         public Entry(RasterCache cache, RasterKey key, SKImage image)
         {
@@ -124,12 +125,16 @@ internal sealed class RasterCache
 
         public long LastUsed { get; private set; }
 
-        /// <summary>Drawn in neither this frame nor the one before: whatever the budgets, a copy still on the screen stays.</summary>
-        public bool MayGo => Math.Abs(Clock.Frame - LastUsed) > 1;
+        /// <summary>
+        /// Drawn in neither this frame nor the one before: whatever the budgets, a copy still on the screen stays. Each game counts
+        /// its frames from the start, so a copy that another game drew is no longer on the screen whatever its frame.
+        /// </summary>
+        public bool MayGo => usedInGame != App.Games || Math.Abs(Clock.Frame - LastUsed) > 1;
 
         public SKImage Use()
         {
             LastUsed = Clock.Frame;
+            usedInGame = App.Games;
             if (byUse.Next is not null)
             {
                 ByUse.Remove(byUse);
