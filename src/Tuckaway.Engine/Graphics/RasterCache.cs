@@ -14,20 +14,35 @@ internal sealed class RasterCache
     private const int MostCopies = 24;
 
     /// <summary>
-    /// Screens' worth of pixels that all sprites' copies may hold together. Each sprite keeps within its own budget, but a game
-    /// shows well over a hundred of them, and each would keep the sizes that a resize passes through. The heaviest frames, the
-    /// win screen and the lobby, draw from copies of two to four screens' worth at any size of the window. With fewer kept
-    /// than this, a run of resizes paints more copies than with no total at all: the near sizes that stand in while the window
-    /// changes are gone. What a frame draws is never dropped, even past the total.
+    /// Screens' worth of pixels, of the largest screen this game has had, that all sprites' copies may hold together. Each
+    /// sprite keeps within its own budget, but a game shows well over a hundred of them, and each would keep the sizes that a
+    /// resize passes through. The heaviest frames, the win screen and the lobby, draw from copies of two to four screens' worth
+    /// at any size of the window. With fewer kept than eight, or kept by the screen of the moment, wins, popups and resizes
+    /// paint more copies than with no total at all: what a popup covered, and the near sizes that stand in while the window
+    /// changes, are gone when they are wanted again. What a frame draws is never dropped, even past the total.
     /// </summary>
     private const int ScreensKept = 10;
 
     /// <summary>Every sprite's copies, the longest unused first, so that the total is kept without looking at them all.</summary>
     private static readonly LinkedList<Entry> ByUse = [];
 
+    private static (long Game, long Pixels) largestScreen;
+
     private readonly List<Entry> entries = [];
 
-    internal static long TotalBudget => (long)(ScreensKept * App.Current.ScreenSize.X * App.Current.ScreenSize.Y);
+    internal static long TotalBudget
+    {
+        get
+        {
+            var screen = (long)(App.Current.ScreenSize.X * App.Current.ScreenSize.Y);
+            if (largestScreen.Game != App.Games || largestScreen.Pixels < screen)
+            {
+                largestScreen = (App.Games, screen);
+            }
+
+            return ScreensKept * largestScreen.Pixels;
+        }
+    }
 
     /// <summary>The pixels that all sprites' copies hold, with their halvings.</summary>
     internal static long HeldPixels { get; private set; }
