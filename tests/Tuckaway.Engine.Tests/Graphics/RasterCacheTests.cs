@@ -44,6 +44,25 @@ public sealed class RasterCacheTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void A_window_made_smaller_and_then_larger_again_is_drawn_from_the_copies_it_had()
+    {
+        Squares(Ui, 40, 300);
+        Frame(Host);
+        var before = painted;
+
+        foreach (var side in (int[])[200, 1000])
+        {
+            Host.App.Resize(side, side);
+            Frame(Host);
+            Frame(Host);
+            Frame(Host);
+        }
+
+        // For the small window a stand-in and then its own copies, and none again at the size they had.
+        Assert.Equal(80, painted - before);
+    }
+
+    [Fact]
     public void Copies_that_an_earlier_game_drew_go_first_though_its_frames_were_numbered_as_these_are()
     {
         Squares(Ui, 12, 1000);
