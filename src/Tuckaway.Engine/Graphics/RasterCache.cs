@@ -10,6 +10,7 @@ namespace Tuckaway.Engine.Graphics;
 /// </summary>
 internal sealed class RasterCache
 {
+    /// <summary>One sprite's share, so that the sizes it has left go before the total reaches other sprites' copies.</summary>
     private const int PixelBudget = 400_000;
     private const int MostCopies = 24;
 
