@@ -14,6 +14,21 @@ internal sealed class Halvings(SKImage whole) : IDisposable
 
     public SKImage Whole => copies[0];
 
+    /// <summary>The pixels of the image and of the copies made so far.</summary>
+    public long Pixels
+    {
+        get
+        {
+            var pixels = 0L;
+            foreach (var copy in copies)
+            {
+                pixels += (long)copy.Width * copy.Height;
+            }
+
+            return pixels;
+        }
+    }
+
     /// <summary>The smallest copy that is drawn no more than halved at <paramref name="width"/> pixels.</summary>
     public SKImage Smallest(float width)
     {

@@ -13,15 +13,6 @@ internal sealed class Painter : IDisposable
     private readonly KeptPicture keptPicture = new();
     private readonly Brush brush = new();
 
-    /// <summary>Drains most of the colour and lifts what is left, as for something that cannot be used yet.</summary>
-    public static SKColorFilter GreyFilter { get; } = SKColorFilter.CreateColorMatrix(
-    [
-        0.38f, 0.33f, 0.04f, 0, 0.23f,
-        0.15f, 0.56f, 0.04f, 0, 0.21f,
-        0.15f, 0.33f, 0.27f, 0, 0.21f,
-        0, 0, 0, 1, 0,
-    ]);
-
     /// <summary>
     /// False for a painter that draws every frame afresh: no picture kept from an earlier frame and no turned or sliced copy.
     /// What the caches show is held against it.

@@ -5,6 +5,15 @@ namespace Tuckaway.Engine.Graphics;
 /// <summary>A picture that can be shown at any size. It keeps copies at the pixel sizes in use, which draw sharp and fast.</summary>
 public abstract class Sprite : IDisposable
 {
+    /// <summary>Drains most of the colour and lifts what is left, as for something that cannot be used yet.</summary>
+    private static readonly SKColorFilter GreyFilter = SKColorFilter.CreateColorMatrix(
+    [
+        0.38f, 0.33f, 0.04f, 0, 0.23f,
+        0.15f, 0.56f, 0.04f, 0, 0.21f,
+        0.15f, 0.33f, 0.27f, 0, 0.21f,
+        0, 0, 0, 1, 0,
+    ]);
+
     private readonly RasterCache rasters = new();
     private readonly Dictionary<RasterKey, Lazy<SKImage>> preparing = [];
     private long madeInGame;
@@ -176,7 +185,7 @@ public abstract class Sprite : IDisposable
             canvas.SaveLayer(tinting);
         }
 
-        using var greying = key.Greyed ? new SKPaint { ColorFilter = Painter.GreyFilter } : null;
+        using var greying = key.Greyed ? new SKPaint { ColorFilter = GreyFilter } : null;
         if (greying is not null)
         {
             canvas.SaveLayer(greying);
