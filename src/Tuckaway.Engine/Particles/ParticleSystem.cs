@@ -25,13 +25,13 @@ public sealed class ParticleSystem : Visual
     internal override Rect LocalBounds => Rect.Around(Vector2.Zero, new Vector2(1e6f));
 
     /// <summary>Starts this effect and those of the objects under it.</summary>
-    public void Play() => Object.GetInTree<ParticleSystem>().ForEach(system => system.Begin());
+    public void Play() => Object.ForEachInTree<ParticleSystem>(static system => system.Begin());
 
     /// <summary>Ends the emission here and under this object; particles in the air live out their time.</summary>
-    public void Stop() => Object.GetInTree<ParticleSystem>().ForEach(system => system.emittingFor = 0);
+    public void Stop() => Object.ForEachInTree<ParticleSystem>(static system => system.emittingFor = 0);
 
     /// <summary>Stops, and takes every particle away at once.</summary>
-    public void Clear() => Object.GetInTree<ParticleSystem>().ForEach(system => system.Reset());
+    public void Clear() => Object.ForEachInTree<ParticleSystem>(static system => system.Reset());
 
     /// <summary>Replaces the particles in the air by hand-made ones.</summary>
     public void SetParticles(ReadOnlySpan<Particle> replacements)

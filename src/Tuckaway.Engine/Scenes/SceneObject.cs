@@ -119,6 +119,24 @@ public sealed partial class SceneObject(string name = "")
         return found;
     }
 
+    /// <summary>Calls <paramref name="action"/> on what <see cref="GetInTree{T}"/> would find, without a list to hold it.</summary>
+    public void ForEachInTree<T>(Action<T> action)
+        where T : class
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T found)
+            {
+                action(found);
+            }
+        }
+
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].ForEachInTree(action);
+        }
+    }
+
     /// <summary>
     /// Copies the tree under a parent. A component's copy takes its public settable properties, with references into the
     /// tree pointing into the copy; it has no listeners and is not injected.
