@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Tuckaway.Engine.Tasks;
 
 namespace Tuckaway.Engine.Graphics;
 
