@@ -57,10 +57,10 @@ internal static class LevelFrames
             standing.Measure(() => game.Step());
         }
 
-        // The confetti makes nothing. While it flies, the rest of the screen comes in, in a fifth of the frames: its sound, read as it
-        // first plays, is more than half of what is made; the rest is the copies of its pictures painted as they grow into view,
-        // the last finds landing in their cells and the tasks that resume meanwhile. Once it has fallen, nothing is.
-        report.AddAllocation("the win screen with confetti", flying, limit: 1400);
+        // The confetti makes nothing. While it flies, a fifth of the frames make something as a thing begins: the save made every
+        // two minutes, which falls in this screen; the tasks of its animations as they start and resume; the copies of its pictures
+        // painted as they grow into view; the stars' bursts, whose lists grow as they first fire. Once it has fallen, nothing is.
+        report.AddAllocation("the win screen with confetti", flying, limit: 768);
         report.AddAllocation("the win screen once its confetti has fallen", standing, limit: 0);
     }
 

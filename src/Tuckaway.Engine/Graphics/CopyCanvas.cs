@@ -9,8 +9,11 @@ namespace Tuckaway.Engine.Graphics;
 /// </summary>
 internal readonly struct CopyCanvas
 {
-    /// <summary>Pixels of the largest copy painted on the kept canvas, which holds on to what its largest copy needed.</summary>
-    private const long LargestKept = 1024 * 1024;
+    /// <summary>
+    /// Pixels of the largest copy painted on the kept canvas. Taken out, a copy's pixels are copied once more, which for a
+    /// popup's large pictures shows in the slowest frames, where its own surface's handles weigh little beside its pixels.
+    /// </summary>
+    private const long LargestKept = 128 * 128;
 
     [ThreadStatic]
     private static ScratchCanvas? kept;
