@@ -57,9 +57,10 @@ internal static class LevelFrames
             standing.Measure(() => game.Step());
         }
 
-        // While the confetti flies, each of its thousands of copies leaves an image's handle of about a hundred bytes, and the
-        // tables of handles grow; the screen's sounds are read as they first play. Once it has fallen, nothing is made.
-        report.AddAllocation("the win screen with confetti", flying, limit: 4096);
+        // The confetti makes nothing. While it flies, a fifth of the frames make something as a thing begins: the save made every
+        // two minutes, which falls in this screen; the tasks of its animations as they start and resume; the copies of its pictures
+        // painted as they grow into view; the stars' bursts, whose lists grow as they first fire. Once it has fallen, nothing is.
+        report.AddAllocation("the win screen with confetti", flying, limit: 768);
         report.AddAllocation("the win screen once its confetti has fallen", standing, limit: 0);
     }
 

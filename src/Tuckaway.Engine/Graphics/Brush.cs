@@ -114,6 +114,58 @@ internal sealed class Brush : IDisposable
     }
 
     /// <summary>
+    /// Draws the <paramref name="source"/> area of an image over a rectangle, on whole pixels if it is within
+    /// <paramref name="snap"/> of their size. Never from the image's mipmaps, which would be made once for pixels that change.
+    /// Upright, it is drawn from <paramref name="alone"/>, the area as an image of its own, where it has one; without it,
+    /// stretched, it is sampled up to a pixel past the area's right and bottom edges.
+    /// </summary>
+    public void DrawImage(SKImage image, SKRectI source, nint alone, Rect local, in Matrix3x2 toScreen, Color color, float snap)
+    {
+        if (!Prepare(color))
+        {
+            return;
+        }
+
+        if (!IsUpright(toScreen))
+        {
+            PushTransform(toScreen);
+            Canvas.DrawImage(image, source, Flipped(local), Smooth, paint);
+            Canvas.Restore();
+            return;
+        }
+
+        var target = OnCanvas(local.Transform(toScreen));
+        if (Math.Abs(target.Width - source.Width) <= snap && Math.Abs(target.Height - source.Height) <= snap)
+        {
+            // Skia draws an area of an image at about three times the cost of the whole image clipped to it, and that at a
+            // quarter more than an image of the area's own.
+            var corner = new SKPoint(Round(target.Left), Round(target.Top));
+            if (alone != 0)
+            {
+                NativeImages.Draw(Canvas, alone, corner.X, corner.Y, PixelForPixel, paint);
+                return;
+            }
+
+            Canvas.Save();
+            Canvas.ClipRect(SKRect.Create(corner, source.Size));
+            Canvas.DrawImage(image, corner.X - source.Left, corner.Y - source.Top, PixelForPixel, paint);
+            Canvas.Restore();
+        }
+        else
+        {
+            // Stretched, an area costs half what the whole image clipped to it does, and is sampled past its edges, where an
+            // image of its own repeats them.
+            if (alone != 0)
+            {
+                NativeImages.Draw(Canvas, alone, target, Smooth, paint);
+                return;
+            }
+
+            Canvas.DrawImage(image, source, target, Smooth, paint);
+        }
+    }
+
+    /// <summary>
     /// Draws the copies of a <see cref="RadialSprite"/> upright about the centre of the turned area, and its light only within
     /// the turned <paramref name="outline"/>, which is in a box of <paramref name="natural"/> size, Y down.
     /// </summary>

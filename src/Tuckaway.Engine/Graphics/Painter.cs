@@ -34,6 +34,7 @@ internal sealed class Painter : IDisposable
     public void Paint(SKCanvas target, ReadOnlySpan<DisplayItem> items)
     {
         brush.BeginFrame(Screen.Height);
+        brush.TurnedParticles.MakesCopies = target.Context is null;
         var opaque = OpaqueLayerFillingTheScreen(items);
         var from = 0;
         if (KeepsCopies && keptPicture.Holding(items, opaque, Paints) is var held and > 0)

@@ -1,12 +1,13 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tuckaway.Engine.Graphics;
 
 /// <summary>
-/// One canvas that many small copies are painted on in turn, each taken out as an image of its own. A surface for each copy
-/// leaves about two kilobytes of handles behind it, and a burst of confetti makes thousands of copies.
+/// One canvas that many small copies are painted on in turn, each read out of its pixels before the next. A surface for each
+/// copy leaves about two kilobytes of handles behind it, and an image for each about a hundred bytes.
 /// </summary>
-internal sealed class ScratchCanvas : IDisposable
+internal sealed unsafe class ScratchCanvas : IDisposable
 {
     /// <summary>Pixels that the canvas grows by at a time, so that copies a little larger than the last do not remake it.</summary>
     private const int Grain = 64;
@@ -14,15 +15,22 @@ internal sealed class ScratchCanvas : IDisposable
     private SKSurface? surface;
     private SKCanvas? canvas;
     private SKSizeI size;
+    private void* pixels;
+
+    /// <summary>The bytes from one row of <see cref="End"/>'s pixels to the next.</summary>
+    public int RowBytes => size.Width * 4;
 
     /// <summary>The canvas cleared and clipped to <paramref name="width"/> by <paramref name="height"/> at its top left.</summary>
     public SKCanvas Begin(int width, int height)
     {
         if (canvas is null || width > size.Width || height > size.Height)
         {
+            var grown = new SKSizeI(Math.Max(size.Width, Grown(width)), Math.Max(size.Height, Grown(height)));
             Dispose();
-            size = new SKSizeI(Math.Max(size.Width, Grown(width)), Math.Max(size.Height, Grown(height)));
-            surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            size = grown;
+            var info = new SKImageInfo(size.Width, size.Height);
+            pixels = NativeMemory.AllocZeroed((nuint)info.BytesSize64);
+            surface = SKSurface.Create(info, (nint)pixels, info.RowBytes);
             canvas = surface.Canvas;
         }
 
@@ -32,17 +40,24 @@ internal sealed class ScratchCanvas : IDisposable
         return canvas;
     }
 
-    /// <summary>What was painted since <see cref="Begin"/>, as an image of its size with rows of its own width.</summary>
-    public SKImage Take(int width, int height)
+    /// <summary>The pixels painted since <see cref="Begin"/>, at the top left of the canvas, in the platform's colour type.</summary>
+    public nint End()
     {
         canvas!.RestoreToCount(1);
-        return surface!.Snapshot(SKRectI.Create(width, height));
+        return (nint)pixels;
     }
+
+    /// <summary>The pixels painted since <see cref="Begin"/>, as an image of their own.</summary>
+    public SKImage Take(int width, int height, SKAlphaType alphaType) =>
+        SKImage.FromPixelCopy(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alphaType), End(), RowBytes);
 
     public void Dispose()
     {
         surface?.Dispose();
+        surface = null;
         canvas = null;
+        NativeMemory.Free(pixels);
+        pixels = null;
     }
 
     private static int Grown(int pixels) => (pixels + Grain - 1) / Grain * Grain;

@@ -59,29 +59,28 @@ public sealed class ParticleSystem : Visual
             var key = RasterKey.Of(shape * largest * pixelsPerUnit) with { Tint = RasterKey.TintOf(particle.Color) };
             var image = Effect.Sprite.Near(key);
             var size = shape * particle.Size * Effect.SizeOverLife.Evaluate(life);
-            Matrix3x2 placement;
+            var alpha = particle.Color.A * Effect.AlphaOverLife.Evaluate(life) * item.Alpha;
             if (Effect.Symmetry > 0)
             {
                 // One that covers less than half a pixel would have missed the middle of every pixel, stretched.
                 var pixels = size * pixelsPerUnit;
-                if (brush.TurnedParticles.Find(image, particle.Rotation, Effect.Symmetry, pixels, keepsItsSize, out var growth, out var drawn) is not { } turned)
+                if (brush.TurnedParticles.Find(image, particle.Rotation, Effect.Symmetry, pixels, keepsItsSize, out var growth, out var drawn) is not { } copy)
                 {
                     continue;
                 }
 
-                // One that grows or shrinks takes on the size of its copy, which may be a pixel off its own.
-                image = turned;
-                size = keepsItsSize ? size * growth : drawn / pixelsPerUnit;
-                placement = Matrix3x2.CreateTranslation(particle.Position);
-            }
-            else
-            {
-                placement = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) with { Translation = particle.Position };
+                if (copy.Image is { } copies)
+                {
+                    // One that grows or shrinks takes on the size of its copy, which may be a pixel off its own.
+                    size = keepsItsSize ? size * growth : drawn / pixelsPerUnit;
+                    var placed = Matrix3x2.CreateTranslation(particle.Position) * toScreen;
+                    brush.DrawImage(copies, copy.Area, copy.Alone, Rect.Around(Vector2.Zero, size), placed, Color.White.WithAlpha(alpha), snap: 0.51f);
+                    continue;
+                }
             }
 
-            var area = Rect.Around(Vector2.Zero, size);
-            var alpha = particle.Color.A * Effect.AlphaOverLife.Evaluate(life) * item.Alpha;
-            brush.DrawImage(image, area, placement * toScreen, Color.White.WithAlpha(alpha), snap: Effect.Symmetry > 0 ? 0.51f : 0);
+            var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) with { Translation = particle.Position };
+            brush.DrawImage(image, Rect.Around(Vector2.Zero, size), placement * toScreen, Color.White.WithAlpha(alpha), snap: 0);
         }
     }
 

@@ -39,6 +39,28 @@ public sealed class AudioServiceTests : IDisposable
     }
 
     [Fact]
+    public void The_short_sounds_are_read_as_the_service_starts_and_not_in_the_frame_that_first_plays_one()
+    {
+        List<string> read = [];
+        foreach (var key in SoundsKeys.Sounds)
+        {
+            App.Catalog.AddAsset(key, () =>
+            {
+                read.Add(key);
+                return new SoundContainer { Key = key, AudioClips = Clips(key, 1, seconds: 1) };
+            });
+        }
+
+        using var service = new AudioService(new AudioDatabase(), settings);
+        Assert.Equal(SoundsKeys.Sounds, read);
+
+        service.PlaySoundOneShot(SoundsKeys.LEVEL_WIN);
+        host.Step();
+        Assert.Equal(SoundsKeys.Sounds, read);
+        Assert.Contains(voices, voice => voice.Clip.Name == SoundsKeys.LEVEL_WIN + "0");
+    }
+
+    [Fact]
     public void Music_allocates_nothing_after_its_first_frame_and_sounds_nothing_once_their_pool_has_grown()
     {
         var started = 0;

@@ -2,7 +2,7 @@ using static Tuckaway.Game.GameServiceSystems.Audio.AudioMixerProvider;
 
 namespace Tuckaway.Game.Data.Reading;
 
-/// <summary>Reads the sound containers. Everything is checked at once, but a clip is loaded only when first played.</summary>
+/// <summary>Reads the sound containers. Everything is checked at once, but a clip is loaded only when its container is first asked for.</summary>
 internal static class SoundsReader
 {
     public static void AddTo(AssetCatalog catalog, string contentDirectory)

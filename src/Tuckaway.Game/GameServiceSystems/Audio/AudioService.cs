@@ -28,6 +28,12 @@ public sealed class AudioService : IAudioService, IDisposable
         playlist = new MusicPlaylist(TakeSource(AUDIO_MIXER_MUSIC_KEY), TakeSource(AUDIO_MIXER_MUSIC_KEY), audioSettings);
         anyOneShot = () => oneShotSources.Count > 0;
         ReturnEndedOneShots(disposal.Token).Forget();
+
+        // Read now, a sound does not hold up the frame that first plays it, as the win's would when the level is won.
+        foreach (var key in SoundsKeys.Sounds)
+        {
+            audioDatabase.GetSoundContainer(key);
+        }
     }
 
     public void PlayMusic(string? musicSoundContainerId)

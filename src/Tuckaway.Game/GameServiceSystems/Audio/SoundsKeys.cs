@@ -10,4 +10,7 @@ public static class SoundsKeys
     public const string ITEM_PICK = "ItemPick";
     public const string ITEM_ARPEGGIO = "ItemArpeggio";
     public const string CLICK = "Click";
+
+    /// <summary>The short sounds, held in memory once read, as against the music, which is streamed.</summary>
+    public static IReadOnlyList<string> Sounds { get; } = [LEVEL_WIN, MISS_CLICK, HINT_APPEAR, ITEM_PICK, ITEM_ARPEGGIO, CLICK];
 }
