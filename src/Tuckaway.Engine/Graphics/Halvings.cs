@@ -38,9 +38,9 @@ internal sealed class Halvings(SKImage whole) : IDisposable
             if (++level == copies.Count)
             {
                 var info = new SKImageInfo((larger.Width + 1) / 2, (larger.Height + 1) / 2, SKImageInfo.PlatformColorType, larger.AlphaType);
-                var copy = new CopyCanvas(info);
-                copy.Canvas.DrawImage(larger, info.Rect, Smooth);
-                copies.Add(copy.Take());
+                using var surface = SKSurface.Create(info);
+                surface.Canvas.DrawImage(larger, info.Rect, Smooth);
+                copies.Add(surface.Snapshot());
             }
         }
 

@@ -47,10 +47,6 @@ internal sealed unsafe class ScratchCanvas : IDisposable
         return (nint)pixels;
     }
 
-    /// <summary>The pixels painted since <see cref="Begin"/>, as an image of their own.</summary>
-    public SKImage Take(int width, int height, SKAlphaType alphaType) =>
-        SKImage.FromPixelCopy(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alphaType), End(), RowBytes);
-
     public void Dispose()
     {
         surface?.Dispose();

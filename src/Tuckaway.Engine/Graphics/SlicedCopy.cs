@@ -59,9 +59,9 @@ internal sealed class SlicedCopy : IDisposable
     /// <summary>The image put together at <paramref name="size"/> pixels, its border pixel for pixel.</summary>
     public static SKImage Compose(SKImage image, SKRectI middle, SKSizeI size)
     {
-        var copy = new CopyCanvas(new SKImageInfo(size.Width, size.Height));
-        DrawSlices(copy.Canvas, image, middle, 1, SKRect.Create(size), PixelForPixel, paint: null);
-        return copy.Take();
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        DrawSlices(surface.Canvas, image, middle, 1, SKRect.Create(size), PixelForPixel, paint: null);
+        return surface.Snapshot();
     }
 
     /// <summary>

@@ -168,8 +168,8 @@ public abstract class Sprite : IDisposable
     internal SKImage Rasterise(RasterKey key)
     {
         var alphaType = IsOpaque && key.CornerRadius == 0 ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var copy = new CopyCanvas(new SKImageInfo(key.Width, key.Height, SKImageInfo.PlatformColorType, alphaType));
-        var canvas = copy.Canvas;
+        using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKImageInfo.PlatformColorType, alphaType));
+        var canvas = surface.Canvas;
         var pixels = new SKSize(key.Width, key.Height);
         if (key.CornerRadius > 0)
         {
@@ -200,6 +200,6 @@ public abstract class Sprite : IDisposable
 
         Paint(canvas, pixels);
         canvas.RestoreToCount(1);
-        return copy.Take();
+        return surface.Snapshot();
     }
 }

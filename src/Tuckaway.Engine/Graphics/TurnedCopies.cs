@@ -131,11 +131,11 @@ internal sealed class TurnedCopies : IDisposable
         var bounds = transform.MapRect(area);
         corner = new SKPointI((int)MathF.Floor(bounds.Left), (int)MathF.Floor(bounds.Top));
         var info = new SKImageInfo((int)MathF.Ceiling(bounds.Right) - corner.X, (int)MathF.Ceiling(bounds.Bottom) - corner.Y);
-        var copy = new CopyCanvas(info);
-        copy.Canvas.Translate(-corner.X, -corner.Y);
-        copy.Canvas.Concat(transform);
-        copy.Canvas.DrawImage(image, area, Smooth);
-        return copy.Take();
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Translate(-corner.X, -corner.Y);
+        surface.Canvas.Concat(transform);
+        surface.Canvas.DrawImage(image, area, Smooth);
+        return surface.Snapshot();
     }
 
     private readonly record struct Key(SKImage Image, SKRect Area, float ScaleX, float SkewX, float SkewY, float ScaleY);
