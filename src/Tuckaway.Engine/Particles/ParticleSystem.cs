@@ -84,13 +84,6 @@ public sealed class ParticleSystem : Visual
         }
     }
 
-    /// <summary>Room for what one start puts in the air at once, so that the first does not grow the list in its frame.</summary>
-    protected override void OnCreated()
-    {
-        var emitted = Effect.Rate * Math.Min(Effect.Duration, Effect.Lifetime.Max);
-        particles.EnsureCapacity(Effect.Burst + (int)MathF.Ceiling(emitted) + 1);
-    }
-
     protected override void OnEnabled()
     {
         if (PlaysWhenShown)

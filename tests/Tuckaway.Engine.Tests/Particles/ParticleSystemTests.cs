@@ -46,42 +46,4 @@ public sealed class ParticleSystemTests : EngineTest
             }
         }
     }
-
-    /// <summary>
-    /// The stars' bursts and a flight's trail first play in the frames of the win screen and of the find: the room for what one
-    /// start puts in the air at once is taken as the system is made.
-    /// </summary>
-    [Theory]
-    [InlineData(60, 0f, float.PositiveInfinity)]
-    [InlineData(0, 40f, float.PositiveInfinity)]
-    [InlineData(12, 90f, 0.5f)]
-    public void A_first_burst_or_emission_finds_room_for_its_particles(int burst, float rate, float duration)
-    {
-        var sprite = new DrawnSprite(new Vector2(10), canvas => canvas.Clear(SkiaSharp.SKColors.White));
-        var effect = new ParticleEffect { Sprite = sprite, Burst = burst, Rate = rate, Duration = duration, Lifetime = (1, 2) };
-        var system = new ParticleSystem { Effect = effect };
-        var earlier = new ParticleSystem { Effect = effect };
-        Box(Ui, 500, 500, 10, 10, system);
-        Box(Ui, 500, 500, 10, 10, earlier);
-        Host.Step();
-
-        // What the first effect of all makes once, such as its static callbacks, another has made already.
-        earlier.Play();
-        for (var frame = 0; frame < 150; frame++)
-        {
-            earlier.Frame();
-        }
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var most = 0;
-        system.Play();
-        for (var frame = 0; frame < 150; frame++)
-        {
-            system.Frame();
-            most = Math.Max(most, system.Count);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.InRange(most, burst + (0.9 * rate * Math.Min(duration, 1)), double.MaxValue);
-    }
 }
