@@ -587,6 +587,10 @@ public sealed class DrawingTests : EngineTest
         using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
         var canvas = surface.Canvas;
         MoveAndDraw(frames: 1);
+
+        // Images that earlier tests left to their finalizers take Skia's table of handles from this thread meanwhile.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         Assert.Equal(0, MoveAndDraw(frames: 20));
 
         long MoveAndDraw(int frames)
