@@ -61,6 +61,19 @@ public sealed class AudioServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_that_cannot_be_read_does_not_keep_the_audio_from_starting()
+    {
+        App.Catalog.AddAsset(SoundsKeys.LEVEL_WIN, () => throw new InvalidDataException("level_win.wav is not a whole WAV file"));
+        App.Catalog.AddAsset(SoundsKeys.CLICK, () => new SoundContainer { Key = SoundsKeys.CLICK, AudioClips = Clips("click", 1, seconds: 1) });
+
+        using var service = new AudioService(new AudioDatabase(), settings);
+        service.PlaySoundOneShot(SoundsKeys.CLICK);
+        host.Step();
+
+        Assert.Contains(voices, voice => voice.Clip.Name == "click0");
+    }
+
+    [Fact]
     public void Music_allocates_nothing_after_its_first_frame_and_sounds_nothing_once_their_pool_has_grown()
     {
         var started = 0;

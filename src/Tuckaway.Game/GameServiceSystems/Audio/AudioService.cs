@@ -29,10 +29,18 @@ public sealed class AudioService : IAudioService, IDisposable
         anyOneShot = () => oneShotSources.Count > 0;
         ReturnEndedOneShots(disposal.Token).Forget();
 
-        // Read now, a sound does not hold up the frame that first plays it, as the win's would when the level is won.
+        // Read now, a sound does not hold up the frame that first plays it, as the win's would when the level is won. One that
+        // cannot be read fails where it is played, as it would unread.
         foreach (var key in SoundsKeys.Sounds)
         {
-            audioDatabase.GetSoundContainer(key);
+            try
+            {
+                audioDatabase.GetSoundContainer(key);
+            }
+            catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The sound {key} could not be read ahead: {failure.Message}");
+            }
         }
     }
 
