@@ -89,6 +89,9 @@ public sealed class AudioServiceTests : IDisposable
 
         (long Allocated, int Started) Measure(Action play)
         {
+            // What earlier tests left to their finalizers is finished first: finished meanwhile, it made this thread allocate at times.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
             started = 0;
             var before = GC.GetAllocatedBytesForCurrentThread();
             play();
