@@ -64,7 +64,8 @@ public sealed class AudioServiceTests : IDisposable
     public void A_sound_that_cannot_be_read_does_not_keep_the_audio_from_starting()
     {
         App.Catalog.AddAsset(SoundsKeys.LEVEL_WIN, () => throw new InvalidDataException("level_win.wav is not a whole WAV file"));
-        App.Catalog.AddAsset(SoundsKeys.CLICK, () => new SoundContainer { Key = SoundsKeys.CLICK, AudioClips = Clips("click", 1, seconds: 1) });
+        App.Catalog.AddAsset(
+            SoundsKeys.CLICK, () => new SoundContainer { Key = SoundsKeys.CLICK, AudioClips = Clips("click", 1, seconds: 1) });
 
         using var service = new AudioService(new AudioDatabase(), settings);
         service.PlaySoundOneShot(SoundsKeys.CLICK);
@@ -89,7 +90,7 @@ public sealed class AudioServiceTests : IDisposable
 
         (long Allocated, int Started) Measure(Action play)
         {
-            // What earlier tests left to their finalizers is finished first: finished meanwhile, it made this thread allocate at times.
+            // What earlier tests left to their finalizers is finished first: finished meanwhile, it made this thread allocate.
             GC.Collect();
             GC.WaitForPendingFinalizers();
             started = 0;
