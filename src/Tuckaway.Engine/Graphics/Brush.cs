@@ -116,8 +116,8 @@ internal sealed class Brush : IDisposable
     /// <summary>
     /// Draws the <paramref name="source"/> area of an image over a rectangle, on whole pixels if it is within
     /// <paramref name="snap"/> of their size. Never from the image's mipmaps, which would be made once for pixels that change.
-    /// Upright, it is drawn from <paramref name="alone"/>, the area as an image of its own, where it has one; without it,
-    /// stretched, it is sampled up to a pixel past the area's right and bottom edges.
+    /// Upright, it is drawn from <paramref name="alone"/>, the area as an image of its own, which Skia draws at the cost of a
+    /// separate copy where an area of the whole costs up to three times as much and is sampled past its edges.
     /// </summary>
     public void DrawImage(SKImage image, SKRectI source, nint alone, Rect local, in Matrix3x2 toScreen, Color color, float snap)
     {
@@ -137,31 +137,11 @@ internal sealed class Brush : IDisposable
         var target = OnCanvas(local.Transform(toScreen));
         if (Math.Abs(target.Width - source.Width) <= snap && Math.Abs(target.Height - source.Height) <= snap)
         {
-            // Skia draws an area of an image at about three times the cost of the whole image clipped to it, and that at a
-            // quarter more than an image of the area's own.
-            var corner = new SKPoint(Round(target.Left), Round(target.Top));
-            if (alone != 0)
-            {
-                NativeImages.Draw(Canvas, alone, corner.X, corner.Y, PixelForPixel, paint);
-                return;
-            }
-
-            Canvas.Save();
-            Canvas.ClipRect(SKRect.Create(corner, source.Size));
-            Canvas.DrawImage(image, corner.X - source.Left, corner.Y - source.Top, PixelForPixel, paint);
-            Canvas.Restore();
+            NativeImages.Draw(Canvas, alone, Round(target.Left), Round(target.Top), PixelForPixel, paint);
         }
         else
         {
-            // Stretched, an area costs half what the whole image clipped to it does, and is sampled past its edges, where an
-            // image of its own repeats them.
-            if (alone != 0)
-            {
-                NativeImages.Draw(Canvas, alone, target, Smooth, paint);
-                return;
-            }
-
-            Canvas.DrawImage(image, source, target, Smooth, paint);
+            NativeImages.Draw(Canvas, alone, target, Smooth, paint);
         }
     }
 
