@@ -64,7 +64,7 @@ internal sealed class Brush : IDisposable
     /// The copy to draw a sprite from, as <see cref="Sprite.CopyFor"/> chooses it; what is left of the colour to apply in
     /// drawing is left in <paramref name="color"/>.
     /// </summary>
-    public SKImage Rasterise(Sprite sprite, RasterKey key, float scale, ref LastCopy last, ref Color color)
+    public SKImage Rasterise(Sprite sprite, RasterKey key, Vector2 pixels, ref LastCopy last, ref Color color)
     {
         if (ExactSizes)
         {
@@ -75,7 +75,7 @@ internal sealed class Brush : IDisposable
 
         // Drawing afresh leaves what the visual drew from to the window's painter, which chooses from it in turn.
         var lastDrawn = last;
-        var image = sprite.CopyFor(key, scale, ref KeepsCopies ? ref last : ref lastDrawn, ref color);
+        var image = sprite.CopyFor(key, pixels, ref KeepsCopies ? ref last : ref lastDrawn, ref color);
         UsedStandIn |= image.Width != key.Width || image.Height != key.Height;
         return image;
     }
@@ -195,15 +195,16 @@ internal sealed class Brush : IDisposable
             return;
         }
 
-        var target = OnCanvas(local.Transform(toScreen));
-        target = SKRect.Create(Round(target.Left), Round(target.Top), Round(target.Width), Round(target.Height));
+        var exactly = OnCanvas(local.Transform(toScreen));
+        var target = SKRect.Create(Round(exactly.Left), Round(exactly.Top), Round(exactly.Width), Round(exactly.Height));
         var size = new SKSizeI((int)target.Width, (int)target.Height);
         if (size.Width <= 0 || size.Height <= 0)
         {
             return;
         }
 
-        var whole = !KeepsCopies ? null : copy.Find(image, middle, size) ?? (copy.IsSteady ? copy.Keep(SlicedCopy.Compose(image, middle, size)) : null);
+        var whole = !KeepsCopies ? null
+            : copy.Find(image, middle, size, exactly.Size) ?? (copy.IsSteady ? copy.Keep(SlicedCopy.Compose(image, middle, size)) : null);
         if (whole is not null)
         {
             Canvas.DrawImage(whole, target.Left, target.Top, PixelForPixel, paint);

@@ -14,17 +14,21 @@ internal sealed class SlicedCopy : IDisposable
     private SKImage? pixels;
     private Slicing made;
     private Slicing lastAsked;
+    private SKSize lastExactSize;
     private (SKImage? Source, SKRectI Middle, SKColor? Colour) flat;
 
-    /// <summary>Whether the slicing asked for last was also asked for in the frame before, and so is worth a copy.</summary>
+    /// <summary>
+    /// Whether the slicing asked for last was also asked for in the frame before, over the same exact size, and so is worth a
+    /// copy. Growing by less than a pixel a frame, an image keeps its size in whole pixels for a frame or two on its way.
+    /// </summary>
     public bool IsSteady { get; private set; }
 
-    /// <summary>The copy of this slicing, if there is one.</summary>
-    public SKImage? Find(SKImage source, SKRectI middle, SKSizeI size)
+    /// <summary>The copy of this slicing at <paramref name="size"/>, <paramref name="exactSize"/> in whole pixels, if there is one.</summary>
+    public SKImage? Find(SKImage source, SKRectI middle, SKSizeI size, SKSize exactSize)
     {
         var asked = new Slicing(source, middle, size);
-        IsSteady = asked == lastAsked;
-        lastAsked = asked;
+        IsSteady = asked == lastAsked && exactSize == lastExactSize;
+        (lastAsked, lastExactSize) = (asked, exactSize);
         return pixels is not null && made == asked ? pixels : null;
     }
 

@@ -45,19 +45,19 @@ public abstract class Sprite : IDisposable
     }
 
     /// <summary>
-    /// The copy to draw from: an exact one once the sprite is drawn at the same scale as the <paramref name="last"/> time, and
-    /// tinted in the colour unless that differs from the last frame's, in which case the colour is left to the drawing. Until
-    /// it rests, a copy of another size stands in unless there is an exact one, so that a picture that eases in and out
-    /// paints none at the sizes it passes through.
+    /// The copy to draw from: an exact one once the sprite is drawn over the same <paramref name="pixels"/> as the
+    /// <paramref name="last"/> time, and tinted in the colour unless that differs from the last frame's, in which case the
+    /// colour is left to the drawing. Until it rests, a copy of another size stands in unless there is an exact one, so that a
+    /// picture that eases in and out or grows slowly paints none at the sizes it passes through.
     /// </summary>
-    internal SKImage CopyFor(RasterKey key, float scale, ref LastCopy last, ref Color color)
+    internal SKImage CopyFor(RasterKey key, Vector2 pixels, ref LastCopy last, ref Color color)
     {
         var wanted = key with { Tint = RasterKey.TintOf(color) };
         var first = last.Key == default;
         var sameSize = !first && last.Key.Width == key.Width && last.Key.Height == key.Height;
-        var resting = sameSize && last.Scale == scale;
+        var resting = sameSize && last.Pixels == pixels;
         var tinted = first || last.Key.Tint == wanted.Tint;
-        last = new LastCopy(wanted, scale);
+        last = new LastCopy(wanted, pixels);
         if (tinted)
         {
             key = wanted;

@@ -70,8 +70,9 @@ public sealed class Image : Visual
         }
         else if (Sprite.Border == default)
         {
-            var key = KeyFor(area.Size, item) with { Crops = Fit == ImageFit.Cover, CornerRadius = (int)(CornerRadius * item.PixelsPerUnit) };
-            var image = brush.Rasterise(Sprite, key, item.PixelsPerUnit, ref lastDrawn, ref color);
+            var pixels = area.Size * item.PixelsPerUnit;
+            var key = KeyFor(pixels, item) with { Crops = Fit == ImageFit.Cover, CornerRadius = (int)(CornerRadius * item.PixelsPerUnit) };
+            var image = brush.Rasterise(Sprite, key, pixels, ref lastDrawn, ref color);
             brush.DrawImage(image, area, Sprite.IsRound ? Upright(item.ToScreen, area.Center) : item.ToScreen, color);
         }
         else
@@ -115,23 +116,25 @@ public sealed class Image : Visual
         return Matrix3x2.CreateScale(scale) with { Translation = Vector2.Transform(centre, toScreen) - (centre * scale) };
     }
 
-    private RasterKey KeyFor(Vector2 size, in DisplayItem item) => RasterKey.Of(size * item.PixelsPerUnit) with { Greyed = Greyed || item.Greyed };
+    private RasterKey KeyFor(Vector2 pixels, in DisplayItem item) => RasterKey.Of(pixels) with { Greyed = Greyed || item.Greyed };
 
     /// <summary>Both parts are tinted in the copy, or neither, as one copy of the whole would be.</summary>
     private void DrawTurned(Brush brush, in DisplayItem item, RadialSprite sprite, Rect area, Color color)
     {
-        var key = KeyFor(area.Size, item);
+        var pixels = area.Size * item.PixelsPerUnit;
+        var key = KeyFor(pixels, item);
         var previous = lastDrawn;
         var groundColor = color;
-        var ground = brush.Rasterise(sprite.Ground, key, item.PixelsPerUnit, ref previous, ref groundColor);
-        var light = brush.Rasterise(sprite.Light, key, item.PixelsPerUnit, ref lastDrawn, ref color);
+        var ground = brush.Rasterise(sprite.Ground, key, pixels, ref previous, ref groundColor);
+        var light = brush.Rasterise(sprite.Light, key, pixels, ref lastDrawn, ref color);
         brush.DrawTurned(ground, light, sprite.OutlineCopy, sprite.Size, area, item.ToScreen, color);
     }
 
     private void DrawSliced(Brush brush, in DisplayItem item, Sprite sprite, Color color)
     {
         var natural = sprite.Size / PixelsPerUnitMultiplier;
-        var image = brush.Rasterise(sprite, KeyFor(natural, item), item.PixelsPerUnit, ref lastDrawn, ref color);
+        var exact = natural * item.PixelsPerUnit;
+        var image = brush.Rasterise(sprite, KeyFor(exact, item), exact, ref lastDrawn, ref color);
         var pixels = new Vector2(image.Width, image.Height) / sprite.Size;
         var border = sprite.Border;
         var middle = new SKRectI(

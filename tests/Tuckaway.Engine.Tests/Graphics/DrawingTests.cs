@@ -289,6 +289,56 @@ public sealed class DrawingTests : EngineTest
         Assert.False(Host.App.NeedsDrawing);
     }
 
+    /// <summary>
+    /// Growing by less than a pixel a frame, a picture keeps each size in whole pixels for a frame or two on its way, whether
+    /// its box or its scale grows: neither is a rest.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_growing_slowly_paints_a_copy_only_where_it_starts_and_where_it_rests(bool byScale)
+    {
+        ConcurrentQueue<float> paintedWidths = [];
+        var sun = new DrawnSprite(new Vector2(10), (canvas, pixels) =>
+        {
+            paintedWidths.Enqueue(pixels.Width);
+            canvas.Clear(SKColors.White);
+        });
+        var picture = Box(Box(Ui, 0, 0, 400, 400), 0, 0, 100, 100, new Image { Sprite = sun });
+        Host.DrawsFrames = true;
+
+        for (var frame = 0; frame <= 53; frame++)
+        {
+            var width = 100 + (0.4f * Math.Min(frame, 50));
+            (picture.Scale, picture.SizeDelta) = byScale ? (width / 100, new Vector2(100)) : (1, new Vector2(width));
+            Host.Step();
+        }
+
+        Assert.Equal([100, 120], paintedWidths);
+    }
+
+    [Fact]
+    public void A_sliced_image_growing_slowly_is_put_together_only_where_it_rests()
+    {
+        using var source = SKImage.Create(new SKImageInfo(30, 30));
+        var middle = new SKRectI(10, 10, 20, 20);
+        using var copy = new SlicedCopy();
+        List<int> steadyAt = [];
+
+        for (var frame = 0; frame <= 53; frame++)
+        {
+            var exactly = new SKSize(100 + (0.4f * Math.Min(frame, 50)), 60);
+            var size = new SKSizeI((int)MathF.Round(exactly.Width), (int)exactly.Height);
+            if (copy.Find(source, middle, size, exactly) is null && copy.IsSteady)
+            {
+                copy.Keep(SlicedCopy.Compose(source, middle, size));
+                steadyAt.Add(size.Width);
+            }
+        }
+
+        Assert.Equal([120], steadyAt);
+    }
+
     /// <summary>A copy made ahead at 400 pixels, or one made exactly at 240, standing in for smaller ones.</summary>
     [Theory]
     [InlineData(400, true, 8)]

@@ -195,6 +195,43 @@ public sealed class WinScreenTests
         }
     }
 
+    /// <summary>
+    /// Drawn at twice the frames a second, the screen goes through the same things: its pictures grow into view and come to
+    /// rest, its animations, texts and bursts start. What is made as one of them begins is made as often; what is made in
+    /// every frame, or at every size in whole pixels that a picture passes through, would be made about twice over.
+    /// </summary>
+    [Fact]
+    public void The_win_screen_makes_things_as_its_parts_begin_and_nothing_in_every_frame()
+    {
+        // The process's first win makes what is made once in it.
+        Made(HeadlessHost.FrameTime);
+        var (atSixty, framesAtSixty) = Made(HeadlessHost.FrameTime);
+        var (atTwiceThat, framesAtTwiceThat) = Made(HeadlessHost.FrameTime / 2);
+
+        Assert.InRange(framesAtTwiceThat, 2 * framesAtSixty - 2, 2 * framesAtSixty + 2);
+        Assert.True(atTwiceThat < atSixty * 1.05, $"bytes made: {atSixty:N0} in {framesAtSixty} frames, {atTwiceThat:N0} in {framesAtTwiceThat}");
+
+        static (long Bytes, int Frames) Made(float frameTime)
+        {
+            using var game = FindAll(TestGame.InMission(PlainMission));
+            var win = game.The<WinPopupUI>();
+            game.Host.DrawsFrames = true;
+            var (bytes, frames, confettiFlew) = (0L, 0, false);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            while (!confettiFlew || win.FinalParticles.Any(confetti => confetti.Count > 0))
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                game.Host.Step(frameTime: frameTime);
+                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+                frames++;
+                confettiFlew |= win.FinalParticles.Any(confetti => confetti.Count > 0);
+            }
+
+            return (bytes, frames);
+        }
+    }
+
     [Fact]
     public void The_confetti_looks_the_same_whichever_game_ran_before_it_in_the_process()
     {

@@ -86,9 +86,10 @@ public sealed class Label : Visual, ILayout
     internal override void Draw(Brush brush, in DisplayItem item)
     {
         var area = LocalBounds;
-        var key = RasterKey.Of(area.Size * item.PixelsPerUnit) with { Greyed = item.Greyed };
+        var pixels = area.Size * item.PixelsPerUnit;
+        var key = RasterKey.Of(pixels) with { Greyed = item.Greyed };
         var color = Color.White.WithAlpha(Color.A * item.Alpha);
-        brush.DrawImage(brush.Rasterise(Picture, key, item.PixelsPerUnit, ref lastDrawn, ref color), area, item.ToScreen, color);
+        brush.DrawImage(brush.Rasterise(Picture, key, pixels, ref lastDrawn, ref color), area, item.ToScreen, color);
     }
 
     protected override void OnDestroyed() => DropPicture();
