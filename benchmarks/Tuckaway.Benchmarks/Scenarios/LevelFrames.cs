@@ -9,6 +9,20 @@ internal static class LevelFrames
 
     public static void Measure(Report report, int rounds)
     {
+        PlayOneLevel(report, rounds);
+
+        // One game runs in a process at a time.
+        var atSixty = MadeByTheWinScreen(HeadlessHost.FrameTime);
+        var atTwiceThat = MadeByTheWinScreen(HeadlessHost.FrameTime / 2);
+        report.Add(new Figure(
+            "made by the win screen at 120 frames a second, against 60",
+            $"{(double)atTwiceThat / atSixty:F2} x ({atTwiceThat / 1024:N0} KB against {atSixty / 1024:N0} KB)",
+            "1.1 x or less",
+            atTwiceThat <= atSixty * 1.1));
+    }
+
+    private static void PlayOneLevel(Report report, int rounds)
+    {
         using var game = BenchGame.InMission(Mission);
         var level = new LevelPlay(game);
         var picture = game.All<HiddenObjectLevelBackground>().Single().Object;
@@ -65,6 +79,19 @@ internal static class LevelFrames
         report.AddAllocation("the win screen once its confetti has fallen", standing, limit: 0);
     }
 
+    /// <summary>
+    /// What a level's win screen makes in all, from its first frame to its confetti's last. What is made as something begins
+    /// is made as often at any frame rate; what a frame makes would be made twice over at twice the frames. At 120 a few
+    /// pictures growing into view are caught at smaller sizes, which adds their smallest halvings, a few kilobytes.
+    /// </summary>
+    private static long MadeByTheWinScreen(float frameTime)
+    {
+        using var game = BenchGame.InMission(Mission);
+        var made = new Allocation();
+        WinScreen(game, new LevelPlay(game), made, frameTime);
+        return made.Bytes;
+    }
+
     /// <summary>Three finds in quick succession, timed while all three copies are flying, until few objects are left.</summary>
     private static Samples Flights(BenchGame game, LevelPlay level)
     {
@@ -90,7 +117,7 @@ internal static class LevelFrames
     private static int InTheAir(BenchGame game) => game.All<HiddenObjectAnimatedItem>().Count(copy => copy.Object.IsActiveInScene);
 
     /// <summary>The last finds, and the win screen from its first frame until the last of its confetti has fallen.</summary>
-    private static Samples WinScreen(BenchGame game, LevelPlay level, Allocation allocation)
+    private static Samples WinScreen(BenchGame game, LevelPlay level, Allocation allocation, float frameTime = HeadlessHost.FrameTime)
     {
         foreach (var id in level.Gameplay.RemainingItemsIds.ToList())
         {
@@ -103,9 +130,9 @@ internal static class LevelFrames
         var confettiFlew = false;
         while (!confettiFlew || win.FinalParticles.Any(confetti => confetti.Count > 0))
         {
-            samples.Time(() => allocation.Measure(() => game.Step()));
+            samples.Time(() => allocation.Measure(() => game.Step(frameTime)));
             confettiFlew |= win.FinalParticles.Any(confetti => confetti.Count > 0);
-            if (samples.Count > 900)
+            if (samples.Count * frameTime > 15)
             {
                 throw new TimeoutException("The win screen fired no confetti within 15 s.");
             }

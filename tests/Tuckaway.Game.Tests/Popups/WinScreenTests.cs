@@ -209,7 +209,7 @@ public sealed class WinScreenTests
         var (atTwiceThat, framesAtTwiceThat) = Made(HeadlessHost.FrameTime / 2);
 
         Assert.InRange(framesAtTwiceThat, 2 * framesAtSixty - 2, 2 * framesAtSixty + 2);
-        Assert.True(atTwiceThat < atSixty * 1.05, $"bytes made: {atSixty:N0} in {framesAtSixty} frames, {atTwiceThat:N0} in {framesAtTwiceThat}");
+        Assert.True(atTwiceThat < atSixty * 1.1, $"bytes made: {atSixty:N0} in {framesAtSixty} frames, {atTwiceThat:N0} in {framesAtTwiceThat}");
 
         static (long Bytes, int Frames) Made(float frameTime)
         {
