@@ -354,13 +354,13 @@ public sealed class DrawingTests : EngineTest
         }
         else
         {
-            sun.Exact(new RasterKey(made, made));
+            sun.Exact(new RasterKey(made, made), scratch: null);
         }
 
-        var standIn = sun.Near(new RasterKey(wanted, wanted));
+        var standIn = sun.Near(new RasterKey(wanted, wanted), scratch: null);
 
         Assert.InRange(standIn.Width, wanted, 2 * wanted);
-        Assert.Same(standIn, sun.Near(new RasterKey(wanted, wanted)));
+        Assert.Same(standIn, sun.Near(new RasterKey(wanted, wanted), scratch: null));
     }
 
     [Fact]
