@@ -59,7 +59,8 @@ internal sealed unsafe class ScratchCanvas : IDisposable
         var start = (byte*)End();
         for (var row = 1; row < info.Height; row++)
         {
-            new ReadOnlySpan<byte>(start + ((long)row * RowBytes), info.RowBytes).CopyTo(new Span<byte>(start + ((long)row * info.RowBytes), info.RowBytes));
+            var from = new ReadOnlySpan<byte>(start + ((long)row * RowBytes), info.RowBytes);
+            from.CopyTo(new Span<byte>(start + ((long)row * info.RowBytes), info.RowBytes));
         }
 
         return SKImage.FromPixelCopy(info, (nint)start, info.RowBytes);
