@@ -71,11 +71,11 @@ internal static class LevelFrames
             standing.Measure(() => game.Step());
         }
 
-        // The confetti makes nothing. While it flies, a fifth of the frames make something as a thing begins: the copies of the
-        // screen's pictures painted as they grow into view, each leaving its surface's handles; the save made every two minutes,
-        // which falls in this screen; the tasks of its animations as they start and resume; the stars' bursts, whose lists grow
-        // as they first fire. Once it has fallen, nothing is.
-        report.AddAllocation("the win screen with confetti", flying, limit: 1024);
+        // The confetti makes nothing. While it flies, a sixth of the frames make something as a thing begins: the copies that
+        // are sliced or turned as they come into view, each leaving its surface's handles, and the image of each other copy; the
+        // save made every two minutes, which falls in this screen; the tasks of its animations as they start and resume; the
+        // stars' bursts, whose lists grow as they first fire. Once it has fallen, nothing is.
+        report.AddAllocation("the win screen with confetti", flying, limit: 720);
         report.AddAllocation("the win screen once its confetti has fallen", standing, limit: 0);
     }
 

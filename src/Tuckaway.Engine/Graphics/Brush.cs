@@ -29,6 +29,9 @@ internal sealed class Brush : IDisposable
     /// <summary>The turned copies of particles' pictures, shared by every particle system of the game.</summary>
     internal TurnedParticles TurnedParticles { get; } = new();
 
+    /// <summary>The canvas that small copies are painted on, on the thread that draws the frames.</summary>
+    public ScratchCanvas Scratch => TurnedParticles.Scratch;
+
     /// <summary>Where the items are drawn now: the frame, or the picture kept beneath it.</summary>
     public SKCanvas Canvas { get; set; } = null!;
 
@@ -68,14 +71,14 @@ internal sealed class Brush : IDisposable
     {
         if (ExactSizes)
         {
-            var exact = exactCopies.Of(sprite, key with { Tint = RasterKey.TintOf(color) });
+            var exact = exactCopies.Of(sprite, key with { Tint = RasterKey.TintOf(color) }, Scratch);
             color = Color.White.WithAlpha(color.A);
             return exact;
         }
 
         // Drawing afresh leaves what the visual drew from to the window's painter, which chooses from it in turn.
         var lastDrawn = last;
-        var image = sprite.CopyFor(key, pixels, ref KeepsCopies ? ref last : ref lastDrawn, ref color);
+        var image = sprite.CopyFor(key, pixels, ref KeepsCopies ? ref last : ref lastDrawn, ref color, Scratch);
         UsedStandIn |= image.Width != key.Width || image.Height != key.Height;
         return image;
     }

@@ -13,11 +13,11 @@ internal sealed class ExactCopies : IDisposable
     private readonly List<(Sprite, RasterKey)> unused = [];
     private long drawing;
 
-    public SKImage Of(Sprite sprite, RasterKey key)
+    public SKImage Of(Sprite sprite, RasterKey key, ScratchCanvas scratch)
     {
         if (!copies.TryGetValue((sprite, key), out var copy))
         {
-            copy.Image = sprite.Rasterise(key);
+            copy.Image = sprite.Rasterise(key, scratch);
         }
 
         copies[(sprite, key)] = (copy.Image, drawing);

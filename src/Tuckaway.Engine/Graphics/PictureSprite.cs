@@ -25,7 +25,8 @@ public sealed class PictureSprite(SKImage image, Vector2 size) : Sprite
         halvings.Dispose();
     }
 
-    internal override SKImage Near(RasterKey key) => key.IsPlain ? halvings.Smallest(key.Width) : base.Near(key);
+    internal override SKImage Near(RasterKey key, ScratchCanvas? scratch) =>
+        key.IsPlain ? halvings.Smallest(key.Width) : base.Near(key, scratch);
 
     private protected override void Paint(SKCanvas canvas, SKSize pixels)
     {

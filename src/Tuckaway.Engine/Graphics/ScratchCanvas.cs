@@ -15,6 +15,7 @@ internal sealed unsafe class ScratchCanvas : IDisposable
     private SKSurface? surface;
     private SKCanvas? canvas;
     private SKSizeI size;
+    private SKSizeI painted;
     private void* pixels;
 
     /// <summary>The bytes from one row of <see cref="End"/>'s pixels to the next.</summary>
@@ -34,6 +35,7 @@ internal sealed unsafe class ScratchCanvas : IDisposable
             canvas = surface.Canvas;
         }
 
+        painted = new SKSizeI(width, height);
         canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));
         canvas.Clear(SKColors.Transparent);
@@ -45,6 +47,23 @@ internal sealed unsafe class ScratchCanvas : IDisposable
     {
         canvas!.RestoreToCount(1);
         return (nint)pixels;
+    }
+
+    /// <summary>
+    /// The pixels painted since <see cref="Begin"/> as an image of their own. Its rows are moved together first: an image copied
+    /// in the canvas's rows would keep the canvas's width of pixels for each of its rows.
+    /// </summary>
+    public SKImage Copy(SKAlphaType alphaType)
+    {
+        var info = new SKImageInfo(painted.Width, painted.Height, SKImageInfo.PlatformColorType, alphaType);
+        var start = (byte*)End();
+        for (var row = 1; row < info.Height; row++)
+        {
+            var from = new ReadOnlySpan<byte>(start + ((long)row * RowBytes), info.RowBytes);
+            from.CopyTo(new Span<byte>(start + ((long)row * info.RowBytes), info.RowBytes));
+        }
+
+        return SKImage.FromPixelCopy(info, (nint)start, info.RowBytes);
     }
 
     public void Dispose()

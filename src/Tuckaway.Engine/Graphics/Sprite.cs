@@ -14,6 +14,13 @@ public abstract class Sprite : IDisposable
         0, 0, 0, 1, 0,
     ]);
 
+    /// <summary>
+    /// Pixels a side up to which a copy made on the frame thread is painted on its shared canvas. Larger ones keep a surface of
+    /// their own: moving their rows together and copying them out showed in the slowest frames, for handles that are little
+    /// beside their pixels.
+    /// </summary>
+    private const int ScratchedUpTo = 128;
+
     private readonly RasterCache rasters = new();
     private readonly Dictionary<RasterKey, Lazy<SKImage>> preparing = [];
     private long madeInGame;
@@ -50,7 +57,7 @@ public abstract class Sprite : IDisposable
     /// colour is left to the drawing. Until it rests, a copy of another size stands in unless there is an exact one, so that a
     /// picture that eases in and out or grows slowly paints none at the sizes it passes through.
     /// </summary>
-    internal SKImage CopyFor(RasterKey key, Vector2 pixels, ref LastCopy last, ref Color color)
+    internal SKImage CopyFor(RasterKey key, Vector2 pixels, ref LastCopy last, ref Color color, ScratchCanvas? scratch)
     {
         var wanted = key with { Tint = RasterKey.TintOf(color) };
         var first = last.Key == default;
@@ -64,16 +71,16 @@ public abstract class Sprite : IDisposable
             color = Color.White.WithAlpha(color.A);
         }
 
-        return first ? First(key)
-            : resting ? Exact(key)
-            : sameSize ? Existing(key) ?? Near(key)
-            : Near(key);
+        return first ? First(key, scratch)
+            : resting ? Exact(key, scratch)
+            : sameSize ? Existing(key) ?? Near(key, scratch)
+            : Near(key, scratch);
     }
 
-    internal SKImage Exact(RasterKey key)
+    internal SKImage Exact(RasterKey key, ScratchCanvas? scratch)
     {
         KeepPrepared(key);
-        return rasters.Find(key) ?? rasters.Add(key, Rasterise(key));
+        return rasters.Find(key) ?? rasters.Add(key, Rasterise(key, scratch));
     }
 
     /// <summary>The exact copy, if there is one.</summary>
@@ -87,20 +94,20 @@ public abstract class Sprite : IDisposable
     /// For a first drawing, which cannot tell whether the picture rests or is growing into view: an exact copy if there is one,
     /// else one made ahead to stand in, as it would once the picture changed size. Only without either is one painted.
     /// </summary>
-    internal SKImage First(RasterKey key)
+    internal SKImage First(RasterKey key, ScratchCanvas? scratch)
     {
         KeepPrepared(key);
-        return rasters.Find(key) ?? rasters.FindLarger(key) ?? Exact(key);
+        return rasters.Find(key) ?? rasters.FindLarger(key) ?? Exact(key, scratch);
     }
 
     /// <summary>
     /// Good enough for something that is changing size, without a new copy in every frame. Growing from nothing towards a copy
     /// made ahead, it shrinks that copy rather than make ever larger ones on the way.
     /// </summary>
-    internal virtual SKImage Near(RasterKey key)
+    internal virtual SKImage Near(RasterKey key, ScratchCanvas? scratch)
     {
         KeepPrepared(key);
-        return rasters.FindNear(key) ?? rasters.FindLarger(key) ?? Exact(key.Scaled(1.25f));
+        return rasters.FindNear(key) ?? rasters.FindLarger(key) ?? Exact(key.Scaled(1.25f), scratch);
     }
 
     /// <summary>
@@ -112,7 +119,7 @@ public abstract class Sprite : IDisposable
         KeepToThisGame();
         if (!IsDisposed && rasters.Find(key) is null && !preparing.ContainsKey(key))
         {
-            var copy = new Lazy<SKImage>(() => Rasterise(key), LazyThreadSafetyMode.ExecutionAndPublication);
+            var copy = new Lazy<SKImage>(() => Rasterise(key, scratch: null), LazyThreadSafetyMode.ExecutionAndPublication);
             preparing[key] = copy;
             ThreadPool.QueueUserWorkItem(static copy => _ = copy.Value, copy, preferLocal: false);
         }
@@ -164,12 +171,27 @@ public abstract class Sprite : IDisposable
         preparing.Clear();
     }
 
-    /// <summary>Paints a new copy, kept nowhere.</summary>
-    internal SKImage Rasterise(RasterKey key)
+    /// <summary>
+    /// Paints a new copy, kept nowhere: a small one on the frame thread's <paramref name="scratch"/> canvas where there is one,
+    /// since a surface of its own leaves about two kilobytes of handles behind.
+    /// </summary>
+    internal SKImage Rasterise(RasterKey key, ScratchCanvas? scratch)
     {
         var alphaType = IsOpaque && key.CornerRadius == 0 ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        if (scratch is not null && key.Width <= ScratchedUpTo && key.Height <= ScratchedUpTo)
+        {
+            PaintCopy(scratch.Begin(key.Width, key.Height), key);
+            return scratch.Copy(alphaType);
+        }
+
         using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKImageInfo.PlatformColorType, alphaType));
-        var canvas = surface.Canvas;
+        PaintCopy(surface.Canvas, key);
+        return surface.Snapshot();
+    }
+
+    private void PaintCopy(SKCanvas canvas, RasterKey key)
+    {
+        var depth = canvas.SaveCount;
         var pixels = new SKSize(key.Width, key.Height);
         if (key.CornerRadius > 0)
         {
@@ -199,7 +221,6 @@ public abstract class Sprite : IDisposable
         }
 
         Paint(canvas, pixels);
-        canvas.RestoreToCount(1);
-        return surface.Snapshot();
+        canvas.RestoreToCount(depth);
     }
 }

@@ -57,7 +57,7 @@ public sealed class ParticleSystem : Visual
             // the copy of the largest, so that the copies turned and sized from it are made once for all of them.
             var largest = Effect.Symmetry > 0 && !keepsItsSize ? Math.Max(particle.Size, Effect.Size.Max) : particle.Size;
             var key = RasterKey.Of(shape * largest * pixelsPerUnit) with { Tint = RasterKey.TintOf(particle.Color) };
-            var image = Effect.Sprite.Near(key);
+            var image = Effect.Sprite.Near(key, brush.Scratch);
             var size = shape * particle.Size * Effect.SizeOverLife.Evaluate(life);
             var alpha = particle.Color.A * Effect.AlphaOverLife.Evaluate(life) * item.Alpha;
             if (Effect.Symmetry > 0)

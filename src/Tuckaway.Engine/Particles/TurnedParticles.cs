@@ -38,12 +38,14 @@ internal sealed class TurnedParticles : IDisposable
     private readonly Dictionary<long, Sized> sizes = new(Room);
     private readonly List<(SKImage, int)> unusedTurns = new(Room / 8);
     private readonly List<long> unusedSizes = new(Room);
-    private readonly ScratchCanvas scratch = new();
     private readonly Atlas atlas = new();
     private int turnsMade;
     private long swept;
     private long sizingFrame;
     private int sizedThisFrame;
+
+    /// <summary>The canvas that its copies are painted on, which the small copies of sprites share.</summary>
+    public ScratchCanvas Scratch { get; } = new();
 
     /// <summary>
     /// False while the frame is drawn on the graphics card. The card turns and stretches a picture as it draws it, and it takes
@@ -110,7 +112,7 @@ internal sealed class TurnedParticles : IDisposable
             if (!same)
             {
                 Shrink(halving, size);
-                atlas.Write(copy, scratch.End(), scratch.RowBytes);
+                atlas.Write(copy, Scratch.End(), Scratch.RowBytes);
             }
 
             sizes[key] = new Sized(copy, source, step, OwnsItsCell: !same);
@@ -124,7 +126,7 @@ internal sealed class TurnedParticles : IDisposable
     public void Dispose()
     {
         Drop(all: true);
-        scratch.Dispose();
+        Scratch.Dispose();
         atlas.Dispose();
     }
 
@@ -140,13 +142,13 @@ internal sealed class TurnedParticles : IDisposable
             return false;
         }
 
-        var canvas = scratch.Begin(width, height);
+        var canvas = Scratch.Begin(width, height);
         canvas.Translate(width / 2f, height / 2f);
 
         // Pixels run downwards, so a turn that is anticlockwise on the screen is clockwise here.
         canvas.RotateDegrees(-degrees);
         canvas.DrawImage(source, -source.Width / 2f, -source.Height / 2f, Smooth);
-        atlas.Write(turned.Halvings[0], scratch.End(), scratch.RowBytes);
+        atlas.Write(turned.Halvings[0], Scratch.End(), Scratch.RowBytes);
         turned.Count = 1;
         turned.Id = turnsMade++;
         return true;
@@ -170,7 +172,7 @@ internal sealed class TurnedParticles : IDisposable
                 }
 
                 Shrink(turn.Halvings[level], half);
-                atlas.Write(turn.Halvings[level + 1], scratch.End(), scratch.RowBytes);
+                atlas.Write(turn.Halvings[level + 1], Scratch.End(), Scratch.RowBytes);
                 turn.Count++;
             }
 
@@ -186,7 +188,7 @@ internal sealed class TurnedParticles : IDisposable
     /// </summary>
     private void Shrink(in Atlas.Cell from, SKSizeI size)
     {
-        var canvas = scratch.Begin(size.Width, size.Height);
+        var canvas = Scratch.Begin(size.Width, size.Height);
         NativeImages.Draw(canvas, from.Image, SKRect.Create(size), Smooth, null);
     }
 

@@ -19,7 +19,7 @@ public sealed class SpriteRenderer : Visual
 
     internal override void Draw(Brush brush, in DisplayItem item)
     {
-        var image = Sprite.Near(RasterKey.Of(LocalBounds.Size * item.PixelsPerUnit));
+        var image = Sprite.Near(RasterKey.Of(LocalBounds.Size * item.PixelsPerUnit), brush.Scratch);
         brush.DrawImage(image, LocalBounds, item.ToScreen, Color.WithAlpha(Color.A * item.Alpha), Snap);
     }
 }

@@ -354,13 +354,13 @@ public sealed class DrawingTests : EngineTest
         }
         else
         {
-            sun.Exact(new RasterKey(made, made));
+            sun.Exact(new RasterKey(made, made), scratch: null);
         }
 
-        var standIn = sun.Near(new RasterKey(wanted, wanted));
+        var standIn = sun.Near(new RasterKey(wanted, wanted), scratch: null);
 
         Assert.InRange(standIn.Width, wanted, 2 * wanted);
-        Assert.Same(standIn, sun.Near(new RasterKey(wanted, wanted)));
+        Assert.Same(standIn, sun.Near(new RasterKey(wanted, wanted), scratch: null));
     }
 
     [Fact]
@@ -655,6 +655,46 @@ public sealed class DrawingTests : EngineTest
             }
 
             return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    /// <summary>
+    /// A picture that comes to rest at a new size paints a copy there, which on the thread that draws leaves little more than its
+    /// image behind: a surface of its own would leave about two kilobytes of handles.
+    /// </summary>
+    [Fact]
+    public void A_picture_resting_at_a_new_size_paints_its_copy_leaving_little_behind()
+    {
+        var painted = 0;
+        var dot = new DrawnSprite(new Vector2(10), canvas =>
+        {
+            painted++;
+            canvas.Clear(SKColors.White);
+        });
+        var picture = Box(Ui, 0, 0, 50, 50, new Image { Sprite = dot });
+        using var surface = SKSurface.Create(new SKImageInfo(1000, 1000));
+        var canvas = surface.Canvas;
+        ResizeAndDraw(40);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var (before, bytes) = (painted, ResizeAndDraw(60));
+
+        Assert.Equal(before + 1, painted);
+        Assert.InRange(bytes, 0, 400);
+
+        long ResizeAndDraw(float size)
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            picture.SizeDelta = new Vector2(size);
+            for (var frame = 0; frame < 3; frame++)
+            {
+                Host.App.Update(HeadlessHost.FrameTime);
+                Host.App.Draw(canvas);
+                Host.App.EndFrame();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
     }
 }
