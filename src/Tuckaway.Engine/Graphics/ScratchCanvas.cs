@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Tuckaway.Engine.Graphics;
 
 /// <summary>
-/// One canvas that many small copies are painted on in turn, each read out of its pixels before the next. A surface for each
-/// copy leaves about two kilobytes of handles behind it, and an image for each about a hundred bytes.
+/// One canvas that many small copies are painted on in turn, each read out before the next: its pixels written elsewhere
+/// (<see cref="End"/>), or an image of its own (<see cref="Copy"/>). A surface for each copy leaves about two kilobytes of
+/// handles behind it, and an image for each about a hundred bytes.
 /// </summary>
 internal sealed unsafe class ScratchCanvas : IDisposable
 {
